@@ -1,0 +1,11 @@
+namespace Kelmoria.Engine;
+
+enum WaitKind
+{
+    Seconds,
+    RealSeconds,
+    Until,
+    Step,
+    EndOfFrame,
+    Nested,
+}

@@ -1,0 +1,3 @@
+namespace Kelmoria.Multiplayer;
+
+public sealed class NamespaceMarker;

@@ -1,0 +1,3 @@
+namespace Kelmoria.Services;
+
+public sealed class NamespaceMarker;

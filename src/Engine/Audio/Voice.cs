@@ -1,0 +1,46 @@
+namespace Kelmoria.Engine;
+
+/// <summary>One playing of a clip, as the mixer's thread sees it.</summary>
+sealed class Voice(AudioClip clip)
+{
+    // Gains glide over a few milliseconds, so that no change or stop clicks.
+    const float Glide = 1f / (0.004f * Mixer.SampleRate);
+    const float Inaudible = 1e-4f;
+
+    Vector2? gain;
+    double position;
+
+    public AudioClip Clip => clip;
+    public Vector2 TargetGain { get; set; }
+    public float Pitch { get; set; } = 1f;
+    public int Priority { get; set; }
+    public bool Loop { get; set; }
+    public bool Stopped { get; set; }
+    public bool IsMixed { get; set; }
+
+    /// <summary>Adds the next samples to the mix; false once there are no more.</summary>
+    public bool MixInto(Span<float> mix, bool audible)
+    {
+        if (!clip.IsRendered) return !Stopped;
+
+        var samples = clip.Samples;
+        var frames = samples.Length / 2;
+        var target = Stopped || !audible ? Vector2.Zero : TargetGain;
+        var level = gain ?? target;
+        for (var i = 0; i < mix.Length; i += 2, position += Pitch)
+        {
+            if (position >= frames && !Loop) return false;
+            if (position >= frames) position -= frames;
+
+            var (at, next) = ((int)position * 2, ((int)position + 1) % frames * 2);
+            var (from, to) = (new Vector2(samples[at], samples[at + 1]), new Vector2(samples[next], samples[next + 1]));
+            level += (target - level) * Glide;
+            var sample = Vector2.Lerp(from, to, (float)(position - (int)position)) * level / short.MaxValue;
+            mix[i] += sample.X;
+            mix[i + 1] += sample.Y;
+        }
+
+        gain = level.Length() < Inaudible ? Vector2.Zero : level;
+        return !Stopped || gain != Vector2.Zero;
+    }
+}

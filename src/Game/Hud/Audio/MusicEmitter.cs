@@ -1,0 +1,49 @@
+namespace Kelmoria.Game;
+
+/// <summary>The one music player, which fades its event in and out.</summary>
+public sealed class MusicEmitter : Component
+{
+    const float fadedVolume = 0f;
+
+    public required AudioSource source;
+    public bool loopSource = true;
+    public float fadeTime = 2f;
+
+    AudioEvent? curEvent;
+    float sourceStartVolume;
+
+    AudioManager aManager => Entity.Get<AudioManager>();
+
+    public void SetAudioEvent(string eventName)
+    {
+        curEvent = aManager.GetSoundForEvent(eventName);
+        if (curEvent is null) return;
+        curEvent.TransferToAudioSource(source);
+        source.Group = aManager.musicGroup;
+        sourceStartVolume = source.Volume;
+    }
+
+    public void PlayMusic(bool fadeIn)
+    {
+        source.Stop();
+        if (curEvent is null) return;
+        if (fadeIn) Start(Fade(fadedVolume, sourceStartVolume));
+        source.Play();
+    }
+
+    public void StopMusic(bool fadeOut)
+    {
+        if (!fadeOut)
+        {
+            source.Stop();
+            return;
+        }
+
+        StopRoutines();
+        Start(Fade(source.Volume, fadedVolume));
+    }
+
+    protected override void OnFirstFrame() => (source.Group, source.Loop) = (aManager.musicGroup, loopSource);
+
+    IEnumerator<Wait> Fade(float from, float to) => Tween.Over(fadeTime, t => source.Volume = Maths.Lerp(from, to, t));
+}

@@ -1,0 +1,50 @@
+namespace Kelmoria.Engine;
+
+/// <summary>
+/// Triangles that never change, so that worlds can share them. The front of a triangle is the side from which its corners run
+/// clockwise, which is where <c>Cross(b - a, c - a)</c> points.
+/// </summary>
+public sealed class Mesh
+{
+    /// <summary>A white unit square in the XY plane, facing a viewer who looks along +Z.</summary>
+    public static readonly Mesh Square = Plane(Vector3.Up);
+
+    /// <summary>A white unit square that lies on the ground.</summary>
+    public static readonly Mesh Floor = Plane(Vector3.Forward);
+
+    readonly Vertex[] vertices;
+    readonly int[] indices;
+
+    /// <summary>Without <paramref name="indices"/>, every three vertices are a triangle.</summary>
+    public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices = default)
+    {
+        this.vertices = vertices.ToArray();
+        this.indices = indices.IsEmpty ? [.. Enumerable.Range(0, vertices.Length)] : indices.ToArray();
+        if (this.indices.Length % 3 != 0 || Array.Exists(this.indices, index => (uint)index >= this.vertices.Length))
+            throw new ArgumentException("The indices do not describe whole triangles of these vertices.", nameof(indices));
+
+        if (!vertices.IsEmpty) Bounds = new(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices) Bounds = Bounds.Including(vertex.Position);
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+    public Bounds Bounds { get; }
+    public int TriangleCount => indices.Length / 3;
+
+    /// <summary>A box around the mesh once it is placed by <paramref name="matrix"/>.</summary>
+    public Bounds BoundsAt(in Matrix4x4 matrix)
+    {
+        var size = Bounds.Size;
+        var reach = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
+        return Bounds.Around(Vector3.Transform(Bounds.Centre, matrix), reach.AsVector3());
+    }
+
+    static Mesh Plane(Vector3 up)
+    {
+        return new([Corner(0f, 0f), Corner(0f, 1f), Corner(1f, 1f), Corner(1f, 0f)], [0, 1, 2, 0, 2, 3]);
+
+        Vertex Corner(float u, float v) =>
+            new(Vector3.Right * (u - 0.5f) + up * (v - 0.5f), Vector3.Cross(up, Vector3.Right), Colour.White) { Uv = new(u, v) };
+    }
+}

@@ -1,3 +1,0 @@
-namespace Kelmoria.Services;
-
-public sealed class NamespaceMarker;

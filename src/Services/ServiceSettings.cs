@@ -1,0 +1,16 @@
+namespace Kelmoria.Services;
+
+/// <summary>The values that differ from one deployment of the services to the next.</summary>
+public sealed class ServiceSettings
+{
+    /// <summary>Where the privacy policy and the support page are. A host that serves them itself sets it once they are up.</summary>
+    public string HelpSite { get; set; } = "http://localhost";
+
+    /// <summary>Identifies the developer to the attribution client. It must never be logged or recorded.</summary>
+    public string AttributionKey { get; set; } = "";
+
+    /// <summary>The game's two store pages, as a shared result names them.</summary>
+    public string FirstStoreLink { get; set; } = "";
+
+    public string SecondStoreLink { get; set; } = "";
+}

@@ -1,0 +1,7 @@
+namespace Kelmoria.Engine;
+
+/// <summary>The picture on a quad.</summary>
+/// <param name="Pixels">How large it appears: screen pixels to one unit of a sprite, or to one em of a glyph.</param>
+/// <param name="Grey">Whether it is drawn without its colours.</param>
+public readonly record struct Paint(
+    PaintKind Kind, Sprite? Sprite = null, char Glyph = '\0', RenderImage? Image = null, float Pixels = 1, bool Grey = false);

@@ -12,6 +12,11 @@ public abstract partial class Component
     bool hadFirstFrame;
     bool dismantled;
 
+    /// <summary>For engine components that must follow the hierarchy even while their entity is inert.</summary>
+    internal virtual void OnAttached() { }
+
+    internal virtual void OnReparented(bool keptWorldPose) { }
+
     internal void CreateIfDue()
     {
         if (created || dismantled || !Entity.IsActive) return;

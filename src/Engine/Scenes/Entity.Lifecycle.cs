@@ -61,6 +61,7 @@ public sealed partial class Entity
     {
         component.Entity = this;
         components.Add(component);
+        component.OnAttached();
         TouchHierarchy();
         component.CreateIfDue();
         component.Refresh();

@@ -83,6 +83,7 @@ public sealed partial class Entity : SceneItem
 
         TouchPose();
         if (keepWorldPose) (Position, Rotation, Scale) = (position, rotation, scale);
+        foreach (var component in components) component.OnReparented(keepWorldPose);
         if (Home is null && parent?.Home is { } world) Settle(world);
         Refresh();
     }

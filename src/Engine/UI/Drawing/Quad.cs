@@ -9,7 +9,7 @@ public struct Quad
     /// <summary>Where the corners lie in the picture, from its bottom left (0, 0) to its top right (1, 1).</summary>
     public Vector2 UvA, UvB, UvC, UvD;
 
-    public Color Color;
+    public Colour Colour;
 
     /// <summary>Nothing is drawn outside this part of the screen.</summary>
     public Rect Clip;

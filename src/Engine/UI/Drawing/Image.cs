@@ -13,6 +13,9 @@ public sealed class Image : Graphic
 
     public bool Grey { get; set; }
 
+    /// <summary>Only its gleam applies.</summary>
+    public Material? Material { get; set; }
+
     internal override void Draw(in Brush brush)
     {
         var rect = Box.Rect;
@@ -29,13 +32,19 @@ public sealed class Image : Graphic
         if (Fit == ImageFit.Contain) rect = Centred(rect, new Vector2(scale) / stretch);
         if (Fit == ImageFit.Cover) part = Centred(part, stretch / scale);
 
-        var paint = new Paint(Sprite is null ? PaintKind.Solid : PaintKind.Sprite, Sprite, Pixels: scale * brush.Scale, Grey: Grey);
+        var paint = PaintAt(scale * brush.Scale);
         if (Fill == ImageFill.Clockwise && FillAmount < 1f) DrawSweep(brush, rect, paint);
         else brush.Fill(Filled(rect), Filled(part), Colour, paint);
     }
 
     static Rect Centred(Rect rect, Vector2 fraction) =>
         Rect.Between(rect.Centre - rect.Size * fraction / 2f, rect.Centre + rect.Size * fraction / 2f);
+
+    Paint PaintAt(float pixels) => new(Sprite is null ? PaintKind.Solid : PaintKind.Sprite, Sprite, Pixels: pixels, Grey: Grey)
+    {
+        ShineWidth = Material?.ShineWidth ?? 0f,
+        ShineLocation = Material?.ShineLocation ?? 0f,
+    };
 
     Rect Filled(Rect rect) =>
         Fill == ImageFill.Upwards ? rect with { Height = rect.Height * FillAmount } : rect with { Width = rect.Width * FillAmount };
@@ -45,7 +54,7 @@ public sealed class Image : Graphic
         var border = sprite.Border;
         var room = rect.Size / Vector2.Max(border.Total, new(0.001f));
         var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
-        var paint = new Paint(PaintKind.Sprite, sprite, Pixels: scale * brush.Scale, Grey: Grey);
+        var paint = PaintAt(scale * brush.Scale);
 
         // A partly filled frame is a shorter frame, whose ends are squeezed only when nothing else is left.
         rect = Filled(rect);

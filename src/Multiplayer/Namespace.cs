@@ -1,3 +1,0 @@
-namespace Kelmoria.Multiplayer;
-
-public sealed class NamespaceMarker;

@@ -1,0 +1,6 @@
+namespace Kelmoria.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

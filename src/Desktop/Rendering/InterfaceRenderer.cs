@@ -13,6 +13,8 @@ sealed partial class InterfaceRenderer : IDisposable
     readonly uint buffer;
     readonly List<InterfaceVertex> vertices = [];
     readonly List<(uint Texture, int Start, int Count)> batches = [];
+    readonly SpriteRasteriser sprites = new();
+    readonly GlyphRasteriser glyphs = new();
     Vector2 pixelsPerUnit = Vector2.One;
 
     public InterfaceRenderer(GL gl, Atlas atlas, Func<RenderImage, uint?> imageTexture)
@@ -69,6 +71,8 @@ sealed partial class InterfaceRenderer : IDisposable
         gl.DeleteBuffer(buffer);
         gl.DeleteVertexArray(vertexArray);
         shader.Dispose();
+        sprites.Dispose();
+        glyphs.Dispose();
     }
 
     void Add(in Quad quad)

@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Kelmoria.Engine;
 
@@ -10,5 +11,14 @@ public sealed class BoxCollider : Collider
 
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    internal override RigidBodyShape Build() => new BoxShape(Vector3.Max(Vector3.Abs(Size), new(Thinnest)).ToJitter());
+    internal override RigidBodyShape Build() => new BoxShape(Extent);
+
+    internal override RigidBodyShape BuildOwn() => new Own(this, Extent);
+
+    JVector Extent => Vector3.Max(Vector3.Abs(Size), new(Thinnest)).ToJitter();
+
+    sealed class Own(Collider owner, JVector size) : BoxShape(size), IColliderShape
+    {
+        public Collider Owner => owner;
+    }
 }

@@ -12,9 +12,16 @@ public sealed class CapsuleCollider : Collider
     /// <summary>From the bottom of the lower half ball to the top of the upper; never less than the two half balls.</summary>
     public float Height { get; set => Reshape(ref field, value); } = 2f;
 
-    internal override RigidBodyShape Build()
+    internal override RigidBodyShape Build() => new CapsuleShape(Round, Straight);
+
+    internal override RigidBodyShape BuildOwn() => new Own(this, Round, Straight);
+
+    float Round => MathF.Max(MathF.Abs(Radius), Smallest);
+
+    float Straight => MathF.Max(MathF.Abs(Height) - 2f * Round, 0f);
+
+    sealed class Own(Collider owner, float radius, float length) : CapsuleShape(radius, length), IColliderShape
     {
-        var radius = MathF.Max(MathF.Abs(Radius), Smallest);
-        return new CapsuleShape(radius, MathF.Max(MathF.Abs(Height) - 2f * radius, 0f));
+        public Collider Owner => owner;
     }
 }

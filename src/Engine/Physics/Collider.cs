@@ -43,7 +43,7 @@ public abstract class Collider : Component
 
     internal bool Registered { get; set; }
     internal bool Unsettled { get; set; }
-    internal ColliderShape? Shape { get; set; }
+    internal RigidBodyShape? Shape { get; set; }
     internal Body? Host { get; set; }
     internal Rigidbody? Carrier { get; set; }
     internal Matrix4x4 Placement { get; set; }
@@ -53,6 +53,9 @@ public abstract class Collider : Component
 
     /// <summary>The plain shape, about the origin of its entity's unscaled space.</summary>
     internal abstract RigidBodyShape Build();
+
+    /// <summary>The plain shape that knows it is this collider's, for one that sits at its body's origin, unturned and unscaled.</summary>
+    internal abstract RigidBodyShape BuildOwn();
 
     protected override void OnEnable() => PhysicsSystem.Current.Add(this);
 

@@ -3,8 +3,8 @@ using Jitter2.LinearMath;
 
 namespace Kelmoria.Engine;
 
-/// <summary>A collider's shape as the simulation holds it: the plain shape, placed in its body's space, and who it belongs to.</summary>
-sealed class ColliderShape : TransformedShape
+/// <summary>A collider's shape placed in its body's space, for one that is off centre, turned or scaled there.</summary>
+sealed class ColliderShape : TransformedShape, IColliderShape
 {
     public ColliderShape(Collider owner, RigidBodyShape shape, JVector translation, JMatrix transformation) : base(shape, translation)
     {

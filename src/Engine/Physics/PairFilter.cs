@@ -6,7 +6,7 @@ namespace Kelmoria.Engine;
 sealed class PairFilter(PhysicsSystem physics) : IBroadPhaseFilter
 {
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is ColliderShape { Owner: var a } && proxyB is ColliderShape { Owner: var b }
+        proxyA is IColliderShape { Owner: var a } && proxyB is IColliderShape { Owner: var b }
         && !a.IsTrigger && !b.IsTrigger
         && physics.LayersMeet(a.Entity.Layer, b.Entity.Layer);
 }

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -22,10 +24,10 @@ sealed partial class PhysicsSystem
             if ((contact.UsageMask & ContactData.MaskContactAll) == 0) continue;
             if (!shapes.TryGetValue(contact.Key.Key1, out var first) || !shapes.TryGetValue(contact.Key.Key2, out var second)) continue;
             var point = Point(ref contact, out var normal);
-            collisions.Add(Touch.Of(first.Owner, second.Owner, first.Owner.Host!.Position.ToEngine() + point, normal));
+            collisions.Add(Touch.Of(first, second, first.Host!.Position.ToEngine() + point, normal));
         }
 
-        collisions.Sort(Touch.InOrder);
+        CollectionsMarshal.AsSpan(collisions).Sort();
     }
 
     /// <summary>Tests each trigger against everything its box meets; a pair of two static colliders never counts.</summary>
@@ -40,15 +42,15 @@ sealed partial class PhysicsSystem
             space.DynamicTree.Query(nearby, in box);
             foreach (var proxy in nearby)
             {
-                if (proxy is ColliderShape { Owner: var other } shape && Overlapping(trigger, other, shape))
+                if (proxy is RigidBodyShape shape and IColliderShape { Owner: var other } && Overlapping(trigger, other, shape))
                     overlaps.Add(Touch.Of(trigger, other, default, default));
             }
         }
 
-        overlaps.Sort(Touch.InOrder);
+        CollectionsMarshal.AsSpan(overlaps).Sort();
     }
 
-    bool Overlapping(Collider trigger, Collider other, ColliderShape shape)
+    bool Overlapping(Collider trigger, Collider other, RigidBodyShape shape)
     {
         if (other.Host == trigger.Host || (other.IsTrigger && other.Id < trigger.Id)) return false;
         if (trigger.Carrier is null && other.Carrier is null) return false;

@@ -33,11 +33,12 @@ sealed partial class PhysicsSystem
         }
 
         var placement = Placement(collider, carrier?.Entity ?? collider.Entity);
-        var shape = new ColliderShape(collider, collider.Build(), Vector3.Transform(collider.Centre, placement).ToJitter(),
-            placement.LinearPart());
+        var shape = collider.Centre == Vector3.Zero && Same(placement, Matrix4x4.Identity)
+            ? collider.BuildOwn()
+            : new ColliderShape(collider, collider.Build(), Vector3.Transform(collider.Centre, placement).ToJitter(), placement.LinearPart());
         (collider.Shape, collider.Host, collider.Carrier, collider.Placement) = (shape, host, carrier, placement);
         host.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        shapes.Add(shape.ShapeId, shape);
+        shapes.Add(shape.ShapeId, collider);
         if (collider.IsTrigger) triggers.Add(collider);
         Remember(collider);
 
@@ -98,9 +99,16 @@ sealed partial class PhysicsSystem
 
         var placement = Placement(collider, collider.Carrier?.Entity ?? collider.Entity);
         if (Same(placement, collider.Placement)) return;
+        if (collider.Shape is not ColliderShape placed)
+        {
+            Detach(collider);
+            Attach(collider);
+            return;
+        }
+
         collider.Placement = placement;
-        collider.Shape!.Translation = Vector3.Transform(collider.Centre, placement).ToJitter();
-        collider.Shape.Transformation = placement.LinearPart();
+        placed.Translation = Vector3.Transform(collider.Centre, placement).ToJitter();
+        placed.Transformation = placement.LinearPart();
         collider.Carrier?.Refit();
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
@@ -8,11 +9,6 @@ sealed partial class PhysicsSystem
 {
     // The simulation wants a finite reach; nothing in an arena is this far away.
     const float Unbounded = 1e9f;
-
-    static readonly IComparer<RayHit> Nearest = Comparer<RayHit>.Create(static (x, y) =>
-        x.Distance != y.Distance ? x.Distance.CompareTo(y.Distance) : x.Collider!.Id.CompareTo(y.Collider!.Id));
-
-    static readonly IComparer<Collider> ById = Comparer<Collider>.Create(static (x, y) => x.Id.CompareTo(y.Id));
 
     readonly DynamicTree.RayCastFilterPre rayFilter;
     readonly DynamicTree.RayCastFilterPost rayOutside;
@@ -30,7 +26,7 @@ sealed partial class PhysicsSystem
         Ask(mask, triggers);
         if (!space.DynamicTree.RayCast(origin.ToJitter(), heading.ToJitter(), Reach(maxDistance), rayFilter, rayOutside,
                 out var proxy, out var normal, out var lambda)) return false;
-        hit = new(origin + heading * lambda, normal.ToEngine(), lambda, ((ColliderShape)proxy!).Owner);
+        hit = new(origin + heading * lambda, normal.ToEngine(), lambda, ((IColliderShape)proxy!).Owner);
         return true;
     }
 
@@ -46,11 +42,13 @@ sealed partial class PhysicsSystem
         space.DynamicTree.Query(nearby, in start, in way);
         foreach (var proxy in nearby)
         {
-            if (Accepts(proxy) && proxy is ColliderShape shape && shape.RayCast(in start, in way, out var normal, out var lambda)
-                && lambda > 0f && lambda <= maxDistance) hits.Add(new(origin + heading * lambda, normal.ToEngine(), lambda, shape.Owner));
+            if (Accepts(proxy) && proxy is RigidBodyShape shape and IColliderShape { Owner: var owner }
+                && shape.RayCast(in start, in way, out var normal, out var lambda) && lambda > 0f && lambda <= maxDistance)
+                hits.Add(new(origin + heading * lambda, normal.ToEngine(), lambda, owner));
         }
 
-        hits.Sort(Nearest);
+        CollectionsMarshal.AsSpan(hits).Sort(static (x, y) =>
+            x.Distance != y.Distance ? x.Distance.CompareTo(y.Distance) : x.Collider!.Id.CompareTo(y.Collider!.Id));
         return hits.Count;
     }
 
@@ -66,7 +64,7 @@ sealed partial class PhysicsSystem
         if (!space.DynamicTree.SweepCastSphere(MathF.Max(radius, 0f), in start, in way, Reach(maxDistance), sweepFilter,
                 sweepOutside, out var proxy, out _, out var point, out var normal, out var lambda)) return false;
         var outward = normal.ToEngine();
-        hit = new(point.ToEngine(), Vector3.Dot(outward, heading) > 0f ? -outward : outward, lambda, ((ColliderShape)proxy!).Owner);
+        hit = new(point.ToEngine(), Vector3.Dot(outward, heading) > 0f ? -outward : outward, lambda, ((IColliderShape)proxy!).Owner);
         return true;
     }
 
@@ -97,12 +95,12 @@ sealed partial class PhysicsSystem
         space.DynamicTree.Query(nearby, in box);
         foreach (var proxy in nearby)
         {
-            if (!Accepts(proxy) || proxy is not ColliderShape shape) continue;
-            var (otherTurn, otherPlace) = (shape.Owner.Host!.Orientation, shape.Owner.Host.Position);
-            if (NarrowPhase.Overlap(in probe, in shape, in turn, in otherTurn, in place, in otherPlace)) found.Add(shape.Owner);
+            if (!Accepts(proxy) || proxy is not RigidBodyShape shape || proxy is not IColliderShape { Owner: var owner }) continue;
+            var (otherTurn, otherPlace) = (owner.Host!.Orientation, owner.Host.Position);
+            if (NarrowPhase.Overlap(in probe, in shape, in turn, in otherTurn, in place, in otherPlace)) found.Add(owner);
         }
 
-        found.Sort(ById);
+        CollectionsMarshal.AsSpan(found).Sort(static (x, y) => x.Id.CompareTo(y.Id));
         return found.Count;
     }
 
@@ -113,7 +111,7 @@ sealed partial class PhysicsSystem
     }
 
     bool Accepts(IDynamicTreeProxy proxy) =>
-        proxy is ColliderShape { Owner: var collider } && queryMask.Contains(collider.Entity.Layer) && (queryTriggers || !collider.IsTrigger);
+        proxy is IColliderShape { Owner: var collider } && queryMask.Contains(collider.Entity.Layer) && (queryTriggers || !collider.IsTrigger);
 
     static float Reach(float maxDistance) => MathF.Min(maxDistance, Unbounded);
 }

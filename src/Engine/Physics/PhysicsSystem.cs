@@ -15,7 +15,7 @@ sealed partial class PhysicsSystem : IWorldSystem, IDisposable
     readonly List<Collider> triggers = [];
     readonly List<Collider> unsettled = [];
     readonly List<Rigidbody> bodies = [];
-    readonly Dictionary<ulong, ColliderShape> shapes = [];
+    readonly Dictionary<ulong, Collider> shapes = [];
     readonly int[] passes = new int[Layers];
     int lastId;
 

@@ -9,5 +9,14 @@ public sealed class SphereCollider : Collider
 
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 
-    internal override RigidBodyShape Build() => new SphereShape(MathF.Max(MathF.Abs(Radius), Smallest));
+    internal override RigidBodyShape Build() => new SphereShape(Extent);
+
+    internal override RigidBodyShape BuildOwn() => new Own(this, Extent);
+
+    float Extent => MathF.Max(MathF.Abs(Radius), Smallest);
+
+    sealed class Own(Collider owner, float radius) : SphereShape(radius), IColliderShape
+    {
+        public Collider Owner => owner;
+    }
 }

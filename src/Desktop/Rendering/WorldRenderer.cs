@@ -23,11 +23,14 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         interfaceRenderer = new(gl, atlas, targets.TextureOf);
     }
 
-    /// <summary>Draws the world as it stands after its last step onto the window's framebuffer.</summary>
+    /// <summary>
+    /// Draws the world as it stands after its last step onto the window's framebuffer. A world that has no screen reader is
+    /// lent this renderer's, so that it can photograph itself.
+    /// </summary>
     public void Draw(World world, Vector2 pixelSize)
     {
         using var scope = world.Enter();
-        if (world.Find<IScreenReader>() is null) world.Provide<IScreenReader>(this);
+        if (world.Find<IScreenReader>() is null) world.Provide<IScreenReader>(new Reader(this));
         drawn = pixelSize;
         var screen = Screen.Size is { X: > 0f, Y: > 0f } size ? size : pixelSize;
         var list = Ui.Draw();
@@ -63,6 +66,12 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         cameraRenderer.Dispose();
         targets.Dispose();
         atlas.Dispose();
+    }
+
+    /// <summary>Lends the renderer's eyes to a world without giving the world the renderer to dispose of.</summary>
+    sealed class Reader(WorldRenderer renderer) : IScreenReader
+    {
+        public void Read(Span<byte> pixels, int width, int height) => renderer.Read(pixels, width, height);
     }
 
     /// <summary>The largest size in framebuffer pixels at which each render image appears.</summary>

@@ -14,6 +14,7 @@ public sealed class RunningGear
     const float WheelShare = 0.78f;
     const float WheelGap = 0.92f;
     const float WheelOverhang = 0.03f;
+    const float DeckOverlap = 0.05f;
 
     public RunningGear(float gauge, float length, float height, float width, int wheels)
     {
@@ -41,6 +42,9 @@ public sealed class RunningGear
 
     /// <summary>The outer edge of either track, from the tank's centre line.</summary>
     public float Reach => Gauge / 2f + Width / 2f;
+
+    /// <summary>How far out a deck may reach and still leave the outer half of each track to be seen from above.</summary>
+    public float Deck => Gauge / 2f + Width * DeckOverlap;
 
     public Mesh Belt { get; }
     public Mesh Treads { get; }

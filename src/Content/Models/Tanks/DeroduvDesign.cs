@@ -4,7 +4,7 @@ namespace Kelmoria.Content;
 static class DeroduvDesign
 {
     const float DeckTop = 0.34f;
-    const float TwinSpread = 0.065f;
+    const float TwinSpread = 0.07f;
     const int BarrelSides = 8;
 
     static readonly RunningGear Gear = new(gauge: 0.62f, length: 1.06f, height: 0.24f, width: 0.17f, wheels: 4);
@@ -51,8 +51,8 @@ static class DeroduvDesign
 
     static Mesh Barrel()
     {
-        var gun = Shapes.Tube(BarrelSides, (-0.02f, 0.032f), (0.1f, 0.032f), (0.12f, 0.02f), (0.46f, 0.018f), (0.47f, 0.024f), (0.5f, 0.024f));
-        var mouth = Shapes.Tube(BarrelSides, (0.5f, 0.012f), (0.501f, 0.012f));
+        var gun = Shapes.Tube(BarrelSides, (-0.02f, 0.036f), (0.1f, 0.036f), (0.12f, 0.025f), (0.45f, 0.023f), (0.46f, 0.03f), (0.5f, 0.03f));
+        var mouth = Shapes.Tube(BarrelSides, (0.5f, 0.016f), (0.501f, 0.016f));
         var housing = Shapes.Box(new(0.22f, 0.09f, 0.12f), 0.025f);
         return new ModelBuilder()
             .Add(housing, Palette.LowerPanel, Place.At(new(0f, 0f, 0.02f)))

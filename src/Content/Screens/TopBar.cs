@@ -28,6 +28,9 @@ public sealed class TopBar
             .Pinned(Anchor.Right, Vector2.Zero, new(-Margin, 0f));
         wallet.Find<LineLayout>()!.Spacing = Theme.Gap * 2f;
 
+        // Until the menu counts them, which it does once the player has a name.
+        trophies.Text = "0";
+
         Entity = new Entity("Top Bar", name, wallet).Along(Anchor.Top, Height, new Edges(0f, 16f, 0f, 0f));
         Entity.Add(Motion.SlidesIn(Entity, new(0f, Height)));
         (PlayerName, Trophies, Coins, Gems) = (playerName, trophies, coins, gems);

@@ -102,11 +102,17 @@ public sealed partial class Player : IDisposable
             Services = new PlatformServices(Records, Desktop, Settings).Install(world);
             if (setup.Crowd is { } crowd) world.Provide<ITransport>(crowd.Network.AddLine(setup.Line));
             AudioManager.EventPlayed += sounds.Add;
+
+            // Painting is what a host does each frame, and it settles what the screen shows just as it would.
+            world.Drawing += () => Ui.Draw();
             (setup.Install ?? KelmoriaArena.Install)();
             if (Scenes.Count > 0) Scenes.Load(0);
         }
         IsClosed = false;
         World = world;
+
+        // One frame loads the first scene, and the next is its first.
+        StepOnce();
         StepOnce();
         return world;
     }

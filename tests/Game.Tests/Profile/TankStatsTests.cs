@@ -6,10 +6,19 @@ public sealed class TankStatsTests
 
     static Stats Sheet(int maxLevel = 15) => new()
     {
-        _tank = "Deroduv", _tankModel = TankModel.Deroduv, _tankRarity = TankRarity.Rare, _maxLevel = maxLevel,
-        _minHealth = 1000f, _maxHealth = 2500f, _maxHullPoints = 600f,
-        _minPower = 100f, _maxPower = 250f, _maxTurretPower = 60f,
-        _minSpeed = 1.5f, _maxSpeed = 3f, _maxTrackSpeed = 0.3f,
+        _tank = "Deroduv",
+        _tankModel = TankModel.Deroduv,
+        _tankRarity = TankRarity.Rare,
+        _maxLevel = maxLevel,
+        _minHealth = 1000f,
+        _maxHealth = 2500f,
+        _maxHullPoints = 600f,
+        _minPower = 100f,
+        _maxPower = 250f,
+        _maxTurretPower = 60f,
+        _minSpeed = 1.5f,
+        _maxSpeed = 3f,
+        _maxTrackSpeed = 0.3f,
         _rof = 0.5f,
     };
 

@@ -4,27 +4,25 @@ namespace Kelmoria.Game;
 
 public sealed partial class MainMenuUI
 {
-    public required Label _playerNameInMenu;
-    public required Label _playerGoldInMenu, _playerGoldInHeroScreen, _playerGoldInShop;
-    public required Label _playerGemssInMenu, _playerGemsShop;
-    public required Label _playerTrophiesInMenu, _tankTrophiesInMenu, _tankRankInMenu, _tankLevelInMenu;
-    public required Label _playerTurretPartsInShop, _playerHullPartsInShop, _playerTrackPartsInShop;
-    public required Label _playerTurretPartsInTankDetails, _playerHullPartsInTankDetails, _playerTrackPartsInTankDetails;
+    public Label? _playerNameInMenu;
+    public Label? _playerGoldInMenu, _playerGoldInHeroScreen, _playerGoldInShop;
+    public Label? _playerGemssInMenu, _playerGemsShop;
+    public Label? _playerTrophiesInMenu, _tankTrophiesInMenu, _tankRankInMenu, _tankLevelInMenu;
+    public Label? _playerTurretPartsInShop, _playerHullPartsInShop, _playerTrackPartsInShop;
+    public Label? _playerTurretPartsInTankDetails, _playerHullPartsInTankDetails, _playerTrackPartsInTankDetails;
 
     /// <summary>Swallows every touch while the menu settles.</summary>
-    public required Entity _interactionBlocker;
+    public Entity? _interactionBlocker;
 
-    public required Entity _battleButtonObject;
+    public Entity? _battleButtonObject;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
 
     /// <summary>Shows the wallet, the trophies and the name as they are saved now. Called after every change of them.</summary>
     public void UpdatePlayerStatsOnUI()
     {
-        var (coins, gems) = (Save.LoadSoftCurrency(), Save.LoadHardCurrency());
         ShowName(Prefs.GetString(SavedKeys.MyName));
-        Show(coins, _playerGoldInMenu, _playerGoldInHeroScreen, _playerGoldInShop);
-        Show(gems, _playerGemssInMenu, _playerGemsShop);
+        ShowWallet();
         Show(Save.LoadPlayerTrophies(), _playerTrophiesInMenu);
         Show(Save.LoadTurretParts(), _playerTurretPartsInShop, _playerTurretPartsInTankDetails);
         Show(Save.LoadHullParts(), _playerHullPartsInShop, _playerHullPartsInTankDetails);
@@ -47,17 +45,27 @@ public sealed partial class MainMenuUI
     /// <summary>Lets the player into the menu, with the wallet brought up to date.</summary>
     public void CheckIfAfterBattle()
     {
-        _interactionBlocker.Active = false;
-        _battleButtonObject.Active = true;
+        _interactionBlocker?.Active = false;
+        _battleButtonObject?.Active = true;
         UpdatePlayerStatsOnUI();
     }
 
     // The name is the player's own writing, so it is shown exactly as typed.
-    void ShowName(string name) => (_playerNameInMenu.Plain, _playerNameInMenu.Text) = (true, name);
+    void ShowName(string name)
+    {
+        if (_playerNameInMenu is null) return;
+        (_playerNameInMenu.Plain, _playerNameInMenu.Text) = (true, name);
+    }
 
-    static void Show(int number, params ReadOnlySpan<Label> labels)
+    void ShowWallet()
+    {
+        Show(Save.LoadSoftCurrency(), _playerGoldInMenu, _playerGoldInHeroScreen, _playerGoldInShop);
+        Show(Save.LoadHardCurrency(), _playerGemssInMenu, _playerGemsShop);
+    }
+
+    static void Show(int number, params ReadOnlySpan<Label?> labels)
     {
         var text = number.ToString(CultureInfo.InvariantCulture);
-        foreach (var label in labels) label.Text = text;
+        foreach (var label in labels) label?.Text = text;
     }
 }

@@ -6,7 +6,8 @@ namespace Kelmoria.Content;
 /// </summary>
 public static class TankStage
 {
-    const float FieldOfView = 28f;
+    /// <summary>Wide enough that the tanks beside the middle one stay whole on a 4:3 screen.</summary>
+    const float FieldOfView = 33f;
     static readonly Vector3 CameraAt = new(0f, 1.9f, -5.8f);
     static readonly Vector3 LookingAt = new(0f, 0.75f, 0.5f);
 

@@ -65,7 +65,8 @@ public sealed class PlayerProfileTests
     [Fact]
     public void During_the_tutorial_everybody_is_called_Player()
     {
-        using var player = NameScreen.Start(save => save.Int(SavedKeys.TutorialPhase, 2));
+        using var player = NameScreen.Start();
+        player.Run(() => Prefs.SetInt(SavedKeys.TutorialPhase, 2));
 
         player.OpenNameDialog().Tap("Name Field").Type("Mira").Tap("OK");
 

@@ -9,12 +9,16 @@ namespace Kelmoria.Engine;
 sealed partial class PhysicsSystem
 {
     readonly List<IDynamicTreeProxy> nearby = [];
+    readonly List<ArbiterKey> parted = [];
     List<Touch> collisions = [];
     List<Touch> lastCollisions = [];
     List<Touch> overlaps = [];
     List<Touch> lastOverlaps = [];
 
-    /// <summary>Reads the solver's contacts into touches; a removed body's contacts simply vanish, and so end.</summary>
+    /// <summary>
+    /// Reads the solver's contacts into touches; a removed body's contacts simply vanish, and so end. A contact between layers
+    /// that no longer meet, since a layer or the matrix changed, is dropped, for the solver would otherwise keep a resting one.
+    /// </summary>
     void FindCollisions()
     {
         (lastCollisions, collisions) = (collisions, lastCollisions);
@@ -23,10 +27,17 @@ sealed partial class PhysicsSystem
         {
             if ((contact.UsageMask & ContactData.MaskContactAll) == 0) continue;
             if (!shapes.TryGetValue(contact.Key.Key1, out var first) || !shapes.TryGetValue(contact.Key.Key2, out var second)) continue;
+            if (!LayersMeet(first.Entity.Layer, second.Entity.Layer))
+            {
+                parted.Add(contact.Key);
+                continue;
+            }
+
             var point = Point(ref contact, out var normal);
             collisions.Add(Touch.Of(first, second, first.Host!.Position.ToEngine() + point, normal));
         }
 
+        Part();
         CollectionsMarshal.AsSpan(collisions).Sort();
     }
 
@@ -58,6 +69,19 @@ sealed partial class PhysicsSystem
         var (ownShape, ownTurn, ownPlace) = (trigger.Shape!, trigger.Host!.Orientation, trigger.Host.Position);
         var (turn, place) = (other.Host!.Orientation, other.Host.Position);
         return NarrowPhase.Overlap(in ownShape, in shape, in ownTurn, in turn, in ownPlace, in place);
+    }
+
+    void Part()
+    {
+        foreach (var key in parted)
+        {
+            if (!space.GetArbiter(key.Key1, key.Key2, out var arbiter)) continue;
+            if (arbiter.Body1.MotionType != MotionType.Static) arbiter.Body1.SetActivationState(true);
+            if (arbiter.Body2.MotionType != MotionType.Static) arbiter.Body2.SetActivationState(true);
+            space.Remove(arbiter);
+        }
+
+        parted.Clear();
     }
 
     static Vector3 Point(ref ContactData contact, out Vector3 normal)

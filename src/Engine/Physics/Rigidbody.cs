@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Kelmoria.Engine;
@@ -49,10 +50,16 @@ public sealed partial class Rigidbody : Component
     internal void Configure()
     {
         if (Native is null) return;
-        Native.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Native.MotionType != motion)
+        {
+            Native.MotionType = motion;
+            if (IsKinematic) (Native.Velocity, Native.AngularVelocity, Moving) = (JVector.Zero, JVector.Zero, false);
+        }
+
+        if (Native.AllowedMotion != Allowed(Constraints)) Native.AllowedMotion = Allowed(Constraints);
         Native.AffectedByGravity = UseGravity;
         Native.Damping = (StepLoss(Drag), StepLoss(AngularDrag));
-        Native.AllowedMotion = Allowed(Constraints);
         Native.EnableCcd = ContinuousCollision;
     }
 

@@ -39,6 +39,11 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["enter Floor"], hull.Story);
         Assert.Equal(0.25f, tank.Position.Y, 0.03f);
         Assert.True(ghost.Position.Y < -5f);
+
+        tank.SetLayerRecursively(Ghosts);
+        lab.Run(1f);
+        Assert.Equal(["enter Floor", "exit Floor"], hull.Story);
+        Assert.True(tank.Position.Y < -1f);
     }
 
     [Fact]

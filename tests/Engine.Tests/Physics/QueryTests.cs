@@ -62,4 +62,20 @@ public sealed class QueryTests : IDisposable
             .Select(each => each.Entity.Name));
         Assert.Empty(Physics.OverlapBox(new(0f, 0f, 7.5f), new(0.1f, 0.1f, 2.1f), Quaternion.Identity, LayerMask.Of(Glass)));
     }
+
+    [Fact]
+    public void Colliders_are_met_where_their_scaled_offset_and_turned_entities_put_them()
+    {
+        new Entity("Long", new BoxCollider { Centre = new(0f, 0f, -1f) }) { LocalPosition = new(0f, 3f, 10f), LocalScale = new(1f, 1f, 4f) }
+            .Spawn();
+        var tank = new Entity("Tank", new Rigidbody { UseGravity = false }) { LocalPosition = new(0f, 6f, 0f), LocalAngles = new(0f, 90f, 0f) }
+            .With(new Entity("Plate", new BoxCollider()) { LocalPosition = new(0f, 0f, 5f) });
+        tank.Spawn();
+
+        Assert.True(Physics.Raycast(new(0f, 3f, 0f), Vector3.Forward, 100f, LayerMask.All, out var hit));
+        Assert.Equal(4f, hit.Distance, 0.001f);
+        Assert.True(Physics.Raycast(new(0f, 6f, 0f), Vector3.Right, 100f, LayerMask.All, out hit));
+        Assert.Equal(("Plate", 4.5f), (hit.Entity!.Name, MathF.Round(hit.Distance, 3)));
+        Assert.Same(tank.Components[0], hit.Rigidbody);
+    }
 }

@@ -58,6 +58,22 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
+    public void A_body_moved_step_by_step_is_drawn_sliding_and_one_placed_by_hand_jumps()
+    {
+        var body = new Rigidbody { UseGravity = false };
+        var ball = Lab.Ball("Ball", Vector3.Zero, body, new Stepper(entity => body.MovePosition(body.Position + new Vector3(0.1f, 0f, 0f))));
+        lab.World.Step(Clock.StepSize);
+        lab.World.Step(Clock.StepSize);
+
+        lab.World.Step(Clock.StepSize / 2f);
+        Assert.Equal(0.15f, ball.Position.X, 0.001f);
+
+        body.Position = new(5f, 0f, 0f);
+        lab.World.Step(Clock.StepSize / 4f);
+        Assert.Equal(5f, ball.Position.X);
+    }
+
+    [Fact]
     public void An_entity_moved_by_hand_takes_its_body_along_and_a_kinematic_body_pushes_what_it_meets()
     {
         Lab.Floor();

@@ -44,6 +44,8 @@ public sealed class QueryTests : IDisposable
         Assert.Equal("Near", hit.Entity!.Name);
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, 4f, LayerMask.All, triggers: true));
         Assert.False(Physics.Linecast(new(0f, 0f, 5f), new(0f, 0f, 8f), LayerMask.All, out _, triggers: true));
+        Assert.True(Physics.Raycast(new(0f, 0f, 5f), Vector3.Forward, 100f, LayerMask.All, out hit, triggers: true));
+        Assert.Equal("Far", hit.Entity!.Name);
         Assert.Equal(["Near", "Far"], Physics.RaycastAll(Vector3.Zero, Vector3.Forward, 100f, LayerMask.All, triggers: true)
             .Select(each => each.Entity!.Name));
     }

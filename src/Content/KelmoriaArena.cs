@@ -5,16 +5,18 @@ public static class KelmoriaArena
 {
     public const string Title = "Kelmoria: Arena";
 
-    /// <summary>Registers every scene and template with the current world.</summary>
+    /// <summary>Registers every sprite, scene and template with the current world.</summary>
     public static void Install()
     {
-        // The order gives the build indices, and other clients know the battle as 2.
-        Scenes.Register("Splash", () => []);
+        ThemeSprites.Register();
 
-        Scenes.Register("Menu", () => []);
+        // The order gives the build indices, and other clients know the battle as 2.
+        Scenes.Register(SplashScene.Name, SplashScene.Build);
+
+        Scenes.Register(MenuScene.Name, MenuScene.Build);
 
         Scenes.Register("Battle", () => []);
 
-        Scenes.Register("PrivacyPolicy", () => []);
+        Scenes.Register(PrivacyPolicyScene.Name, PrivacyPolicyScene.Build);
     }
 }

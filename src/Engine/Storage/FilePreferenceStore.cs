@@ -9,6 +9,7 @@ public sealed partial class FilePreferenceStore(string path) : IPreferenceStore
     bool failing;
 
     string SparePath => path + ".bak";
+    string DraftPath => path + ".new";
 
     public Dictionary<string, object> Load() => Read(path) ?? Read(SparePath) ?? [];
 
@@ -21,6 +22,7 @@ public sealed partial class FilePreferenceStore(string path) : IPreferenceStore
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            Discard(DraftPath);
             if (!failing) Log.Fault($"Progress could not be saved, and will be tried again: {exception.Message}");
             failing = true;
         }
@@ -36,12 +38,8 @@ public sealed partial class FilePreferenceStore(string path) : IPreferenceStore
         if (!File.Exists(file)) return null;
         try
         {
-            var document = JsonSerializer.Deserialize(File.ReadAllBytes(file), Format.Default.Document) ?? throw new JsonException();
-            var values = new Dictionary<string, object>();
-            foreach (var (key, value) in document.Ints) values[key] = value;
-            foreach (var (key, value) in document.Floats) values[key] = value;
-            foreach (var (key, value) in document.Strings) values[key] = value;
-            return values;
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            return document.RootElement.ValueKind == JsonValueKind.Object ? StoredValues.From(document.RootElement) : throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -63,18 +61,30 @@ public sealed partial class FilePreferenceStore(string path) : IPreferenceStore
         }
     }
 
+    // A draft that a full disk cut short would only take up the room that the next attempt needs.
+    static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
     void Write(Document document)
     {
-        var draft = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using (var stream = File.Create(draft))
+        using (var stream = File.Create(DraftPath))
         {
             JsonSerializer.Serialize(stream, document, Format.Default.Document);
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path)) File.Replace(draft, path, SparePath);
-        else File.Move(draft, path);
+        // Renaming is what makes a save atomic: until then the file holds the last save, and after it the new one.
+        if (File.Exists(path)) File.Replace(DraftPath, path, SparePath);
+        else File.Move(DraftPath, path);
     }
 
     sealed record Document(
@@ -85,9 +95,7 @@ public sealed partial class FilePreferenceStore(string path) : IPreferenceStore
     [JsonSourceGenerationOptions(
         WriteIndented = true,
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true)]
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
     [JsonSerializable(typeof(Document))]
     sealed partial class Format : JsonSerializerContext;
 }

@@ -16,6 +16,13 @@ public sealed partial class AudioManager : Component
 
     public static AudioManager? Instance => Singleton<AudioManager>.Value;
 
+    /// <summary>Hears the name of every event that starts to sound in the current world, for captions and diagnostics.</summary>
+    public static event Action<string>? EventPlayed
+    {
+        add => World.Shared<Listeners>().Played += value;
+        remove => World.Shared<Listeners>().Played -= value;
+    }
+
     public bool soundMuted { get; private set; }
     public string lastAudioEventName { get; private set; } = "";
 
@@ -45,6 +52,7 @@ public sealed partial class AudioManager : Component
         lastAudioEventName = eventName;
         ActiveEmitters.AddLast(emitter);
         if (variant.IsTune) HearOnlyNewestTune();
+        World.Shared<Listeners>().Played?.Invoke(eventName);
         return emitter;
     }
 
@@ -84,5 +92,10 @@ public sealed partial class AudioManager : Component
 
             node = next;
         }
+    }
+
+    sealed class Listeners
+    {
+        public Action<string>? Played;
     }
 }

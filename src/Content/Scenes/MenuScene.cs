@@ -1,0 +1,39 @@
+namespace Kelmoria.Content;
+
+/// <summary>The main menu: the tanks on their podium, with the player's name, trophies and wallet along the top.</summary>
+public static class MenuScene
+{
+    public const string Name = "Menu";
+    const int LoadingOrder = 20;
+    const float VersionMargin = 24f;
+    static readonly Vector2 VersionSize = new(240f, 40f);
+
+    public static IEnumerable<Entity> Build()
+    {
+        var bar = new TopBar();
+        var version = Widgets.Value("Version", out var versionText, VersionSize, Theme.SmallestText)
+            .Pinned(Anchor.BottomLeft, VersionSize, new(VersionMargin, VersionMargin / 2f));
+        versionText.Align = Anchor.Left;
+        var loading = new LoadingScreenView("Loading Screen", LoadingOrder, "");
+
+        var menu = new MainMenuUI
+        {
+            _playerNameInMenu = bar.PlayerName,
+            _playerTrophiesInMenu = bar.Trophies,
+            _playerGoldInMenu = bar.Coins,
+            _playerGemssInMenu = bar.Gems,
+            _loadingText = loading.LoadingText,
+            _LogoScreen = loading.Logo,
+            loadingScreenAnimator = loading.Animator,
+        };
+
+        return
+        [
+            .. StartingManagers.Build(),
+            new("Main Menu", menu, new VersionNumber { versionText = versionText }),
+            TankStage.Build(),
+            Widgets.Screen("Menu Canvas", 0, bar.Entity, version),
+            loading.Entity,
+        ];
+    }
+}

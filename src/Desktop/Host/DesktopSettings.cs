@@ -1,0 +1,29 @@
+using System.Text;
+
+namespace Kelmoria.Desktop;
+
+/// <summary>Everything the program was told by its settings file, its environment and its command line.</summary>
+sealed record DesktopSettings
+{
+    /// <summary>The folder that holds the saved state, the records and the lock.</summary>
+    public required string Profile { get; init; }
+
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+
+    /// <summary>Where the help pages are served; the consent screen's review button opens one of them.</summary>
+    public string HelpSite { get; init; } = "http://localhost";
+
+    /// <summary>Identifies the developer to the attribution client. It is a secret, so it never shows in a printout.</summary>
+    public string AttributionKey { get; init; } = "";
+
+    /// <summary>What the services of the game are given: all that it hears of these settings.</summary>
+    public ServiceSettings ForServices() => new() { HelpSite = HelpSite, AttributionKey = AttributionKey };
+
+    bool PrintMembers(StringBuilder text)
+    {
+        text.Append($"Profile = {Profile}, WindowWidth = {WindowWidth}, WindowHeight = {WindowHeight}, HelpSite = {HelpSite}");
+        text.Append(AttributionKey.Length > 0 ? ", AttributionKey = (set)" : ", AttributionKey = (none)");
+        return true;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Kelmoria.Desktop.Platform;
+using Kelmoria.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Kelmoria.Desktop;
+
+/// <summary>Plays the world in its window, frame by frame, until the player closes it or the game quits.</summary>
+static class GameLoop
+{
+    /// <exception cref="DisplayUnavailableException">There is no display, or it offers no OpenGL 3.3.</exception>
+    public static void Run(DesktopSettings settings)
+    {
+        try
+        {
+            using var window = GameWindow.Open(KelmoriaArena.Title, settings.WindowWidth, settings.WindowHeight);
+            Play(window, settings);
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static void Play(GameWindow window, DesktopSettings settings)
+    {
+        var icon = AppIcon.DrawLater();
+        var world = GameWorld.Create(settings, text => SDL_SetClipboardText(text));
+        try
+        {
+            var renderer = world.Provide<IScreenReader>(new WorldRenderer(window.Gl));
+            world.Drawing += () => ((WorldRenderer)renderer).Draw(world, window.PixelSize);
+            var mixer = new Mixer();
+            using var speakers = Speakers.Open(mixer);
+            var events = new EventPump(window, world);
+            var pacer = new FramePacer();
+            var watch = new Watch(world);
+            using var signals = new StopSignals();
+
+            while (!events.QuitAsked && !signals.Raised && !watch.QuitRequested)
+            {
+                events.Drain();
+                watch.FitScreen(window.PixelSize);
+                world.Step(pacer.Tick());
+                window.Present();
+                watch.FramePresented();
+                if (icon is not null && icon.IsCompleted) icon = SetIcon(window, icon);
+                mixer.Follow(world);
+                events.FollowTextFields();
+                pacer.Pace(watch.TargetFrameRate);
+            }
+        }
+        finally
+        {
+            world.Dispose();
+        }
+    }
+
+    static Task<byte[]>? SetIcon(GameWindow window, Task<byte[]> icon)
+    {
+        if (icon.IsCompletedSuccessfully) window.SetIcon(icon.Result, AppIcon.Side, AppIcon.Side);
+        else ErrorLog.Write(new(LogLevel.Fault, "The icon could not be drawn.", icon.Exception));
+        return null;
+    }
+
+    /// <summary>What the loop asks of the world between its frames, and what it tells of them in the log.</summary>
+    sealed class Watch(World world)
+    {
+        bool presented;
+        string scene = "";
+
+        public bool QuitRequested => In(() => App.QuitRequested);
+        public int TargetFrameRate => In(() => App.TargetFrameRate);
+
+        public void FitScreen(Vector2 pixels) => In(() => Screen.Size = pixels);
+
+        public void FramePresented() => In(() =>
+        {
+            if (!presented)
+            {
+                presented = true;
+                var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+                Log.Info($"First frame on screen {sinceStart.TotalMilliseconds:F0} ms after the start.");
+            }
+
+            if (Scenes.ActiveName != scene) Log.Info($"Scene loaded: {scene = Scenes.ActiveName}");
+            return 0;
+        });
+
+        T In<T>(Func<T> read)
+        {
+            using var scope = world.Enter();
+            return read();
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kelmoria.Desktop;
+
+/// <summary>One setting of the program, with the names it goes by in the settings file, the environment and the command line.</summary>
+/// <param name="Key">Its name in the settings file, where a colon stands for a nested object.</param>
+/// <param name="Switch">Its name on the command line, or null for a setting that must stay off it.</param>
+sealed record Option(string Key, string? Switch, string Placeholder, string Description)
+{
+    public const string EnvironmentPrefix = "KELMORIA_";
+    public const string HelpSwitch = "--help";
+
+    public static readonly Option Profile = new(
+        "Profile", "--profile", "DIR", "Keeps the saved game, its records and its lock in DIR instead of the user's folder.");
+
+    public static readonly Option WindowWidth = new("Window:Width", "--width", "PIXELS", "The window's starting width.");
+
+    public static readonly Option WindowHeight = new("Window:Height", "--height", "PIXELS", "The window's starting height.");
+
+    public static readonly Option HelpSite = new(
+        "HelpSite", "--help-site", "URL", "The http or https address that serves the privacy policy and the support page.");
+
+    // Other users of the machine can read a command line, so the key comes from the file or the environment alone.
+    public static readonly Option AttributionKey = new(
+        "AttributionKey", null, "KEY", "The developer key of the attribution client; never logged or recorded.");
+
+    public static IReadOnlyList<Option> All { get; } = [Profile, WindowWidth, WindowHeight, HelpSite, AttributionKey];
+
+    public string EnvironmentName => EnvironmentPrefix + Key.Replace(":", "__", StringComparison.Ordinal).ToUpperInvariant();
+
+    /// <summary>How a message names it to the player: as they would most likely have written it.</summary>
+    public string Shown => Switch ?? EnvironmentName;
+}

@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Kelmoria.Desktop.Rendering;
+
+/// <summary>Turns letters of the game's typeface into white pixels, filled or as their outline, covering their quad's box.</summary>
+sealed class GlyphRasteriser : IDisposable
+{
+    readonly SKTypeface typeface = SKTypeface.FromData(SKData.CreateCopy(Font.Bytes));
+
+    public static (char, bool, int) Key(char glyph, bool outline, float pixelsPerEm) => (glyph, outline, SizeBucket.Index(pixelsPerEm));
+
+    public Picture Draw(char glyph, bool outline, float pixelsPerEm)
+    {
+        var em = SizeBucket.Round(pixelsPerEm);
+        var box = Font.Box(glyph);
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(box.Width * em)), Math.Max(1, (int)MathF.Ceiling(box.Height * em)));
+        using var font = new SKFont(typeface, em);
+        using var path = font.GetGlyphPath(font.GetGlyph(glyph));
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = outline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = 2f * Font.OutlineWidth * em,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+
+            // The box is in ems from the pen, upwards; the picture runs downwards from its top left.
+            canvas.Scale(width / (box.Width * em), height / (box.Height * em));
+            canvas.Translate(-box.X * em, box.Max.Y * em);
+            if (path is not null) canvas.DrawPath(path, paint);
+        }
+
+        return new(width, height, bitmap.Bytes);
+    }
+
+    public void Dispose() => typeface.Dispose();
+}

@@ -1,0 +1,123 @@
+using Silk.NET.OpenGL;
+
+namespace Kelmoria.Desktop.Rendering;
+
+/// <summary>Draws the interface's quads from back to front, in as few batches as the textures allow.</summary>
+sealed partial class InterfaceRenderer : IDisposable
+{
+    const int CornersPerQuad = 6;
+
+    readonly GL gl;
+    readonly ShaderProgram shader;
+    readonly uint vertexArray;
+    readonly uint buffer;
+    readonly List<InterfaceVertex> vertices = [];
+    readonly List<(uint Texture, int Start, int Count)> batches = [];
+    readonly SpriteRasteriser sprites = new();
+    readonly GlyphRasteriser glyphs = new();
+    Vector2 pixelsPerUnit = Vector2.One;
+
+    public InterfaceRenderer(GL gl, Atlas atlas, Func<RenderImage, uint?> imageTexture)
+    {
+        this.gl = gl;
+        Atlas = atlas;
+        ImageTexture = imageTexture;
+        atlas.Wiping += Flush;
+        shader = new(gl, InterfaceShader.Vertex, InterfaceShader.Fragment);
+        vertexArray = gl.GenVertexArray();
+        buffer = gl.GenBuffer();
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var offset = 0;
+        foreach (var (location, size) in (ReadOnlySpan<(uint, int)>)[(0, 2), (1, 2), (2, 2), (3, 4), (4, 4), (5, 3)])
+        {
+            gl.EnableVertexAttribArray(location);
+            unsafe
+            {
+                gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, InterfaceVertex.Floats * sizeof(float), (void*)(offset * sizeof(float)));
+            }
+
+            offset += size;
+        }
+
+        gl.BindVertexArray(0);
+    }
+
+    Atlas Atlas { get; }
+
+    Func<RenderImage, uint?> ImageTexture { get; }
+
+    /// <summary>Draws the list onto a framebuffer of <paramref name="pixelSize"/>, on which the interface spans <paramref name="screen"/>.</summary>
+    public void Draw(DrawList list, Vector2 screen, Vector2 pixelSize)
+    {
+        if (list.Quads.IsEmpty) return;
+        pixelsPerUnit = pixelSize / screen;
+        gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        shader.Use();
+        shader.Set("screen", screen);
+        shader.Set("picture", 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        foreach (ref readonly var quad in list.Quads) Add(quad);
+        Flush();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteBuffer(buffer);
+        gl.DeleteVertexArray(vertexArray);
+        shader.Dispose();
+        sprites.Dispose();
+        glyphs.Dispose();
+    }
+
+    void Add(in Quad quad)
+    {
+        if (quad.Colour.A <= 0f) return;
+        if (Resolve(quad.Paint) is not var (texture, region)) return;
+        if (batches.Count == 0 || batches[^1].Texture != texture) batches.Add((texture, vertices.Count, 0));
+
+        var colour = quad.Colour;
+        var tint = new Vector4(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
+        var clip = new Vector4(quad.Clip.Min * pixelsPerUnit, 0f, 0f) with { Z = quad.Clip.Max.X * pixelsPerUnit.X, W = quad.Clip.Max.Y * pixelsPerUnit.Y };
+        var effect = new Vector3(quad.Paint.Grey ? 1f : 0f, quad.Paint.ShineWidth, quad.Paint.ShineLocation);
+        Corner(quad.A, quad.UvA);
+        Corner(quad.B, quad.UvB);
+        Corner(quad.C, quad.UvC);
+        Corner(quad.A, quad.UvA);
+        Corner(quad.C, quad.UvC);
+        Corner(quad.D, quad.UvD);
+        batches[^1] = batches[^1] with { Count = batches[^1].Count + CornersPerQuad };
+
+        void Corner(Vector2 position, Vector2 picture) => vertices.Add(new()
+        {
+            Position = position,
+            Uv = region.Uv(picture),
+            Picture = picture,
+            Colour = tint,
+            Clip = clip,
+            Effect = effect,
+        });
+    }
+
+    void Flush()
+    {
+        if (vertices.Count == 0) return;
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<InterfaceVertex>(BufferTargetARB.ArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        foreach (var (texture, start, count) in batches)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
+        }
+
+        gl.BindVertexArray(0);
+        vertices.Clear();
+        batches.Clear();
+    }
+}

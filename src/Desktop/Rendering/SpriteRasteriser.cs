@@ -1,0 +1,49 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kelmoria.Desktop.Rendering;
+
+/// <summary>Turns sprites into pixels at the size at which they are shown; each SVG is read once.</summary>
+sealed class SpriteRasteriser : IDisposable
+{
+    /// <summary>Larger than this a sprite is drawn from a smaller picture, so that one never crowds the atlas.</summary>
+    const float LargestSide = 768f;
+
+    readonly Dictionary<Sprite, SKSvg> read = [];
+
+    /// <summary>The key under which a sprite shown at <paramref name="pixels"/> per unit is stored.</summary>
+    public static (Sprite, int) Key(Sprite sprite, float pixels) => (sprite, SizeBucket.Index(Scale(sprite, pixels)));
+
+    public Picture Draw(Sprite sprite, float pixels)
+    {
+        var scale = SizeBucket.Round(Scale(sprite, pixels));
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale)));
+        var picture = Read(sprite).Picture;
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            if (picture is not null) canvas.DrawPicture(picture);
+        }
+
+        return new(width, height, bitmap.Bytes);
+    }
+
+    public void Dispose()
+    {
+        foreach (var svg in read.Values) svg.Dispose();
+        read.Clear();
+    }
+
+    static float Scale(Sprite sprite, float pixels) => Math.Min(pixels, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+    SKSvg Read(Sprite sprite)
+    {
+        if (read.TryGetValue(sprite, out var svg)) return svg;
+        svg = new SKSvg();
+        svg.FromSvg(sprite.Svg);
+        return read[sprite] = svg;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kelmoria.Harness;
+
+public sealed partial class Player
+{
+    /// <summary>The crowd that this player's frames are played in step with, if any.</summary>
+    internal Crowd? Crowd => setup.Crowd;
+
+    /// <summary>Lets virtual seconds pass, frame by frame, at the frame rate of a real screen.</summary>
+    public Player Wait(float seconds)
+    {
+        for (var frame = 0; frame < Frames(seconds); frame++) Frame();
+        return this;
+    }
+
+    /// <summary>Plays frames until the condition holds, and fails when it has not within the time given.</summary>
+    public Player WaitFor(Func<bool> condition, float seconds, string what)
+    {
+        for (var frame = 0; !Run(condition); frame++)
+        {
+            if (frame >= Frames(seconds)) throw new PlayerCannotException($"Waited {seconds} s for {what} in vain; the scene is \"{Scene}\".");
+            Frame();
+        }
+        return this;
+    }
+
+    /// <summary>Plays one frame, for this player and for everybody it shares a network with.</summary>
+    public Player Frame()
+    {
+        if (Crowd is { } crowd) crowd.Frame();
+        else StepOnce();
+        return this;
+    }
+
+    internal void StepOnce()
+    {
+        World.Step(FrameTime);
+        log.ThrowIfFailed();
+    }
+
+    static int Frames(float seconds) => (int)MathF.Round(seconds * FrameRate);
+}

@@ -9,17 +9,27 @@ sealed partial class PhysicsSystem
         Compare(lastOverlaps, overlaps, trigger: true);
     }
 
+    /// <summary>
+    /// Walks both sorted lists at once. A collider switched off during the reports of a step hears no more of it; a contact that
+    /// began with such a collider is kept unheard, so that neither side hears it end without having heard it begin.
+    /// </summary>
     void Compare(List<Touch> before, List<Touch> now, bool trigger)
     {
         int i = 0, j = 0;
         while (i < before.Count || j < now.Count)
         {
-            if (j == now.Count || (i < before.Count && before[i].Key < now[j].Key)) Tell(before[i++], ContactPhase.Exit, trigger);
-            else if (i == before.Count || now[j].Key < before[i].Key) Tell(now[j++], ContactPhase.Enter, trigger);
+            if (j == now.Count || (i < before.Count && before[i].Key < now[j].Key))
+            {
+                if (!before[i].Unheard) Tell(before[i], ContactPhase.Exit, trigger);
+                i++;
+            }
             else
             {
-                Tell(now[j++], ContactPhase.Stay, trigger);
-                i++;
+                var began = i == before.Count || now[j].Key < before[i].Key || before[i].Unheard;
+                if (!(now[j].A.Registered && now[j].B.Registered)) now[j] = now[j] with { Unheard = began };
+                else Tell(now[j], began ? ContactPhase.Enter : ContactPhase.Stay, trigger);
+                if (i < before.Count && before[i].Key == now[j].Key) i++;
+                j++;
             }
         }
     }
@@ -41,12 +51,14 @@ sealed partial class PhysicsSystem
 
     static void Tell(Collider self, ContactPhase phase, Collider other)
     {
+        if (!self.Registered) return;
         Tell(self.Entity, phase, other);
         if (self.Carrier?.Entity is { } bodyEntity && bodyEntity != self.Entity) Tell(bodyEntity, phase, other);
     }
 
     static void Tell(Collider self, ContactPhase phase, Collision collision)
     {
+        if (!self.Registered) return;
         Tell(self.Entity, phase, collision);
         if (self.Carrier?.Entity is { } bodyEntity && bodyEntity != self.Entity) Tell(bodyEntity, phase, collision);
     }

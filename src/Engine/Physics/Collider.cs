@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Kelmoria.Engine;
@@ -26,14 +27,16 @@ public abstract class Collider : Component
     /// <summary>The rigidbody that carries it; null for a static collider or one that is not in the simulation.</summary>
     public Rigidbody? AttachedRigidbody => Carrier;
 
-    /// <summary>The box along the axes around it, where the simulation has it now.</summary>
+    /// <summary>The box along the axes around it: where the simulation has it, or, while it is switched off, where its entity is.</summary>
     public Bounds Bounds
     {
         get
         {
-            if (Shape is null || Host is null) return new(Entity.Position, Entity.Position);
-            var (orientation, position) = (Host.Orientation, Host.Position);
-            Shape.CalculateBoundingBox(in orientation, in position, out var box);
+            var (shape, orientation, position) = Shape is not null && Host is not null
+                ? (Shape, Host.Orientation, Host.Position)
+                : (new ColliderShape(this, Build(), Vector3.Transform(Centre, Entity.Matrix).ToJitter(), Entity.Matrix.LinearPart()),
+                    JQuaternion.Identity, JVector.Zero);
+            shape.CalculateBoundingBox(in orientation, in position, out var box);
             return box.ToEngine();
         }
     }

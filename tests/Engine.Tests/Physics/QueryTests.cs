@@ -66,10 +66,10 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
-    public void Colliders_are_met_where_their_scaled_offset_and_turned_entities_put_them()
+    public void Colliders_are_met_and_bounded_where_their_scaled_offset_and_turned_entities_put_them()
     {
-        new Entity("Long", new BoxCollider { Centre = new(0f, 0f, -1f) }) { LocalPosition = new(0f, 3f, 10f), LocalScale = new(1f, 1f, 4f) }
-            .Spawn();
+        var stretched = new BoxCollider { Centre = new(0f, 0f, -1f) };
+        new Entity("Long", stretched) { LocalPosition = new(0f, 3f, 10f), LocalScale = new(1f, 1f, 4f) }.Spawn();
         var tank = new Entity("Tank", new Rigidbody { UseGravity = false }) { LocalPosition = new(0f, 6f, 0f), LocalAngles = new(0f, 90f, 0f) }
             .With(new Entity("Plate", new BoxCollider()) { LocalPosition = new(0f, 0f, 5f) });
         tank.Spawn();
@@ -79,5 +79,13 @@ public sealed class QueryTests : IDisposable
         Assert.True(Physics.Raycast(new(0f, 6f, 0f), Vector3.Right, 100f, LayerMask.All, out hit));
         Assert.Equal(("Plate", 4.5f), (hit.Entity!.Name, MathF.Round(hit.Distance, 3)));
         Assert.Same(tank.Components[0], hit.Rigidbody);
+
+        Assert.Equal(new Bounds(new(-0.5f, 2.5f, 4f), new(0.5f, 3.5f, 8f)), Rounded(stretched.Bounds));
+        stretched.Enabled = false;
+        Assert.Equal(new Bounds(new(-0.5f, 2.5f, 4f), new(0.5f, 3.5f, 8f)), Rounded(stretched.Bounds));
     }
+
+    static Bounds Rounded(Bounds box) => new(Round(box.Min), Round(box.Max));
+
+    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
 }

@@ -18,7 +18,10 @@ public abstract class Collider : Component
     /// <summary>Reports what passes through it, and stops nothing.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
-    /// <summary>How strongly it resists sliding; a body takes the values of its first solid collider.</summary>
+    /// <summary>
+    /// How strongly it resists sliding. Where two colliders meet the larger friction counts, so a body slides freely only where both
+    /// have none; a body with several colliders takes the values of its first solid one.
+    /// </summary>
     public float Friction { get; set => Reshape(ref field, MathF.Max(value, 0f)); } = DefaultFriction;
 
     /// <summary>From 0, no bounce, to 1, a bounce without loss.</summary>

@@ -16,7 +16,7 @@ public sealed partial class NetworkLobby
     /// <summary>A server that turns down one new room after another is not going to let this client in.</summary>
     const int CreationRetries = 5;
 
-    Routine? forceReturn;
+    readonly List<Routine> watchdogs = [];
     int failedCreations;
 
     IEnumerator<Wait> JoinBattleCoroutine()
@@ -54,7 +54,7 @@ public sealed partial class NetworkLobby
         else Net.JoinRandomRoom(new() { [LevelProperty] = level }, RoomSize);
 
         if (Settings?.m_delayedStart == true) lobbyPanel?.Active = true;
-        forceReturn = Start(ForceReturnCoroutine());
+        StartForceReturn();
     }
 
     public void CreateRoom()
@@ -85,16 +85,22 @@ public sealed partial class NetworkLobby
         }
 
         Log.Info($"No room could be opened: {reason}");
-        forceReturn?.Stop();
+        StopWatchdogs();
         lobbyPanel?.Active = false;
         Notifications.instance?.NotificationSetup(Notifications.ConnectionLost);
     }
 
-    /// <summary>Starts the battle-load watchdog again, for a player who gave up on the waiting room.</summary>
+    /// <summary>Starts a battle-load watchdog: after the room request, and for a player who gave up on the waiting room.</summary>
     public void StartForceReturn()
     {
-        forceReturn?.Stop();
-        forceReturn = Start(ForceReturnCoroutine());
+        watchdogs.RemoveAll(watchdog => !watchdog.IsRunning);
+        watchdogs.Add(Start(ForceReturnCoroutine()));
+    }
+
+    void StopWatchdogs()
+    {
+        foreach (var watchdog in watchdogs) watchdog.Stop();
+        watchdogs.Clear();
     }
 
     // It dies with the menu, so it goes off only when the battle has not replaced the menu in time.

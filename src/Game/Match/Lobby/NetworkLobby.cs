@@ -76,7 +76,7 @@ public sealed partial class NetworkLobby : Component, INetListener
         timeout = false;
 
         // What an earlier attempt left behind must not spoil this one: its watchdog, or the room it was waiting in.
-        forceReturn?.Stop();
+        StopWatchdogs();
         failedCreations = 0;
         if (Net.InRoom)
         {

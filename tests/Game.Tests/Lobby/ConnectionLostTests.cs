@@ -48,6 +48,33 @@ public sealed class ConnectionLostTests
     }
 
     [Fact]
+    public void A_player_whose_master_never_locks_the_room_leaves_it_after_13_seconds_and_sees_the_pop_up()
+    {
+        using var crowd = new Crowd();
+        var player = InMenu(crowd);
+        using var silentMaster = new RawClient(crowd.Network).Create("Room :1");
+
+        player.Tap(Matchmaking.BattleLabel).Wait(1.5f);
+        Assert.Equal("Room :1", player.Run(() => Net.Room?.Name));
+
+        for (int second = 0; second < 12; second++) Alive(1f);
+        Assert.True(player.Run(() => Net.InRoom));
+        Alive(1f);
+        Assert.False(player.Run(() => Net.InRoom));
+        player.Sees(Matchmaking.WaitingTitle).DoesNotSee(Title);
+
+        for (int second = 0; second < 7; second++) Alive(1f);
+        player.Sees(Title).DoesNotSee(Matchmaking.WaitingTitle);
+        Assert.Equal(MenuScene.Name, player.Scene);
+
+        void Alive(float seconds)
+        {
+            player.Wait(seconds);
+            silentMaster.Send(new Kelmoria.Rooms.Ping(0));
+        }
+    }
+
+    [Fact]
     public void A_server_that_turns_down_every_new_room_gets_five_more_requests_and_then_the_pop_up()
     {
         using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);

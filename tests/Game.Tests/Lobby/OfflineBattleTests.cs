@@ -18,4 +18,24 @@ public sealed class OfflineBattleTests
         Assert.NotNull(participant);
         Assert.True(player.Run(() => participant!.m_view!.IsMine));
     }
+
+    [Fact]
+    public void The_offline_button_hangs_up_on_the_server_first_and_the_battle_button_leaves_offline_mode_first()
+    {
+        using var crowd = new Crowd();
+        var player = crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        player.Run(Net.Connect);
+        player.WaitFor(() => Net.State == ClientState.Connected, 1f, "the server");
+
+        player.Tap(Matchmaking.OfflineLabel).WaitFor(() => Net.OfflineMode, 1f, "offline mode");
+        Assert.Equal(0, crowd.Network.Server.ClientCount);
+        player.WaitFor(() => player.Scene == LobbyMenu.Battle, 10f, "the offline battle");
+        Assert.Equal(0, crowd.Network.Server.RoomCount);
+
+        var online = crowd.Join(setup: LobbyMenu.Setup("Tomas", seed: 2)).Wait(1f);
+        online.Run(() => Net.OfflineMode = true);
+        online.Tap(Matchmaking.BattleLabel).Wait(2f);
+        Assert.False(online.Run(() => Net.OfflineMode));
+        Assert.Equal(1, crowd.Network.Server.RoomCount);
+    }
 }

@@ -11,7 +11,7 @@ sealed class Atlas : IDisposable
 
     readonly GL gl;
     readonly ShelfPacker packer = new(PageSize, Gap);
-    readonly Dictionary<object, AtlasRegion> regions = [];
+    readonly List<System.Collections.IDictionary> caches = [];
 
     public Atlas(GL gl)
     {
@@ -35,11 +35,19 @@ sealed class Atlas : IDisposable
     /// <summary>Raised before the page is wiped, so that whatever still points into it can be drawn first.</summary>
     public event Action? Wiping;
 
-    /// <summary>The picture stored under <paramref name="key"/>, drawn by <paramref name="draw"/> the first time it is asked for.</summary>
-    public AtlasRegion Get(object key, Func<Picture> draw)
+    /// <summary>A place to remember where pictures went, which the atlas empties whenever it is wiped.</summary>
+    public Dictionary<TKey, AtlasRegion> Cache<TKey>() where TKey : notnull
     {
-        if (regions.TryGetValue(key, out var region)) return region;
-        var picture = draw();
+        var cache = new Dictionary<TKey, AtlasRegion>();
+        caches.Add(cache);
+        return cache;
+    }
+
+    /// <summary>The picture stored under <paramref name="key"/>, drawn from the key by <paramref name="draw"/> the first time.</summary>
+    public AtlasRegion Get<TKey>(Dictionary<TKey, AtlasRegion> cache, TKey key, Func<TKey, Picture> draw) where TKey : notnull
+    {
+        if (cache.TryGetValue(key, out var region)) return region;
+        var picture = draw(key);
         if (packer.Place(picture.Width, picture.Height) is not { } place)
         {
             Wiping?.Invoke();
@@ -48,14 +56,14 @@ sealed class Atlas : IDisposable
         }
 
         Upload(place.X, place.Y, picture);
-        return regions[key] = new(place.X, place.Y, picture.Width, picture.Height, PageSize);
+        return cache[key] = new(place.X, place.Y, picture.Width, picture.Height, PageSize);
     }
 
     public void Dispose() => gl.DeleteTexture(Texture);
 
     void Clear()
     {
-        regions.Clear();
+        foreach (var cache in caches) cache.Clear();
         packer.Clear();
         const int Side = 4;
         var white = new Picture(Side, Side, Enumerable.Repeat((byte)255, Side * Side * BytesPerPixel).ToArray());

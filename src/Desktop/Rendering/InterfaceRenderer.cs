@@ -15,6 +15,10 @@ sealed partial class InterfaceRenderer : IDisposable
     readonly List<(uint Texture, int Start, int Count)> batches = [];
     readonly SpriteRasteriser sprites = new();
     readonly GlyphRasteriser glyphs = new();
+    readonly Dictionary<(Sprite, float), AtlasRegion> spritePictures;
+    readonly Dictionary<(char, bool, float), AtlasRegion> glyphPictures;
+    readonly Func<(Sprite, float), Picture> drawSprite;
+    readonly Func<(char, bool, float), Picture> drawGlyph;
     Vector2 pixelsPerUnit = Vector2.One;
 
     public InterfaceRenderer(GL gl, Atlas atlas, Func<RenderImage, uint?> imageTexture)
@@ -23,6 +27,8 @@ sealed partial class InterfaceRenderer : IDisposable
         Atlas = atlas;
         ImageTexture = imageTexture;
         atlas.Wiping += Flush;
+        (spritePictures, glyphPictures) = (atlas.Cache<(Sprite, float)>(), atlas.Cache<(char, bool, float)>());
+        (drawSprite, drawGlyph) = (sprites.Draw, glyphs.Draw);
         shader = new(gl, InterfaceShader.Vertex, InterfaceShader.Fragment);
         vertexArray = gl.GenVertexArray();
         buffer = gl.GenBuffer();

@@ -21,11 +21,4 @@ static class SizeBucket
         var steps = MathF.Ceiling(MathF.Log(pixels / ExactUpTo) / MathF.Log(Ratio) - 0.001f);
         return ExactUpTo * MathF.Pow(Ratio, steps);
     }
-
-    /// <summary>The step itself, for keys: equal for all sizes that share a picture.</summary>
-    public static int Index(float pixels)
-    {
-        var rounded = Round(pixels);
-        return rounded <= ExactUpTo ? (int)rounded : (int)ExactUpTo + (int)MathF.Round(MathF.Log(rounded / ExactUpTo) / MathF.Log(Ratio));
-    }
 }

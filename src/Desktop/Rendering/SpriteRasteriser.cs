@@ -11,12 +11,12 @@ sealed class SpriteRasteriser : IDisposable
 
     readonly Dictionary<Sprite, SKSvg> read = [];
 
-    /// <summary>The key under which a sprite shown at <paramref name="pixels"/> per unit is stored.</summary>
-    public static (Sprite, int) Key(Sprite sprite, float pixels) => (sprite, SizeBucket.Index(Scale(sprite, pixels)));
+    /// <summary>What a sprite shown at <paramref name="pixels"/> per unit is drawn from: equal for all sizes that share a picture.</summary>
+    public static (Sprite Sprite, float Scale) Key(Sprite sprite, float pixels) => (sprite, SizeBucket.Round(Scale(sprite, pixels)));
 
-    public Picture Draw(Sprite sprite, float pixels)
+    public Picture Draw((Sprite Sprite, float Scale) key)
     {
-        var scale = SizeBucket.Round(Scale(sprite, pixels));
+        var (sprite, scale) = key;
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale)));
         var picture = Read(sprite).Picture;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

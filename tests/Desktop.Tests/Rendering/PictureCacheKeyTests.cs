@@ -28,7 +28,7 @@ public sealed class PictureCacheKeyTests
         Assert.NotEqual(GlyphRasteriser.Key('A', false, 40f), GlyphRasteriser.Key('A', true, 40f));
         Assert.NotEqual(GlyphRasteriser.Key('A', false, 40f), GlyphRasteriser.Key('B', false, 40f));
 
-        var keys = Enumerable.Range(1, 600).Select(step => SizeBucket.Index(step * 0.5f)).Distinct().Count();
+        var keys = Enumerable.Range(1, 600).Select(step => SizeBucket.Round(step * 0.5f)).Distinct().Count();
         Assert.InRange(keys, 40, 90);
     }
 }

@@ -27,17 +27,14 @@ sealed partial class CameraRenderer
         solidShader.Set("skyColour", ColourSpace.ToLinear(camera.Sky?.Zenith ?? Sky.Day.Zenith));
         SetFog(solidShader, lighting.Fog);
         solidShader.Set("shadows", sunMaps is null ? 0f : 1f);
-        solidShader.Set("stillShadow", 0);
-        solidShader.Set("movingShadow", 1);
+        solidShader.Set("sunShadowMap", 0);
         if (sunMaps is not null)
         {
             solidShader.Set("lightViewProjection", sunMaps.LightViewProjection);
             solidShader.Set("shadowBias", sunMaps.TexelReach);
+            solidShader.Set("shadowTexel", 1f / sunMaps.Size);
             gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, sunMaps.StillTexture);
-            gl.ActiveTexture(TextureUnit.Texture1);
-            gl.BindTexture(TextureTarget.Texture2D, sunMaps.MovingTexture);
-            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, sunMaps.Texture);
         }
 
         foreach (ref readonly var solid in queue.Solids)

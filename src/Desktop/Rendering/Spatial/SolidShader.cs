@@ -56,14 +56,18 @@ static class SolidShader
         uniform vec3 fogRange;
         uniform vec3 fogColour;
         uniform float shadows;
-        uniform sampler2DShadow stillShadow;
-        uniform sampler2DShadow movingShadow;
+        uniform sampler2DShadow sunShadowMap;
         uniform float time;
         out vec4 colour;
 
+        uniform float shadowTexel;
+
         float sunShadow() {
             if (shadows < 0.5 || any(lessThan(vShadow, vec3(0.0))) || any(greaterThan(vShadow, vec3(1.0)))) return 1.0;
-            return min(texture(stillShadow, vShadow), texture(movingShadow, vShadow));
+
+            // Two filtered taps, a texel apart on the diagonal, soften the edge.
+            vec3 step = vec3(shadowTexel * 0.75, shadowTexel * 0.75, 0.0);
+            return (texture(sunShadowMap, vShadow + step) + texture(sunShadowMap, vShadow - step)) * 0.5;
         }
 
         void main() {

@@ -79,6 +79,7 @@ static class SolidShader
             vec3 n = normalize(vNormal);
             vec3 toEye = normalize(eye - vWorld);
             vec3 result;
+            float crest = 0.0;
             if (shading == 1) {
                 result = vAlbedo;
             } else {
@@ -87,7 +88,8 @@ static class SolidShader
                     vec2 p = vWorld.xz;
                     float dx = sin(p.x * 2.1 + time * 1.6) * 0.6 + sin(p.x * 3.7 - p.y * 1.3 + time * 2.3) * 0.4;
                     float dz = cos(p.y * 2.4 + time * 1.2) * 0.6 + cos(p.y * 4.1 + p.x * 1.7 - time * 2.0) * 0.4;
-                    n = normalize(n + vec3(dx, 0.0, dz) * 0.09);
+                    n = normalize(n + vec3(dx, 0.0, dz) * 0.16);
+                    crest = smoothstep(0.55, 1.0, dx * dz + 0.5);
                 }
                 float sun = max(dot(n, towardsSun), 0.0) * sunShadow();
                 vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
@@ -97,8 +99,8 @@ static class SolidShader
                     float facing = pow(1.0 - max(dot(n, toEye), 0.0), 4.0);
                     result = mix(result, skyColour, facing * 0.5);
                     float glint = pow(max(dot(reflect(-towardsSun, n), toEye), 0.0), 90.0);
-                    float sparkle = step(0.55, noise(vWorld.xz * 9.0 + time * 0.8));
-                    result += sunLight * glint * (0.6 + sparkle * 1.4) * sun;
+                    float sparkle = smoothstep(0.93, 1.0, noise(vWorld.xz * 11.0 + vec2(time * 0.9, -time * 0.6)) * noise(vWorld.xz * 3.1 - time * 0.5) * 1.6);
+                    result = result * (0.92 + 0.16 * crest) + sunLight * (glint * 0.8 + sparkle * 0.35) * sun;
                 }
                 result = mix(result, vAlbedo, vGlow);
             }

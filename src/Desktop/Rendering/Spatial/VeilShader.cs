@@ -42,8 +42,9 @@ static class VeilShader
             else if (pattern == 3) m = pow(1.0 - smoothstep(0.15, 1.0, r), 1.5);
             else if (pattern == 4) m = edge(r, 0.97) * mix(0.1, 1.0, smoothstep(0.45, 0.95, r));
             else if (pattern == 5) {
-                float lumps = 0.86 + 0.14 * sin(angle * 5.0 + noise(vec2(angle * 2.0, 1.7)) * 3.0);
-                m = 1.0 - smoothstep(0.75 * lumps, 0.98 * lumps, r);
+                // Rounded bulges meet in shallow notches, as the billows of a cloud do.
+                float lumps = 0.8 + 0.2 * abs(sin(angle * 2.5 + 0.6)) * (0.7 + 0.3 * noise(vec2(angle * 1.5, 2.0)));
+                m = 1.0 - smoothstep(0.62 * lumps, 0.98 * lumps, r);
                 shade = mix(0.72, 1.08, clamp(0.5 + p.y * 0.45 - p.x * 0.25, 0.0, 1.0));
             }
             else if (pattern == 6) {

@@ -11,6 +11,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
     readonly InterfaceRenderer interfaceRenderer;
     readonly CameraRenderer cameraRenderer;
     readonly RenderTargets targets;
+    readonly Multisampling multisampling;
     readonly Dictionary<RenderImage, Vector2> shown = [];
     Vector2 drawn;
 
@@ -20,6 +21,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         atlas = new(gl);
         targets = new(gl);
         cameraRenderer = new(gl);
+        multisampling = new(gl);
         interfaceRenderer = new(gl, atlas, targets.TextureOf);
     }
 
@@ -47,15 +49,18 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
             cameraRenderer.Draw(camera, targets.Prepare(image, width, height), new(width, height), Clock.Now);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var screenBuffer = multisampling.Begin((int)pixelSize.X, (int)pixelSize.Y);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenBuffer);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.DepthMask(true);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         foreach (var camera in cameras)
         {
-            if (camera.Target is null) cameraRenderer.Draw(camera, 0, pixelSize, Clock.Now);
+            if (camera.Target is null) cameraRenderer.Draw(camera, screenBuffer, pixelSize, Clock.Now);
         }
+
+        multisampling.End();
 
         interfaceRenderer.Draw(list, screen, pixelSize);
     }
@@ -65,6 +70,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         interfaceRenderer.Dispose();
         cameraRenderer.Dispose();
         targets.Dispose();
+        multisampling.Dispose();
         atlas.Dispose();
     }
 

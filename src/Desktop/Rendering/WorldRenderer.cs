@@ -13,7 +13,9 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
     readonly RenderTargets targets;
     readonly Multisampling multisampling;
     readonly Dictionary<RenderImage, Vector2> shown = [];
+    readonly RenderImage offscreen = new(1, 1);
     Vector2 drawn;
+    uint screenFramebuffer;
 
     public WorldRenderer(GL gl)
     {
@@ -24,6 +26,12 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         multisampling = new(gl);
         interfaceRenderer = new(gl, atlas, targets.TextureOf);
     }
+
+    /// <summary>
+    /// Draws into a picture of its own instead of the window, so that a hidden window, whose pixels nobody owns, can still be
+    /// photographed.
+    /// </summary>
+    public bool Offscreen { get; init; }
 
     /// <summary>
     /// Draws the world as it stands after its last step onto the window's framebuffer. A world that has no screen reader is
@@ -49,7 +57,9 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
             cameraRenderer.Draw(camera, targets.Prepare(image, width, height), new(width, height), Clock.Now);
         }
 
-        var screenBuffer = multisampling.Begin((int)pixelSize.X, (int)pixelSize.Y);
+        var (screenWidth, screenHeight) = ((int)pixelSize.X, (int)pixelSize.Y);
+        screenFramebuffer = Offscreen ? targets.Prepare(offscreen, screenWidth, screenHeight) : 0;
+        var screenBuffer = multisampling.Begin(screenWidth, screenHeight) ?? screenFramebuffer;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenBuffer);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.DepthMask(true);
@@ -60,8 +70,8 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
             if (camera.Target is null) cameraRenderer.Draw(camera, screenBuffer, pixelSize, Clock.Now);
         }
 
-        multisampling.End();
-
+        multisampling.End(screenFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenFramebuffer);
         interfaceRenderer.Draw(list, screen, pixelSize);
     }
 

@@ -27,22 +27,21 @@ sealed class Multisampling : IDisposable
 
     public bool IsOn { get; }
 
-    /// <summary>The framebuffer that the screen's cameras should draw into: the multisampled one, or the screen itself.</summary>
-    public uint Begin(int width, int height)
+    /// <summary>The multisampled framebuffer that the screen's cameras should draw into, or null to draw straight to the screen.</summary>
+    public uint? Begin(int width, int height)
     {
-        if (!IsOn) return 0;
+        if (!IsOn) return null;
         if (size != (width, height)) Make(width, height);
         return framebuffer;
     }
 
-    /// <summary>Resolves what was drawn onto the screen.</summary>
-    public void End()
+    /// <summary>Resolves what was drawn onto the screen's framebuffer.</summary>
+    public void End(uint screen)
     {
         if (!IsOn) return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, screen);
         gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
     public void Dispose() => Free();

@@ -35,8 +35,9 @@ static class GameLoop
             var events = new EventPump(window, world);
             var pacer = new FramePacer();
             var watch = new Watch(world);
+            using var signals = new StopSignals();
 
-            while (!events.QuitAsked && !watch.QuitRequested)
+            while (!events.QuitAsked && !signals.Raised && !watch.QuitRequested)
             {
                 events.Drain();
                 watch.FitScreen(window.PixelSize);

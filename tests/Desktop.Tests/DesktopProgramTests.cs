@@ -1,0 +1,104 @@
+using Xunit.Abstractions;
+
+namespace Kelmoria.Desktop.Tests;
+
+/// <summary>The built program in a real window on the test's display, played with real clicks.</summary>
+public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
+{
+    const int Width = 1280;
+    const int Height = 720;
+    const float SecondsOfSound = 1.5f;
+    const float AudibleLevel = 0.01f;
+    const float FaceMargin = 0.1f;
+
+    readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_new_player_clicks_accept_on_the_consent_prompt_and_the_next_start_goes_straight_to_the_menu_with_music()
+    {
+        _ = GameProcess.Display;
+        var (accept, face) = AcceptButtonOnScreen();
+        output.WriteLine($"The accept button is at {accept} in the window.");
+
+        using (var first = Start())
+        {
+            Assert.Equal(new Vector2(Width, Height), first.WindowSize);
+            first.WaitForLine("Scene loaded: Splash");
+            ReportFirstFrame(first);
+            first.WaitForLine("Scene loaded: PrivacyPolicy");
+            first.WaitUntilPixel(face, IsYellow, "the yellow accept button");
+
+            first.Click(accept);
+
+            first.WaitForLine("Scene loaded: Menu");
+            Look(first, "menu-after-consent.png");
+            Assert.Equal(ExitCode.Done, first.Stop());
+        }
+
+        var mix = folder["mix.raw"];
+        long menuFrom;
+        using (var second = Start(new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix }))
+        {
+            second.WaitForLine("Scene loaded: Menu");
+            menuFrom = new FileInfo(mix).Length;
+            second.WaitUntil(() => new FileInfo(mix).Length > menuFrom + Mixdown.BytesFor(SecondsOfSound), "the menu's sound");
+            Look(second, "menu-on-return.png");
+
+            Assert.False(second.Said("Showing privacy policy"), second.Log);
+            Assert.Equal(ExitCode.Done, second.Stop());
+        }
+
+        Assert.True(Mixdown.Loudest(mix, menuFrom) > AudibleLevel, "The menu was silent.");
+    }
+
+    [Fact]
+    public void A_second_game_on_the_same_profile_is_refused_while_the_first_plays()
+    {
+        _ = GameProcess.Display;
+        using var first = Start();
+        first.WaitForLine("Scene loaded: Splash");
+
+        using var second = Start();
+
+        Assert.Equal(ExitCode.Refused, second.Ended());
+        Assert.Contains($"Another game is already running on the profile {folder["profile"]}.", second.Log);
+        Assert.Equal(ExitCode.Done, first.Stop());
+    }
+
+    /// <summary>
+    /// Where a player finds the accept button, from the same prompt built without a window at the window's size: the
+    /// middle of its label to click, and a point of its face beside the label, to see when it is up.
+    /// </summary>
+    static (Vector2 Label, Vector2 Face) AcceptButtonOnScreen()
+    {
+        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height) });
+        player.WaitFor(() => Scenes.ActiveName == PrivacyPolicyScene.Name, 10f, "the consent scene");
+        player.Wait(2f).Sees(ConsentPrompt.Heading);
+        var label = player.PlaceOf("Accept");
+        var button = player.Find("Accept");
+        var face = player.Run(() => button.FindAbove<Button>()!.Entity.Get<Box>().ScreenRect);
+        return (InWindow(label), InWindow(new(face.Min.X + face.Width * FaceMargin, face.Centre.Y)));
+    }
+
+    /// <summary>X counts rows from the top, the engine from the bottom.</summary>
+    static Vector2 InWindow(Vector2 fromBottom) => new(fromBottom.X, Height - fromBottom.Y);
+
+    static bool IsYellow((int R, int G, int B) pixel) => pixel is { R: > 200, G: > 150, B: < 120 };
+
+    GameProcess Start(IReadOnlyDictionary<string, string>? environment = null) => GameProcess.Start(
+        ["--profile", folder["profile"], "--width", $"{Width}", "--height", $"{Height}"], environment);
+
+    void ReportFirstFrame(GameProcess game) => output.WriteLine(game.WaitForLine("First frame on screen"));
+
+    /// <summary>Keeps a picture of the window among the build's artifacts, for a person to look at.</summary>
+    void Look(GameProcess game, string name)
+    {
+        var pictures = Path.Combine(Path.GetDirectoryName(GameProcess.Program)!, "..", "..", "..", "screens");
+        var file = Path.GetFullPath(Path.Combine(Directory.CreateDirectory(pictures).FullName, name));
+        game.Screenshot(file);
+        Assert.True(new FileInfo(file).Length > 0, $"No picture of the window was taken for {name}.");
+        output.WriteLine($"The window looked like {file}");
+    }
+}

@@ -7,6 +7,9 @@ static class SolidShader
     public const int Unlit = 1;
     public const int Water = 2;
 
+    /// <summary>Goes before the library for the variant that dissolves.</summary>
+    public const string Dissolving = "#define DISSOLVES\n";
+
     public const string Vertex = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
@@ -73,8 +76,11 @@ static class SolidShader
         void main() {
             const float DissolveScale = 3.5;
             const float DissolveEdge = 0.06;
+        #ifdef DISSOLVES
+            // Only this variant may discard: elsewhere hidden surfaces are skipped before they are shaded.
             float grain = noise(vWorld * DissolveScale);
-            if (dissolve > 0.0 && grain < dissolve) discard;
+            if (grain < dissolve) discard;
+        #endif
 
             vec3 n = normalize(vNormal);
             vec3 toEye = normalize(eye - vWorld);
@@ -106,7 +112,9 @@ static class SolidShader
             }
 
             result = mix(result, toLinear(flash.rgb), flash.a);
-            if (dissolve > 0.0 && grain < dissolve + DissolveEdge) result = mix(result, vec3(1.0, 0.55, 0.15) * 2.0, 0.8);
+        #ifdef DISSOLVES
+            if (grain < dissolve + DissolveEdge) result = mix(result, vec3(1.0, 0.55, 0.15) * 2.0, 0.8);
+        #endif
             if (shading != 1) result = mix(result, fogColour, fogAmount(distance(eye, vWorld), fogRange));
             colour = vec4(toSrgb(result), 1.0);
         }

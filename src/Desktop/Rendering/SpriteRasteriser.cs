@@ -12,7 +12,11 @@ sealed class SpriteRasteriser : IDisposable
     readonly Dictionary<Sprite, SKSvg> read = [];
 
     /// <summary>What a sprite shown at <paramref name="pixels"/> per unit is drawn from: equal for all sizes that share a picture.</summary>
-    public static (Sprite Sprite, float Scale) Key(Sprite sprite, float pixels) => (sprite, SizeBucket.Round(Scale(sprite, pixels)));
+    public static (Sprite Sprite, float Scale) Key(Sprite sprite, float pixels)
+    {
+        var side = Math.Max(sprite.Size.X, sprite.Size.Y);
+        return (sprite, SizeBucket.Round(side * Scale(sprite, pixels), SizeBucket.Coarse) / side);
+    }
 
     public Picture Draw((Sprite Sprite, float Scale) key)
     {

@@ -10,9 +10,9 @@ sealed partial class InterfaceRenderer
             case PaintKind.Solid:
                 return (Atlas.Texture, Atlas.White);
             case PaintKind.Sprite when paint.Sprite is { } sprite:
-                return (Atlas.Texture, Atlas.Get(spritePictures, SpriteRasteriser.Key(sprite, paint.Pixels), drawSprite));
+                return (Atlas.Texture, Atlas.Get(spritePictures, SpriteRasteriser.Key(sprite, paint.Pixels * framebufferScale), drawSprite));
             case PaintKind.Glyph or PaintKind.GlyphOutline when paint.Glyph != '\0':
-                var key = GlyphRasteriser.Key(paint.Glyph, paint.Kind == PaintKind.GlyphOutline, paint.Pixels);
+                var key = GlyphRasteriser.Key(paint.Glyph, paint.Kind == PaintKind.GlyphOutline, paint.Pixels * framebufferScale);
                 return (Atlas.Texture, Atlas.Get(glyphPictures, key, drawGlyph));
             case PaintKind.Image when paint.Image is { } image && ImageTexture(image) is { } texture:
                 return (texture, AtlasRegion.WholeImage);

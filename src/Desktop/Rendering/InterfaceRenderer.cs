@@ -21,6 +21,9 @@ sealed partial class InterfaceRenderer : IDisposable
     readonly Func<(char, bool, float), Picture> drawGlyph;
     Vector2 pixelsPerUnit = Vector2.One;
 
+    /// <summary>Framebuffer pixels to one screen pixel, where a host draws a screen of one size onto a framebuffer of another.</summary>
+    float framebufferScale = 1f;
+
     public InterfaceRenderer(GL gl, Atlas atlas, Func<RenderImage, uint?> imageTexture)
     {
         this.gl = gl;
@@ -58,6 +61,7 @@ sealed partial class InterfaceRenderer : IDisposable
     {
         if (list.Quads.IsEmpty) return;
         pixelsPerUnit = pixelSize / screen;
+        framebufferScale = Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

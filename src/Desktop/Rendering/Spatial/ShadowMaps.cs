@@ -11,6 +11,9 @@ sealed class ShadowMaps : IDisposable
     const float SlopeBias = 2.5f;
     const float ConstantBias = 4f;
 
+    /// <summary>How many texels a surface is pushed out along its normal before it looks itself up.</summary>
+    const float NormalOffsetTexels = 1.5f;
+
     readonly GL gl;
     readonly DepthTarget still;
     readonly DepthTarget combined;
@@ -39,7 +42,7 @@ sealed class ShadowMaps : IDisposable
     public void Update(RenderQueue queue, Lighting lighting, Bounds area, Action<ReadOnlySpan<Solid>, Matrix4x4> draw)
     {
         LightViewProjection = Projection.Sunlit(area, lighting.TowardsSun);
-        TexelReach = Math.Max(area.Size.X, Math.Max(area.Size.Y, area.Size.Z)) / Size * 1.5f;
+        TexelReach = Math.Max(area.Size.X, Math.Max(area.Size.Y, area.Size.Z)) / Size * NormalOffsetTexels;
 
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);

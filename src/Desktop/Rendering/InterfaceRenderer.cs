@@ -30,6 +30,7 @@ sealed partial class InterfaceRenderer : IDisposable
         Atlas = atlas;
         ImageTexture = imageTexture;
         atlas.Wiping += Flush;
+        _ = SpriteRasteriser.WarmUp();
         (spritePictures, glyphPictures) = (atlas.Cache<(Sprite, float)>(), atlas.Cache<(char, bool, float)>());
         (drawSprite, drawGlyph) = (sprites.Draw, glyphs.Draw);
         shader = new(gl, InterfaceShader.Vertex, InterfaceShader.Fragment);

@@ -18,6 +18,18 @@ sealed class SpriteRasteriser : IDisposable
         return (sprite, SizeBucket.Round(side * Scale(sprite, pixels), SizeBucket.Coarse) / side);
     }
 
+    /// <summary>
+    /// Reads and draws a tiny picture, so that the libraries load and compile on another thread while the first frame is
+    /// drawn, instead of holding that frame up.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        using var rasteriser = new SpriteRasteriser();
+        rasteriser.Draw(Key(new Sprite("warm-up", WarmUpSvg), 1f));
+    });
+
+    const string WarmUpSvg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle cx="1" cy="1" r="1" fill="#fff"/></svg>""";
+
     public Picture Draw((Sprite Sprite, float Scale) key)
     {
         var (sprite, scale) = key;

@@ -36,7 +36,11 @@ sealed partial class CameraRenderer
             ref readonly var solid = ref solids[index];
             var material = solid.Material;
             var wanted = dissolves ? dissolvingShader : wholeShader;
-            if (shader != wanted) (shader = wanted).Use();
+            if (shader != wanted)
+            {
+                (shader = wanted).Use();
+                if (dissolves) gl.Disable(EnableCap.CullFace);
+            }
             shader.Set("model", solid.Matrix);
             shader.Set("normalMatrix", NormalMatrix(solid.Matrix));
             shader.Set("tint", Vector(solid.Colour));

@@ -83,6 +83,10 @@ static class SolidShader
         #endif
 
             vec3 n = normalize(vNormal);
+        #ifdef DISSOLVES
+            // Through the holes the inside shows, lit as the side that faces the eye.
+            if (!gl_FrontFacing) n = -n;
+        #endif
             vec3 toEye = normalize(eye - vWorld);
             vec3 result;
             float crest = 0.0;

@@ -7,7 +7,7 @@ public sealed class ServiceSettings
     public string HelpSite { get; set; } = "http://localhost";
 
     /// <summary>Identifies the developer to the attribution client. It must never be logged or recorded.</summary>
-    public string AttributionKey { get; set; } = "";
+    public string AttributionKey { get; set; } = "Tq7mWzLc3nVbHx9KdPa2Rf";
 
     /// <summary>The game's two store pages, as a shared result names them.</summary>
     public string FirstStoreLink { get; set; } = "";

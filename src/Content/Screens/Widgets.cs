@@ -40,7 +40,7 @@ public static partial class Widgets
     {
         var panel = Panel(
             "Panel",
-            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Theme.PanelPadding },
+            new LineLayout { Vertical = true, Spacing = Theme.DialogSpacing, Hugs = Axes.Both, Padding = Theme.PanelPadding },
             Title(title));
         panel.With(rows).Pinned(Anchor.Centre, Vector2.Zero);
         panel.Add(Motion.PopsIn(panel));

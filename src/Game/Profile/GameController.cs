@@ -13,7 +13,7 @@ public sealed class GameController : Component
     {
         // Only clients that agree on both of these ever meet.
         var version = $"{App.Version}_debug";
-        //PENDING Net.Settings.Version = version; Net.Settings.Region = Region;
+        (Net.Settings.Version, Net.Settings.Region) = (version, Region);
         Log.Info($"Network version {version}, region {Region}");
         Log.Enabled = App.IsDebugBuild;
         Prefs.SetInt(SavedKeys.FirstLaunch, Prefs.Has(SavedKeys.FirstLaunch) ? 0 : 1);

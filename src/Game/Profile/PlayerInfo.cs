@@ -5,14 +5,71 @@ public sealed class PlayerInfo : Component
 {
     const string DefaultName = "Zadar Uzidoru";
 
+    /// <summary>What a player is called while the tutorial runs, whatever name was given.</summary>
+    const string TutorialName = "Player";
+
+    const int TutorialPhaseWithoutNames = 2;
+    const int ShortestName = 3;
+
     public string m_playerName = "";
     public int m_mySelectedCharacter;
     public string avatarName = "";
-    //PENDING public Ability[] abilities;
+
+    /// <summary>What the tank takes into battle; the first is the basic attack.</summary>
+    public Ability?[] abilities = [];
+
+    public TextField? settingsInputfield;
+    public MainMenuUI? mainMenuUI;
 
     public static PlayerInfo instance => Singleton<PlayerInfo>.Required;
 
     public void GetName() => m_playerName = Prefs.GetString(SavedKeys.MyName);
+
+    /// <summary>Takes the abilities chosen in the menu, as many as there is room for.</summary>
+    public void Abilities(Ability?[] chosen)
+    {
+        for (var i = 0; i < Math.Min(chosen.Length, abilities.Length); i++) abilities[i] = chosen[i];
+    }
+
+    public void SetAbilities() { }
+
+    /// <summary>Confirms the name typed into the name field.</summary>
+    public void SetName()
+    {
+        var text = settingsInputfield?.Text ?? "";
+        if (Prefs.GetInt(SavedKeys.TutorialPhase) >= TutorialPhaseWithoutNames)
+        {
+            m_playerName = TutorialName;
+            return;
+        }
+
+        var named = Prefs.GetInt(SavedKeys.NameGiven) == 1;
+        if (text.Length == 0 && named)
+        {
+            GetName();
+            Notifications.instance?.CloseNameNotification();
+            return;
+        }
+
+        if (text.Length < ShortestName)
+        {
+            GetName();
+            Notifications.instance?.NotificationSetup(Notifications.NameTooShort);
+            return;
+        }
+
+        m_playerName = text;
+        if (Prefs.GetInt(SavedKeys.NameGiven) == 0)
+        {
+            Log.Info("First time name change!");
+            Prefs.SetInt(SavedKeys.NameGiven, 1);
+        }
+
+        Net.Nickname = m_playerName;
+        Prefs.SetString(SavedKeys.MyName, m_playerName);
+        mainMenuUI.OrNull()?.UpdatePlayerStatsOnUI();
+        Notifications.instance?.CloseNameNotification();
+    }
 
     protected override void OnEnable()
     {
@@ -23,7 +80,14 @@ public sealed class PlayerInfo : Component
     protected override void OnFirstFrame()
     {
         m_playerName = Prefs.GetString(SavedKeys.MyName, DefaultName);
+        if (!Prefs.Has(SavedKeys.MyCharacter))
+        {
+            m_mySelectedCharacter = 0;
+            Prefs.SetInt(SavedKeys.MyCharacter, 0);
+            return;
+        }
+
         m_mySelectedCharacter = Prefs.GetInt(SavedKeys.MyCharacter);
-        if (!Prefs.Has(SavedKeys.MyCharacter)) Prefs.SetInt(SavedKeys.MyCharacter, 0);
+        avatarName = SaveLoadManager.StringToTankModel(Prefs.GetString(SaveLoadManager.tankName)).ToString();
     }
 }

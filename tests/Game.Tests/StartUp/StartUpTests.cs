@@ -47,6 +47,7 @@ public sealed class StartUpTests
         Assert.Equal(2, player.Records.Entries(LocalConsentLedger.Journal).Count());
         Assert.Single(player.Analytics, entry => entry.Name == "first_privacy_policy");
         Assert.Equal(0, player.Prefs.Int(SavedKeys.FirstLaunch));
+        Assert.Equal(2, player.Records.Entries(LocalSocialClient.Journal).Count(entry => entry.Name == "activation"));
     }
 
     [Fact]

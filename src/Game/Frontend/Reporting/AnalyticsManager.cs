@@ -9,6 +9,9 @@ public sealed partial class AnalyticsManager : Component
     readonly int[] firstSessionMatchNumbers = [1, 3, 5, 10];
     bool debugMode;
 
+    // The client answers its check on a thread of its own; nothing waits for the answer.
+    volatile bool clientReady;
+
     public static AnalyticsManager? instance => Singleton<AnalyticsManager>.Value;
 
     public void LogFirstOpen() => Send("first_open", "Kelmoria Tank Arean opened first time");
@@ -34,9 +37,10 @@ public sealed partial class AnalyticsManager : Component
     {
         if (instance != this) return;
         debugMode = App.IsDebugBuild;
-        PlatformServices.Current.Analytics.Check(static missing =>
+        PlatformServices.Current.Analytics.Check(missing =>
         {
-            if (missing is null) Log.Info("The analytics client is active.");
+            clientReady = missing is null;
+            if (clientReady) Log.Info("The analytics client is active.");
             else Log.Error($"The analytics client lacks a dependency: {missing}");
         });
     }

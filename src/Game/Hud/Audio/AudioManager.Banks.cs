@@ -64,7 +64,7 @@ public sealed partial class AudioManager
         if (BankReferenceCounts[name] > 1) return;
         if (bank is null)
         {
-            Log.Error($"Failed to load audio bank {name}");
+            Log.Warning($"Failed to load audio bank {name}");
             return;
         }
 

@@ -9,6 +9,10 @@ public sealed partial class SaveLoadManager
     public const string lastMatchResult = "LAST_MATCH_RESULT";
     public const string disconnectNotification = "NOTIFICATION_DISCONNECT";
 
+    // Kept by name only: the total is the sum over the tanks, and matches are counted by day.
+    public const string playerTrophies = "TOTAL_TROPHIES";
+    public const string playedMatches = "PLAYED_MATCHES";
+
     public int LoadRambageObjectiveHighScore() => Prefs.GetInt(rambageObjectiveHighScore);
     public int LoadRambageAssistHighScore() => Prefs.GetInt(rambageAssistHighScore);
     public int LoadRambageDamageHighScore() => Prefs.GetInt(rambageDamageHighScore);
@@ -23,6 +27,9 @@ public sealed partial class SaveLoadManager
 
     public bool LoadDisconnectNotification() => Flag(disconnectNotification);
     public void SaveDisconnectNotification(int state) => Prefs.SetInt(disconnectNotification, state);
+
+    /// <summary>Keeps nothing: <see cref="SaveDailyBattle"/> counts the matches.</summary>
+    public void SavePlayedMatches() { }
 
     public void SavePreviousMatchState(int won) => Prefs.SetInt(lastMatchResult, won);
 

@@ -9,6 +9,9 @@ public static class SavedKeys
     public const string FirstLaunch = "firstLaunch";
     public const string TutorialPhase = "Tutorial_Phase";
 
+    /// <summary>How far the menu's own tutorial has gone; a name once confirmed puts it at its end.</summary>
+    public const string MenuTutorialPhase = "Menu_Tutorial_Phase";
+
     /// <summary>0 on the way to the menu, 2 on joining a battle and 1 at its end.</summary>
     public const string Battle = "Battle";
 

@@ -5,9 +5,9 @@ public sealed class UnlockStatus(string tank, TankModel tankModel)
 {
     const TankModel FirstTank = TankModel.Vudad;
 
+    public readonly string tank = tank;
+    public readonly TankModel tankModel = tankModel;
     public bool tankUnlocked, turretUnlocked, hullUnlocked, trackUnlocked;
-
-    public TankModel Model => tankModel;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
 

@@ -1,0 +1,26 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// The world behind the menu: the three tanks on their lit podium in the forest clearing, and the camera that looks at them
+/// along +Z and draws them behind the interface.
+/// </summary>
+public static class TankStage
+{
+    const float FieldOfView = 28f;
+    static readonly Vector3 CameraAt = new(0f, 1.9f, -5.8f);
+    static readonly Vector3 LookingAt = new(0f, 0.75f, 0.5f);
+
+    public static Entity Build()
+    {
+        var podium = Podium.Build();
+        var models = Enum.GetValues<TankModel>();
+        for (var spot = 0; spot < Podium.Spots; spot++) Podium.Place(podium, TankModels.Build(models[spot]), spot);
+
+        var camera = new Entity("Menu Camera", new Camera { FieldOfView = FieldOfView, Lighting = Lighting.Studio, Sky = Sky.Day })
+        {
+            Position = CameraAt,
+        };
+        camera.LookAt(LookingAt);
+        return new Entity("Tank Stage", podium, camera);
+    }
+}

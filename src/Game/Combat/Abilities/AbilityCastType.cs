@@ -1,0 +1,7 @@
+namespace Kelmoria.Game;
+
+/// <summary>How an ability is cast.</summary>
+public enum AbilityCastType
+{
+    Projectile,
+}

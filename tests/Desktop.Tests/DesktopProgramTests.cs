@@ -67,6 +67,35 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(ExitCode.Done, first.Stop());
     }
 
+    [Theory]
+    [InlineData("--width 10", "--width must be a whole number from 320 to 16384, not \"10\".")]
+    [InlineData("--fullscreen", "There is no option \"--fullscreen\"; --help lists them.")]
+    public void A_bad_option_ends_the_program_with_one_line_and_exit_code_2(string arguments, string line)
+    {
+        using var game = GameProcess.Start(arguments.Split(' '));
+
+        Assert.Equal(ExitCode.BadOption, game.Ended());
+        Assert.Equal(line, Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_ends_with_one_line_and_exit_code_1()
+    {
+        using var game = GameProcess.Start(["--profile", folder["profile"]], new Dictionary<string, string> { ["DISPLAY"] = ":4242" });
+
+        Assert.Equal(ExitCode.Refused, game.Ended());
+        Assert.StartsWith("No display to open a window on", Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_ends_well()
+    {
+        using var game = GameProcess.Start(["--help"]);
+
+        Assert.Equal(ExitCode.Done, game.Ended());
+        Assert.All(Option.All, option => Assert.Contains(option.Switch ?? option.EnvironmentName, game.Printed));
+    }
+
     /// <summary>
     /// Where a player finds the accept button, from the same prompt built without a window at the window's size: the
     /// middle of its label to click, and a point of its face beside the label, to see when it is up.

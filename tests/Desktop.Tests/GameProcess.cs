@@ -11,6 +11,7 @@ sealed partial class GameProcess : IDisposable
 
     readonly Process process;
     readonly List<string> lines = [];
+    readonly List<string> printed = [];
 
     GameProcess(Process process)
     {
@@ -18,6 +19,10 @@ sealed partial class GameProcess : IDisposable
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { } text) lock (lines) lines.Add(text);
+        };
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text) lock (printed) printed.Add(text);
         };
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
@@ -45,6 +50,15 @@ sealed partial class GameProcess : IDisposable
         get
         {
             lock (lines) return [.. lines];
+        }
+    }
+
+    /// <summary>What it wrote to its standard output, once it has ended.</summary>
+    public string Printed
+    {
+        get
+        {
+            lock (printed) return string.Join('\n', printed);
         }
     }
 

@@ -81,6 +81,24 @@ public sealed unsafe class EventPumpTests : IDisposable
     }
 
     [Fact]
+    public void Minimising_pauses_the_game_once_and_restoring_resumes_it_and_the_focus_comes_and_goes()
+    {
+        var witness = new Witness();
+        using (world.Enter()) new Entity("Witness", witness).Spawn();
+        Play();
+
+        Send(SDL_EVENT_WINDOW_MINIMIZED);
+        Send(SDL_EVENT_WINDOW_MINIMIZED);
+        Send(SDL_EVENT_WINDOW_RESTORED);
+        Send(SDL_EVENT_WINDOW_RESTORED);
+        Send(SDL_EVENT_WINDOW_FOCUS_LOST);
+        Send(SDL_EVENT_WINDOW_FOCUS_GAINED);
+        Play();
+
+        Assert.Equal(["paused", "resumed", "blurred", "focused"], witness.Story);
+    }
+
+    [Fact]
     public void Closing_the_window_asks_the_program_to_quit()
     {
         Assert.False(events.QuitAsked);

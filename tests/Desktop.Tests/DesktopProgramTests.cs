@@ -7,8 +7,8 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;
     const int Height = 720;
-    const float SecondsOfSound = 1.5f;
-    const float AudibleLevel = 0.01f;
+    const float AudibleLevel = 0.05f;
+    const float MusicSeconds = 1f;
     const float FaceMargin = 0.1f;
 
     readonly TempFolder folder = new();
@@ -39,20 +39,17 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
         }
 
         var mix = folder["mix.raw"];
-        long menuFrom;
         using (var second = Start(new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix }))
         {
             second.WaitForLine("Scene loaded: Menu");
             second.WaitUntilAnyPixel(version.Min, version.Size, IsWhite, "the menu's version line");
-            menuFrom = new FileInfo(mix).Length;
-            second.WaitUntil(() => new FileInfo(mix).Length > menuFrom + Mixdown.BytesFor(SecondsOfSound), "the menu's sound");
+            var menuFrom = new FileInfo(mix).Length;
+            second.WaitUntil(() => Mixdown.HasSteadySound(mix, menuFrom, MusicSeconds, AudibleLevel), "the menu's music");
             Look(second, "menu-on-return.png");
 
             Assert.False(second.Said("Showing privacy policy"), second.Log);
             Assert.Equal(ExitCode.Done, second.Stop());
         }
-
-        Assert.True(Mixdown.Loudest(mix, menuFrom) > AudibleLevel, "The menu was silent.");
     }
 
     [Fact]

@@ -32,7 +32,8 @@ public sealed unsafe class EventPumpTests : IDisposable
     public void A_click_lands_where_the_mouse_is_counted_from_the_bottom_left_and_a_finger_that_moves_the_mouse_too_counts_once()
     {
         Send(SDL_EVENT_MOUSE_MOTION, (ref SDL_Event e) => (e.motion.x, e.motion.y) = (100f, 50f));
-        Send(SDL_EVENT_MOUSE_BUTTON_DOWN, (ref SDL_Event e) => (e.button.button, e.button.x, e.button.y, e.button.down) = (1, 100f, 50f, true));
+        Send(SDL_EVENT_MOUSE_BUTTON_DOWN, (ref SDL_Event e) =>
+            (e.button.button, e.button.x, e.button.y, e.button.down) = (1, 100f, 50f, true));
         Play();
 
         Assert.Equal(new Vector2(100f, Height - 50f), In(() => Input.Mouse.Position));
@@ -40,7 +41,8 @@ public sealed unsafe class EventPumpTests : IDisposable
 
         Send(SDL_EVENT_MOUSE_BUTTON_UP, (ref SDL_Event e) => (e.button.which, e.button.button, e.button.x, e.button.y) =
             (SDL3.SDL_TOUCH_MOUSEID, 1, 600f, 600f));
-        Send(SDL_EVENT_MOUSE_BUTTON_DOWN, (ref SDL_Event e) => (e.button.button, e.button.x, e.button.y, e.button.down) = (3, 9f, 9f, true));
+        Send(SDL_EVENT_MOUSE_BUTTON_DOWN, (ref SDL_Event e) =>
+            (e.button.button, e.button.x, e.button.y, e.button.down) = (3, 9f, 9f, true));
         Play();
         Assert.True(In(() => Input.Mouse.IsDown));
         Assert.Equal(new Vector2(100f, Height - 50f), In(() => Input.Mouse.Position));

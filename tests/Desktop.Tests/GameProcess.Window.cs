@@ -14,7 +14,8 @@ sealed partial class GameProcess
         get
         {
             var geometry = Tool("xdotool", "getwindowgeometry", "--shell", Window).Split('\n');
-            float Value(string name) => ParseInt(geometry.First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
+            float Value(string name) =>
+                ParseInt(geometry.First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
             return new(Value("WIDTH"), Value("HEIGHT"));
         }
     }
@@ -54,7 +55,12 @@ sealed partial class GameProcess
 
     static string Tool(string name, params string[] arguments)
     {
-        var start = new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = Display } };
+        var start = new ProcessStartInfo(name, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Display },
+        };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

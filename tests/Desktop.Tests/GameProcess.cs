@@ -75,7 +75,8 @@ sealed partial class GameProcess : IDisposable
     }
 
     /// <summary>Waits for a line of the log that contains the text, and returns it.</summary>
-    public string WaitForLine(string text) => WaitFor(() => Lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)), text);
+    public string WaitForLine(string text) =>
+        WaitFor(() => Lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)), text);
 
     public void WaitUntil(Func<bool> condition, string what) => WaitFor(() => condition() ? "done" : null, what);
 

@@ -146,6 +146,31 @@ public sealed class AudioEventTests
     }
 
     [Fact]
+    public void A_tune_is_silenced_by_the_music_switch_gives_way_to_a_newer_tune_and_ends_with_its_scene()
+    {
+        using var player = WithBank();
+        var menu = player.Run(() =>
+        {
+            Manager.LoadEventBank(new AudioEventBank("Tunes", [new() { EventName = "TUNE", AudioClip = Loop.AudioClip, Loop = true, IsTune = true }]));
+            return Manager.Play("TUNE")!;
+        });
+        Assert.Same(player.Run(() => Manager.musicGroup), menu.Source!.Group);
+
+        player.Run(() => Manager.MuteMusic(true));
+        Assert.True(menu.Source!.Mute);
+        player.Run(() => Manager.MuteMusic(false));
+        Assert.False(menu.Source!.Mute);
+
+        var matchmaking = player.Run(() => Manager.Play("TUNE")!);
+        Assert.True(menu.Source!.Mute);
+        Assert.False(matchmaking.Source!.Mute);
+
+        player.Run(() => Scenes.Load(Managers.NextScene));
+        player.Wait(0.1f);
+        Assert.Empty(player.Run(() => Manager.ActiveEmitters));
+    }
+
+    [Fact]
     public void Music_asked_for_while_muted_fades_in_when_the_music_comes_back_on()
     {
         using var player = WithBank();

@@ -68,6 +68,20 @@ public sealed class SavedStateTests
     }
 
     [Fact]
+    public void A_wallet_that_would_overflow_stops_at_its_largest_amount()
+    {
+        using var player = Managers.Start(save => save.Coins(int.MaxValue - 5).Gems(int.MinValue + 5));
+
+        player.Run(() =>
+        {
+            Save.SaveSoftCurrency(10);
+            Save.SaveHardCurrency(-10);
+        });
+
+        Assert.Equal((int.MaxValue, int.MinValue), (player.Coins, player.Gems));
+    }
+
+    [Fact]
     public void A_victory_is_reported_once()
     {
         using var player = Managers.Start();

@@ -146,6 +146,19 @@ public sealed class TankStatsTests
     }
 
     [Fact]
+    public void An_entry_without_a_tank_name_is_left_alone()
+    {
+        using var player = Managers.Start();
+        var nameless = new UnlockStatus("", TankModel.Vudad);
+
+        player.Run(nameless.Initialize);
+
+        Assert.True(player.Logged("Initialization of tank failed, Missing tank name."));
+        Assert.False(nameless.tankUnlocked);
+        Assert.False(player.Prefs.Has("Vudad_TANK_UNLOCKED"));
+    }
+
+    [Fact]
     public void A_part_that_does_not_exist_is_refused_with_an_error()
     {
         using var player = Managers.Start().ExpectError("ERROR NOT VALID PART TO UNLOCK");

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Kelmoria.Rooms;
+
+/// <summary>Serves the rooms over UDP: one thread reads the socket, applies the room rules and answers.</summary>
+public sealed class UdpRoomHost : IDisposable
+{
+    /// <summary>How long the thread rests when nothing has arrived; it bounds the delay that the server adds.</summary>
+    const int RestMilliseconds = 1;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly LiteNetManager manager;
+    readonly RoomServer rooms;
+    readonly Thread thread;
+    volatile bool stopping;
+
+    UdpRoomHost(IPEndPoint address, Action<string>? log)
+    {
+        rooms = new RoomServer(() => clock.Elapsed.TotalSeconds, log);
+        manager = UdpLine.Manager(new UdpEvents
+        {
+            Requested = Consider,
+            Connected = peer => peer.Tag = rooms.Accept(new UdpPeer(peer)),
+            Disconnected = (peer, reason) =>
+            {
+                if (peer.Tag is Session session) rooms.Drop(session, Farewell(reason));
+            },
+            Received = (peer, reader) =>
+            {
+                if (peer.Tag is Session session) rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
+            },
+        });
+        bool v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
+        manager.IPv6Enabled = v6;
+        if (!manager.StartInManualMode(v6 ? IPAddress.None : address.Address, v6 ? address.Address : IPAddress.IPv6None, address.Port))
+            throw new SocketException((int)SocketError.AddressAlreadyInUse);
+
+        Port = manager.LocalPort;
+        thread = new Thread(Serve) { Name = "Rooms", IsBackground = true };
+        thread.Start();
+    }
+
+    /// <summary>The UDP port that the rooms are served on.</summary>
+    public int Port { get; }
+
+    /// <summary>Binds the address and starts serving.</summary>
+    /// <param name="log">Is told who came and went, on the server's thread.</param>
+    /// <exception cref="SocketException">The port cannot be had.</exception>
+    public static UdpRoomHost Start(IPEndPoint address, Action<string>? log = null) => new(address, log);
+
+    /// <summary>Says goodbye to every client and stops.</summary>
+    public void Dispose()
+    {
+        if (stopping) return;
+        stopping = true;
+        thread.Join();
+        manager.Stop(sendDisconnectMessages: true);
+    }
+
+    void Consider(LiteConnectionRequest request)
+    {
+        if (rooms.IsFull) request.Reject();
+        else request.AcceptIfKey(UdpLine.ConnectionKey);
+    }
+
+    void Serve()
+    {
+        long last = clock.ElapsedMilliseconds;
+        while (!stopping)
+        {
+            long now = clock.ElapsedMilliseconds;
+            manager.ManualUpdate(now - last);
+            last = now;
+            manager.PollEvents();
+            rooms.DropSilentClients();
+            Thread.Sleep(RestMilliseconds);
+        }
+    }
+
+    static string Farewell(DisconnectReason reason) => reason switch
+    {
+        DisconnectReason.RemoteConnectionClose => "hung up",
+        DisconnectReason.Timeout => "timed out",
+        _ => $"was cut off ({reason})",
+    };
+}

@@ -34,7 +34,7 @@ sealed class UdpConnection : IConnection
             IsClosed = true;
             return;
         }
-        server = manager.Connect(address, UdpLine.ConnectionKey);
+        server = manager.Connect(address, UdpTransport.ConnectionKey);
         Pump();
     }
 

@@ -5,9 +5,6 @@ namespace Kelmoria.Rooms;
 /// <summary>What both ends of a UDP line agree on: the key, the time-out, and which channel carries what.</summary>
 static class UdpLine
 {
-    /// <summary>Turns away anything that is not this game before a peer is made for it.</summary>
-    public const string ConnectionKey = "Kelmoria Arena rooms 1";
-
     /// <summary>A little longer than the rooms' own silence, so that the room rules decide who fell silent.</summary>
     const int TimeoutMilliseconds = (int)(Limits.SilenceSeconds * 1000) + 1000;
 

@@ -11,11 +11,15 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>How long the thread rests when nothing has arrived; it bounds the delay that the server adds.</summary>
     const int RestMilliseconds = 1;
 
+    /// <summary>More than the library reads in one go, so that a socket which had that much is read again at once.</summary>
+    const int ReadsPerUpdate = 1024;
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly LiteNetManager manager;
     readonly RoomServer rooms;
     readonly Thread thread;
     volatile bool stopping;
+    int heard;
 
     UdpRoomHost(IPEndPoint address, Action<string>? log)
     {
@@ -30,11 +34,13 @@ public sealed class UdpRoomHost : IDisposable
             },
             Received = (peer, reader) =>
             {
+                heard++;
                 if (peer.Tag is Session session) rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
             },
         });
         bool v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
         manager.IPv6Enabled = v6;
+        manager.MaxPacketPerManualReceive = ReadsPerUpdate;
         if (!manager.StartInManualMode(v6 ? IPAddress.None : address.Address, v6 ? address.Address : IPAddress.IPv6None, address.Port))
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
 
@@ -63,7 +69,7 @@ public sealed class UdpRoomHost : IDisposable
     void Consider(LiteConnectionRequest request)
     {
         if (rooms.IsFull) request.Reject();
-        else request.AcceptIfKey(UdpLine.ConnectionKey);
+        else request.AcceptIfKey(UdpTransport.ConnectionKey);
     }
 
     void Serve()
@@ -74,9 +80,12 @@ public sealed class UdpRoomHost : IDisposable
             long now = clock.ElapsedMilliseconds;
             manager.ManualUpdate(now - last);
             last = now;
+            heard = 0;
             manager.PollEvents();
             rooms.DropSilentClients();
-            Thread.Sleep(RestMilliseconds);
+
+            // A busy server reads on at once: the socket's buffer holds only some milliseconds of a full house.
+            if (heard == 0) Thread.Sleep(RestMilliseconds);
         }
     }
 

@@ -16,10 +16,11 @@ static class HttpsSite
     /// <exception cref="IOException">The port cannot be had.</exception>
     public static WebApplication Start(IPAddress address, int port, X509Certificate2 certificate)
     {
-        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ApplicationName = typeof(HttpsSite).Assembly.GetName().Name });
+        // Empty: it reads no settings file of whatever program it runs in, watches no folder and logs nothing.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ApplicationName = typeof(HttpsSite).Assembly.GetName().Name });
         builder.Services.AddSingleton<IHostLifetime, NoLifetime>();
-        builder.Logging.ClearProviders();
-        builder.WebHost.ConfigureKestrel(kestrel =>
+        builder.Services.AddRoutingCore();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Listen(address, port, listen => listen.UseHttps(certificate));

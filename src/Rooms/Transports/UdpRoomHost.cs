@@ -38,10 +38,9 @@ public sealed class UdpRoomHost : IDisposable
                 if (peer.Tag is Session session) rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
             },
         });
-        bool v6 = address.AddressFamily == AddressFamily.InterNetworkV6;
-        manager.IPv6Enabled = v6;
+        manager.IPv6Enabled = false;
         manager.MaxPacketPerManualReceive = ReadsPerUpdate;
-        if (!manager.StartInManualMode(v6 ? IPAddress.None : address.Address, v6 ? address.Address : IPAddress.IPv6None, address.Port))
+        if (!manager.StartInManualMode(address.Address, IPAddress.IPv6None, address.Port))
             throw new SocketException((int)SocketError.AddressAlreadyInUse);
 
         Port = manager.LocalPort;
@@ -52,10 +51,11 @@ public sealed class UdpRoomHost : IDisposable
     /// <summary>The UDP port that the rooms are served on.</summary>
     public int Port { get; }
 
-    /// <summary>Binds the address and starts serving.</summary>
+    /// <summary>Binds the IPv4 address and starts serving.</summary>
     /// <param name="log">Is told who came and went, on the server's thread.</param>
     /// <exception cref="SocketException">The port cannot be had.</exception>
-    public static UdpRoomHost Start(IPEndPoint address, Action<string>? log = null) => new(address, log);
+    public static UdpRoomHost Start(IPEndPoint address, Action<string>? log = null) =>
+        address.AddressFamily == AddressFamily.InterNetwork ? new(address, log) : throw new ArgumentException("The rooms are served on IPv4.", nameof(address));
 
     /// <summary>Says goodbye to every client and stops.</summary>
     public void Dispose()

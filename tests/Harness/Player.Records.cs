@@ -15,10 +15,20 @@ public sealed partial class Player
     public IReadOnlyList<string> Sounds => sounds;
 
     /// <summary>The events that the analytics service has received, over every run.</summary>
-    public IReadOnlyList<JournalEntry> Analytics => [.. Records.Entries(LocalAnalytics.Journal)];
+    public IReadOnlyList<ServiceEvent> Analytics => analytics;
 
-    /// <summary>What the attribution service has received, over every run.</summary>
-    public IReadOnlyList<JournalEntry> Attribution => [.. Records.Entries(LocalAttribution.Journal)];
+    /// <summary>The events that the attribution client has received once started, over every run.</summary>
+    public IReadOnlyList<ServiceEvent> Attribution => attribution;
+
+    /// <summary>Each start of the attribution client, over every run.</summary>
+    public IReadOnlyList<AttributionStart> AttributionStarts => attributionStarts;
+
+    /// <summary>Makes the analytics client's start-up check answer that it lacks something, from the next check on.</summary>
+    public Player AnalyticsLacks(string? missing)
+    {
+        AnalyticsClient.Missing = analyticsMissing = missing;
+        return this;
+    }
 
     /// <summary>Every line that the game has logged, over every run.</summary>
     public IReadOnlyList<string> LogLines => [.. log.Lines.Select(line => line.Text)];

@@ -18,6 +18,9 @@ public sealed partial class Player : IDisposable
     readonly MemoryPreferenceStore store = new();
     readonly LogWatch log = new();
     readonly List<string> sounds = [];
+    readonly List<ServiceEvent> analytics = [], attribution = [];
+    readonly List<AttributionStart> attributionStarts = [];
+    string? analyticsMissing;
     DateTime startedAt;
 
     Player(PlayerSetup setup)
@@ -39,6 +42,8 @@ public sealed partial class Player : IDisposable
 
     /// <summary>The services of the current run.</summary>
     public PlatformServices Services { get; private set; } = null!;
+
+    internal RecordingAnalytics AnalyticsClient { get; private set; } = null!;
 
     /// <summary>How many runs this installation has seen, counting this one.</summary>
     public int Runs { get; private set; }
@@ -99,14 +104,24 @@ public sealed partial class Player : IDisposable
         using (world.Enter())
         {
             Screen.Size = setup.ScreenSize;
-            Services = new PlatformServices(Records, Desktop, Settings).Install(world);
+            Services = new PlatformServices(Records, Desktop, Settings)
+            {
+                Analytics = AnalyticsClient = new RecordingAnalytics(new LocalAnalytics(Records), analytics) { Missing = analyticsMissing },
+                Attribution = new RecordingAttribution(new LocalAttribution(Records), attribution, attributionStarts),
+            }.Install(world);
             if (setup.Crowd is { } crowd) world.Provide<ITransport>(crowd.Network.AddLine(setup.Line));
             AudioManager.EventPlayed += sounds.Add;
+
+            // Painting is what a host does each frame, and it settles what the screen shows just as it would.
+            world.Drawing += () => Ui.Draw();
             (setup.Install ?? KelmoriaArena.Install)();
             if (Scenes.Count > 0) Scenes.Load(0);
         }
         IsClosed = false;
         World = world;
+
+        // One frame loads the first scene, and the next is its first.
+        StepOnce();
         StepOnce();
         return world;
     }

@@ -10,7 +10,6 @@ public static class MenuScene
 
     public static IEnumerable<Entity> Build()
     {
-        var stage = new TankStage();
         var bar = new TopBar();
         var version = Widgets.Value("Version", out var versionText, VersionSize, Theme.SmallestText)
             .Pinned(Anchor.BottomLeft, VersionSize, new(VersionMargin, VersionMargin / 2f));
@@ -32,8 +31,8 @@ public static class MenuScene
         [
             .. StartingManagers.Build(),
             new("Main Menu", menu, new VersionNumber { versionText = versionText }),
-            stage.Root,
-            Widgets.Screen("Menu Canvas", 0, Widgets.Backdrop(), stage.View, bar.Entity, version),
+            TankStage.Build(),
+            Widgets.Screen("Menu Canvas", 0, bar.Entity, version),
             loading.Entity,
         ];
     }

@@ -6,23 +6,23 @@ public static class SplashScreenView
     public const string StudioLine = "A Kelmoria Studio game";
     public const string LoadingHint = "Warming up the engines...";
 
-    const float LogoDelay = 0.2f;
-    const float LineDelay = 0.6f;
-    const float SpinSeconds = 1.1f;
-    static readonly Vector2 LogoSize = new(1200f, 675f);
+    const float LogoDelay = 0.1f;
+    const float LineDelay = 0.2f;
+    static readonly Vector2 StudioPlace = new(0f, 150f);
+
+    /// <summary>The lines rise into place from this far below.</summary>
+    static readonly Vector2 Rise = new(0f, -40f);
 
     public static Entity Build()
     {
-        var logo = new Entity("Logo", new Image { Sprite = Theme.Logo, Fit = ImageFit.Contain }).Pinned(Anchor.Centre, LogoSize, new(0f, 70f));
+        var logo = Widgets.Logo();
         logo.Add(Motion.PopsIn(logo, LogoDelay));
 
-        var studio = Widgets.Caption(StudioLine, Theme.BodyText).Pinned(Anchor.Bottom, Vector2.Zero, new(0f, 150f));
-        studio.Add(Motion.SlidesIn(studio, new(0f, -40f), LineDelay));
+        var studio = Widgets.Caption(StudioLine, Theme.BodyText).Pinned(Anchor.Bottom, Vector2.Zero, StudioPlace);
+        studio.Add(Motion.SlidesIn(studio, Rise, LineDelay));
 
-        var spinner = Widgets.Icon("spinner", 64f);
-        spinner.Add(Motion.Spins(spinner, SpinSeconds));
-        var hint = Widgets.Row(Widgets.Caption(LoadingHint, Theme.NoteText), spinner).Pinned(Anchor.BottomRight, Vector2.Zero, new(-48f, 40f));
-        hint.Add(Motion.SlidesIn(hint, new(0f, -40f), LineDelay));
+        var hint = Widgets.Hint(LoadingHint, out _);
+        hint.Add(Motion.SlidesIn(hint, Rise, LineDelay));
 
         return Widgets.Screen("Splash Canvas", 0, Widgets.Backdrop(), logo, studio, hint);
     }

@@ -33,7 +33,8 @@ public static class Theme
     public const float Lip = 12f;
 
     public const float Gap = 24f;
-    public const float PanelPadding = 48f;
+    public const float PanelPadding = 60f;
+    public const float DialogSpacing = 36f;
     public const float ButtonHeight = 104f;
     public const float IconSize = 72f;
 

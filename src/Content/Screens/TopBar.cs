@@ -5,6 +5,8 @@ public sealed class TopBar
 {
     const float Height = 112f;
     const float Margin = 28f;
+    const float TopMargin = 16f;
+    const float PlateHeight = 84f;
     const float NameWidth = 440f;
     const float TrophyWidth = 230f;
 
@@ -18,7 +20,7 @@ public sealed class TopBar
                 Widgets.Value("Name", out var playerName, Vector2.Zero, Theme.BodyText, plain: true)
                     .Filling(new Edges(Theme.IconSize + Theme.Gap, 0f, Theme.Gap, 0f)),
                 Widgets.Icon("player", Theme.IconSize).Pinned(Anchor.Left, new(Theme.IconSize), new(Theme.Gap / 2f, 0f)))
-            .Pinned(Anchor.Left, new(NameWidth, 84f), new(Margin, 0f));
+            .Pinned(Anchor.Left, new(NameWidth, PlateHeight), new(Margin, 0f));
         playerName.Align = Anchor.Left;
 
         var wallet = Widgets.Row(
@@ -28,7 +30,10 @@ public sealed class TopBar
             .Pinned(Anchor.Right, Vector2.Zero, new(-Margin, 0f));
         wallet.Find<LineLayout>()!.Spacing = Theme.Gap * 2f;
 
-        Entity = new Entity("Top Bar", name, wallet).Along(Anchor.Top, Height, new Edges(0f, 16f, 0f, 0f));
+        // Until the menu counts them, which it does once the player has a name.
+        trophies.Text = "0";
+
+        Entity = new Entity("Top Bar", name, wallet).Along(Anchor.Top, Height, new Edges(0f, TopMargin, 0f, 0f));
         Entity.Add(Motion.SlidesIn(Entity, new(0f, Height)));
         (PlayerName, Trophies, Coins, Gems) = (playerName, trophies, coins, gems);
     }

@@ -17,7 +17,7 @@ static class HelpText
         text.AppendLine("Options:");
         foreach (var option in Option.All)
         {
-            var name = option.Switch is null ? $"{option.Placeholder} (file or environment only)" : $"{option.Switch} {option.Placeholder}";
+            var name = option.Switch is null ? "(settings only)" : $"{option.Switch} {option.Placeholder}";
             text.AppendLine($"  {name.PadRight(SwitchColumn)}{option.Description}");
         }
 

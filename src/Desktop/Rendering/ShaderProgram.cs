@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering;
 
-/// <summary>A linked vertex and fragment shader, with its uniforms looked up once by name.</summary>
+/// <summary>A linked vertex and fragment shader, with its uniforms looked up once by name. A library of functions goes before both.</summary>
 sealed class ShaderProgram : IDisposable
 {
     const string Header = "#version 330 core\n";
@@ -10,11 +10,11 @@ sealed class ShaderProgram : IDisposable
     readonly GL gl;
     readonly Dictionary<string, int> uniforms = [];
 
-    public ShaderProgram(GL gl, string vertex, string fragment)
+    public ShaderProgram(GL gl, string vertex, string fragment, string library = "")
     {
         this.gl = gl;
-        var vertexShader = Compile(ShaderType.VertexShader, vertex);
-        var fragmentShader = Compile(ShaderType.FragmentShader, fragment);
+        var vertexShader = Compile(ShaderType.VertexShader, library + vertex);
+        var fragmentShader = Compile(ShaderType.FragmentShader, library + fragment);
         Handle = gl.CreateProgram();
         gl.AttachShader(Handle, vertexShader);
         gl.AttachShader(Handle, fragmentShader);

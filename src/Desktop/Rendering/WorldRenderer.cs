@@ -1,69 +1,91 @@
+using Kelmoria.Desktop.Rendering.Spatial;
 using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering;
 
 /// <summary>Draws one world: what each of its cameras sees, then its interface; and reads the picture back.</summary>
-public sealed class WorldRenderer : IDisposable, IScreenReader
+public sealed partial class WorldRenderer : IDisposable, IScreenReader
 {
     readonly GL gl;
     readonly Atlas atlas;
     readonly InterfaceRenderer interfaceRenderer;
+    readonly CameraRenderer cameraRenderer;
+    readonly RenderTargets targets;
+    readonly Dictionary<RenderImage, Vector2> shown = [];
     Vector2 drawn;
 
     public WorldRenderer(GL gl)
     {
         this.gl = gl;
         atlas = new(gl);
-        interfaceRenderer = new(gl, atlas, _ => null);
+        targets = new(gl);
+        cameraRenderer = new(gl);
+        interfaceRenderer = new(gl, atlas, targets.TextureOf);
     }
 
-    /// <summary>Draws the world as it stands after its last step onto the window's framebuffer.</summary>
+    /// <summary>
+    /// Draws the world as it stands after its last step onto the window's framebuffer. A world that has no screen reader is
+    /// lent this renderer's, so that it can photograph itself.
+    /// </summary>
     public void Draw(World world, Vector2 pixelSize)
     {
         using var scope = world.Enter();
-        if (world.Find<IScreenReader>() is null) world.Provide<IScreenReader>(this);
+        if (world.Find<IScreenReader>() is null) world.Provide<IScreenReader>(new Reader(this));
         drawn = pixelSize;
+        var screen = Screen.Size is { X: > 0f, Y: > 0f } size ? size : pixelSize;
+        var list = Ui.Draw();
+        var cameras = Stage.Current.Cameras;
+        targets.BeginFrame();
+        cameraRenderer.Prune(cameras);
+
+        // Render images first, each as sharp as it is shown, and only if it is.
+        FindShownImages(list, pixelSize / screen);
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not { } image || !shown.TryGetValue(image, out var pixels)) continue;
+            var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+            cameraRenderer.Draw(camera, targets.Prepare(image, width, height), new(width, height), Clock.Now);
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
-        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
-        var screen = Screen.Size is { X: > 0f, Y: > 0f } size ? size : pixelSize;
-        interfaceRenderer.Draw(Ui.Draw(), screen, pixelSize);
-    }
-
-    /// <summary>Copies the last frame, scaled to the size asked for when the window's pixels differ from the screen's.</summary>
-    public unsafe void Read(Span<byte> pixels, int width, int height)
-    {
-        const int Channels = 3;
-        if (drawn.X < 1f || drawn.Y < 1f) return;
-        gl.Finish();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        var (sourceWidth, sourceHeight) = ((int)drawn.X, (int)drawn.Y);
-        if (sourceWidth == width && sourceHeight == height)
+        foreach (var camera in cameras)
         {
-            fixed (byte* target = pixels) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, target);
-            return;
+            if (camera.Target is null) cameraRenderer.Draw(camera, 0, pixelSize, Clock.Now);
         }
 
-        var source = new byte[sourceWidth * sourceHeight * Channels];
-        fixed (byte* target = source) gl.ReadPixels(0, 0, (uint)sourceWidth, (uint)sourceHeight, PixelFormat.Rgb, PixelType.UnsignedByte, target);
-        for (var y = 0; y < height; y++)
-        {
-            var row = Math.Min(y * sourceHeight / height, sourceHeight - 1);
-            for (var x = 0; x < width; x++)
-            {
-                var column = Math.Min(x * sourceWidth / width, sourceWidth - 1);
-                source.AsSpan((row * sourceWidth + column) * Channels, Channels).CopyTo(pixels[(((y * width) + x) * Channels)..]);
-            }
-        }
+        interfaceRenderer.Draw(list, screen, pixelSize);
     }
 
     public void Dispose()
     {
         interfaceRenderer.Dispose();
+        cameraRenderer.Dispose();
+        targets.Dispose();
         atlas.Dispose();
+    }
+
+    /// <summary>Lends the renderer's eyes to a world without giving the world the renderer to dispose of.</summary>
+    sealed class Reader(WorldRenderer renderer) : IScreenReader
+    {
+        public void Read(Span<byte> pixels, int width, int height) => renderer.Read(pixels, width, height);
+    }
+
+    /// <summary>The largest size in framebuffer pixels at which each render image appears.</summary>
+    void FindShownImages(DrawList list, Vector2 pixelsPerUnit)
+    {
+        const float Largest = 4096f;
+        shown.Clear();
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Paint is not { Kind: PaintKind.Image, Image: { } image }) continue;
+            var across = Math.Max(Vector2.Distance(quad.A, quad.D), Vector2.Distance(quad.B, quad.C));
+            var up = Math.Max(Vector2.Distance(quad.A, quad.B), Vector2.Distance(quad.D, quad.C));
+            var size = Vector2.Clamp(new Vector2(across, up) * pixelsPerUnit, Vector2.One, new(Largest));
+            shown[image] = shown.TryGetValue(image, out var before) ? Vector2.Max(before, size) : size;
+        }
     }
 }

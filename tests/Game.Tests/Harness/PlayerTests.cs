@@ -18,6 +18,19 @@ public sealed class PlayerTests
         player.Sees("Welcome");
     }
 
+    [Fact]
+    public void A_player_drags_a_slider_and_submits_a_field_with_the_enter_key()
+    {
+        using var player = Player.Start(AtTheDoor);
+        var bell = player.PlaceOf("Bell");
+
+        player.Drag(bell - new Vector2(200f, 0f), bell + new Vector2(100f, 0f), 0.5f);
+        player.Tap("Name").Type("Mira").Press(Key.Enter);
+
+        Assert.Equal(0.75f, player.Prefs.Float("Bell"), 0.01f);
+        Assert.Equal("Mira", player.Prefs.String("Guest"));
+    }
+
     [Theory]
     [InlineData("Locked", "covered by")]
     [InlineData("Whisper", "hidden, faded out or off the screen")]
@@ -41,6 +54,23 @@ public sealed class PlayerTests
 
         Assert.Equal(["Knock first", "Enter", "Knock", "Locked"], player.ShownTexts);
         Assert.Throws<PlayerCannotException>(() => player.Sees("Whisper"));
+    }
+
+    [Fact]
+    public void A_label_over_the_world_is_seen_where_the_camera_looks()
+    {
+        using var player = Player.Start(AtTheDoor);
+        var sign = player.Run(() =>
+        {
+            new Entity("Eye", new Camera()).Spawn();
+            var canvas = new Entity("Sign", new Canvas { InWorld = true }, new Entity("Plate", new Label { Text = "Beware" })).Spawn();
+            canvas.Position = new(0f, 0f, 10f);
+            return canvas;
+        });
+        player.Frame().Sees("Beware");
+
+        player.Run(() => sign.Position = new(0f, 0f, -10f));
+        player.Frame().DoesNotSee("Beware");
     }
 
     [Fact]

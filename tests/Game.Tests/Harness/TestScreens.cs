@@ -13,7 +13,8 @@ static class TestScreens
     {
         var greeting = Text("Knock first", new(0f, 300f));
         var name = new Label { Plain = true };
-        var field = new Entity("Name", new Image(), new TextField { Label = name }, new Entity("Text", name));
+        var field = new Entity("Name", new Image(), new TextField { Label = name, Submitted = typed => Prefs.SetString("Guest", typed) },
+            new Entity("Text", name));
         field.Box.Size = new(400f, 80f);
         field.Box.Offset = new(0f, 150f);
         name.Entity.Box.Stretch(Anchor.BottomLeft, Anchor.TopRight);
@@ -33,8 +34,11 @@ static class TestScreens
         var away = Text("Far away", new(5000f, 0f));
         var shut = Text("Shut", new(0f, -300f));
         shut.Active = false;
+        var bell = new Entity("Bell", new Image(), new Slider { Changed = loudness => Prefs.SetFloat("Bell", loudness) });
+        bell.Box.Size = new(400f, 40f);
+        bell.Box.Offset = new(0f, -420f);
 
-        return [new Entity("Canvas", new Canvas(), greeting, field, enter, knock, locked, curtain, faded, away, shut)];
+        return [new Entity("Canvas", new Canvas(), greeting, field, enter, knock, locked, curtain, faded, away, shut, bell)];
     }
 
     static Entity ButtonOf(string text, Vector2 offset, Action clicked)

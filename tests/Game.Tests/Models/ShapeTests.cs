@@ -10,6 +10,7 @@ public sealed class ShapeTests
         ["bevelled box"] = Shapes.Box(new(1f, 0.5f, 2f), 0.1f),
         ["prism drawn clockwise"] = Shapes.Prism([new(0f, 0f), new(0f, 1f), new(1f, 0f)], 0.5f, 0.05f),
         ["wedge side view"] = Shapes.Side([new(-0.5f, 0f), new(-0.5f, 0.3f), new(0.5f, 0.1f), new(0.5f, 0f)], 0.8f, 0.03f),
+        ["bevelled ramp"] = Shapes.Wedge(new(1f, 0.4f, 1.5f), 0.04f),
         ["tapered turret"] = Shapes.Tapered(Outline.Rectangle(0.5f, 0.6f, 0.1f), 0.2f, 0.8f, 0.03f),
         ["cylinder"] = Shapes.Cylinder(0.3f, 1f, 12, 0.05f),
         ["wheel"] = Shapes.Wheel(0.2f, 0.1f, 10, 0.02f),
@@ -37,6 +38,16 @@ public sealed class ShapeTests
         }
 
         Assert.True(MeshChecks.Volume(corners) > 0f);
+    }
+
+    [Fact]
+    public void A_dented_rock_comes_out_the_same_every_time_and_differs_by_seed()
+    {
+        var (first, again, other) = (Shapes.Lump(1f, 6, 4, 0.2f, 7), Shapes.Lump(1f, 6, 4, 0.2f, 7), Shapes.Lump(1f, 6, 4, 0.2f, 8));
+
+        Assert.True(first.Corners.SequenceEqual(again.Corners));
+        Assert.False(first.Corners.SequenceEqual(other.Corners));
+        Assert.True(MeshChecks.Volume(first.Corners) > 0f);
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public sealed class StartUpTests
         Assert.Equal("PrivacyPolicy", player.Scene);
         player.DoesNotSee(Prompt);
         player.Wait(1f).Sees(Prompt);
+        Assert.True(player.Logged("Splash screen wait time finished!") && player.Logged("Showing privacy policy"));
 
         player.Tap("Accept").Wait(0.1f);
 
@@ -47,6 +48,7 @@ public sealed class StartUpTests
         Assert.Equal(2, player.Records.Entries(LocalConsentLedger.Journal).Count());
         Assert.Single(player.Analytics, entry => entry.Name == "first_privacy_policy");
         Assert.Equal(0, player.Prefs.Int(SavedKeys.FirstLaunch));
+        Assert.Equal(2, player.Records.Entries(LocalSocialClient.Journal).Count(entry => entry.Name == "activation"));
     }
 
     [Fact]

@@ -16,6 +16,13 @@ public static class Shapes
             [Loft.Ring(face, -half), Loft.Ring(outline, bevel - half), Loft.Ring(outline, half - bevel), Loft.Ring(face, half)]);
     }
 
+    /// <summary>A ramp that rises towards -Z: full height at the back, nothing at the front.</summary>
+    public static Shape Wedge(Vector3 size, float bevel = 0f)
+    {
+        var (depth, height) = (size.Z / 2f, size.Y / 2f);
+        return Side([new(-depth, -height), new(-depth, height), new(depth, -height)], size.X, bevel);
+    }
+
     /// <summary>A side view, drawn as (forward, up), swept across X over <paramref name="width"/>: hulls, wedges and ramps.</summary>
     public static Shape Side(ReadOnlySpan<Vector2> profile, float width, float bevel = 0f) =>
         Prism(profile, width, bevel).Transformed(Place.SideView);

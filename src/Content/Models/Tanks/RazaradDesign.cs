@@ -8,7 +8,7 @@ static class RazaradDesign
     const int TurretSides = 12;
     const int BarrelSides = 12;
 
-    static readonly RunningGear Gear = new(gauge: 0.8f, length: 1.26f, height: 0.36f, width: 0.24f, wheels: 6);
+    static readonly RunningGear Gear = new(gauge: 0.8f, length: 1.26f, height: 0.36f, width: 0.24f, wheels: 6, wheelSides: 8);
 
     public static readonly TankDesign Design = new()
     {
@@ -36,17 +36,28 @@ static class RazaradDesign
             .Headlamps(new(Gear.Reach - 0.08f, 0.47f, 0.55f), 0.04f)
             .TailLamps(new(Gear.Reach - 0.06f, 0.5f, -0.655f), new(0.09f, 0.05f))
             .Exhausts(new(0.2f, 0.52f, -0.63f), 0.036f, 0.12f)
-            .Add(Shapes.Box(new(0.5f, 0.05f, 0.22f), 0.02f), Palette.Gunmetal, Place.At(new(0f, DeckTop, -0.5f)))
+            .Grille(new(0f, DeckTop + 0.005f, -0.47f), new(0.46f, 0.2f), 4)
+            .AddPair(Shapes.Box(new(0.3f, 0.03f, 0.26f), 0.012f), Palette.LowerPanel, Glacis(0.2f))
             .Build();
+    }
+
+    // Armour plates laid on the sloping nose, from (0.36, top) down to (0.66, 0.42).
+    static Matrix4x4 Glacis(float across)
+    {
+        var (top, bottom) = (new Vector2(0.36f, DeckTop), new Vector2(0.66f, 0.42f));
+        var down = bottom - top;
+        var outwards = new Vector2(-down.Y, down.X).Normalized * 0.015f;
+        var middle = (top + bottom) / 2f + outwards;
+        return Place.At(new(across, middle.Y, middle.X), pitch: MathF.Atan2(-down.Y, down.X) * Maths.RadToDeg);
     }
 
     static Mesh Turret()
     {
-        var plan = Outline.Circle(0.33f, TurretSides, 15f);
+        var plan = Outline.Circle(0.36f, TurretSides, 15f);
         return new ModelBuilder()
             .Add(Shapes.Tapered(plan, 0.22f, 0.78f, 0.04f), Palette.Panel)
             .Hatch(new(0.1f, 0.22f, -0.08f), 0.085f)
-            .AddPair(Shapes.Box(new(0.07f, 0.14f, 0.16f), 0.02f), Palette.LowerPanel, Place.At(new(0.15f, 0.16f, 0.2f)))
+            .AddPair(Shapes.Box(new(0.07f, 0.14f, 0.16f), 0.02f), Palette.LowerPanel, Place.At(new(0.15f, 0.16f, 0.22f)))
             .Add(Shapes.Box(new(0.12f, 0.08f, 0.14f), 0.02f), Palette.Gunmetal, Place.At(new(-0.14f, 0.24f, -0.12f)))
             .Build();
     }

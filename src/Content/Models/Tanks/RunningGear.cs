@@ -9,15 +9,15 @@ public sealed class RunningGear
     public const float TreadSpacing = 0.09f;
 
     const int EndSides = 6;
-    const int WheelSides = 10;
     const int HubSides = 6;
     const float WheelShare = 0.78f;
     const float WheelGap = 0.92f;
     const float WheelOverhang = 0.03f;
+    const float DeckOverlap = 0.05f;
 
-    public RunningGear(float gauge, float length, float height, float width, int wheels)
+    public RunningGear(float gauge, float length, float height, float width, int wheels, int wheelSides = 10)
     {
-        (Gauge, Length, Height, Width, Wheels) = (gauge, length, height, width, wheels);
+        (Gauge, Length, Height, Width, Wheels, WheelSides) = (gauge, length, height, width, wheels, wheelSides);
         var end = height / 2f;
         Run = length - height;
         WheelRadius = MathF.Min(end * WheelShare, Run / (wheels - 1) / 2f * WheelGap);
@@ -34,6 +34,9 @@ public sealed class RunningGear
     public float Width { get; }
     public int Wheels { get; }
 
+    /// <summary>Corners round each wheel: few enough to see it turn.</summary>
+    public int WheelSides { get; }
+
     /// <summary>The straight stretch of belt between the centres of its rounded ends.</summary>
     public float Run { get; }
 
@@ -41,6 +44,9 @@ public sealed class RunningGear
 
     /// <summary>The outer edge of either track, from the tank's centre line.</summary>
     public float Reach => Gauge / 2f + Width / 2f;
+
+    /// <summary>How far out a deck may reach and still leave the outer half of each track to be seen from above.</summary>
+    public float Deck => Gauge / 2f + Width * DeckOverlap;
 
     public Mesh Belt { get; }
     public Mesh Treads { get; }

@@ -34,6 +34,20 @@ public static class TankDetails
         return model.Add(Shapes.Box(new(radius * 0.9f, 0.02f, 0.025f), 0.006f), Palette.Steel, Place.At(at + new Vector3(0f, 0.035f, 0f)));
     }
 
+    /// <summary>An engine grille: a steel plate of <paramref name="size"/> crossed by dark slats, lying on a deck.</summary>
+    public static ModelBuilder Grille(this ModelBuilder model, Vector3 at, Vector2 size, int slats)
+    {
+        model.Add(Shapes.Box(new(size.X, 0.02f, size.Y), 0.006f), Palette.Steel, Place.At(at));
+        var slat = Shapes.Box(new(size.X * 0.86f, 0.012f, size.Y / (slats * 2f)));
+        for (var i = 0; i < slats; i++)
+        {
+            var across = ((i + 0.5f) / slats - 0.5f) * size.Y * 0.9f;
+            model.Add(slat, Palette.Soot, Place.At(at + new Vector3(0f, 0.012f, across)));
+        }
+
+        return model;
+    }
+
     /// <summary>A band of trim that stands just proud of a part, for the stripe that every tank wears.</summary>
     public static ModelBuilder Stripe(this ModelBuilder model, Shape band, in Matrix4x4 at) => model.Add(band, Palette.Trim, at);
 }

@@ -2,7 +2,8 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// Builds the inert visual of a tank: "Hull", a "Turret" with its "Barrel" and "Muzzle", and "Tracks" with a "Left" and a "Right",
-/// each with its "Belt", "Treads" and "Wheel"s. It faces +Z and stands on Y = 0.
+/// each with its "Belt", "Treads" and "Wheel"s. It faces +Z and stands on Y = 0. Each part has its own transform, so that it can
+/// rock, recoil or come off; each wheel sits on its axle, so that it can turn about X.
 /// </summary>
 public static class TankModels
 {

@@ -23,16 +23,17 @@ static class VudadDesign
 
     static Mesh Hull()
     {
-        var width = Gear.Reach * 2f + 0.04f;
+        var width = Gear.Deck * 2f;
         Vector2[] deck = [new(-0.6f, 0.26f), new(-0.55f, DeckTop - 0.01f), new(0.26f, DeckTop), new(0.6f, 0.31f), new(0.57f, 0.24f)];
         Vector2[] belly = [new(-0.52f, 0.08f), new(-0.54f, 0.3f), new(0.54f, 0.3f), new(0.46f, 0.08f)];
         return new ModelBuilder()
             .Add(Shapes.Side(deck, width, 0.035f), Palette.Panel)
             .Add(Shapes.Side(belly, Gear.Gauge - Gear.Width, 0.02f), Palette.LowerPanel)
-            .Add(Shapes.Side([new(0.3f, DeckTop - 0.02f), new(0.42f, 0.41f), new(0.46f, 0.36f), new(0.3f, 0.36f)], width * 0.5f, 0.015f),
-                Palette.LowerPanel)
-            .Headlamps(new(Gear.Reach - 0.06f, 0.33f, 0.56f), 0.035f)
-            .TailLamps(new(Gear.Reach - 0.05f, 0.36f, -0.585f), new(0.07f, 0.04f))
+            .Add(Shapes.Box(new(0.2f, 0.05f, 0.08f), 0.015f), Palette.LowerPanel, Place.At(new(-0.16f, DeckTop - 0.005f, 0.24f)))
+            .Add(Shapes.Box(new(0.14f, 0.018f, 0.01f)), Palette.Soot, Place.At(new(-0.16f, DeckTop + 0.005f, 0.282f)))
+            .Grille(new(0f, DeckTop - 0.002f, -0.42f), new(0.36f, 0.18f), 3)
+            .Headlamps(new(Gear.Deck - 0.06f, 0.33f, 0.56f), 0.035f)
+            .TailLamps(new(Gear.Deck - 0.05f, 0.36f, -0.585f), new(0.07f, 0.04f))
             .Exhausts(new(0.14f, 0.38f, -0.56f), 0.028f, 0.1f)
             .Build();
     }

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Kelmoria.Desktop.Rendering.Spatial;
+
+sealed partial class CameraRenderer
+{
+    const int VeilFloats = 9;
+
+    readonly uint veilArray;
+    readonly uint veilBuffer;
+    readonly List<float> veilData = [];
+
+    void DrawVeils(Camera camera, in Matrix4x4 viewProjection)
+    {
+        var veils = queue.Veils;
+        if (veils.IsEmpty) return;
+        Upload(queue.VeilVertices);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        veilShader.Use();
+        veilShader.Set("viewProjection", viewProjection);
+        veilShader.Set("eye", camera.Entity.Position);
+        SetFog(veilShader, camera.Lighting.Fog);
+        gl.BindVertexArray(veilArray);
+        foreach (ref readonly var veil in veils)
+        {
+            var material = veil.Source.Material;
+            if (material.OnTop) gl.Disable(EnableCap.DepthTest);
+            else gl.Enable(EnableCap.DepthTest);
+            veilShader.Set("pattern", (int)material.Pattern);
+            veilShader.Set("additive", material.Shading == Shading.Additive ? 1f : 0f);
+            gl.DrawArrays(PrimitiveType.Triangles, veil.Start, (uint)veil.Count);
+        }
+
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    void Upload(ReadOnlySpan<VeilVertex> vertices)
+    {
+        veilData.Clear();
+        foreach (ref readonly var vertex in vertices)
+        {
+            var (position, uv, colour) = (vertex.Position, vertex.Uv, vertex.Colour);
+            veilData.AddRange([position.X, position.Y, position.Z, uv.X, uv.Y, colour.R, colour.G, colour.B, Maths.Clamp01(colour.A)]);
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, veilBuffer);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(veilData), BufferUsageARB.StreamDraw);
+    }
+
+    unsafe (uint Array, uint Buffer) MakeVeilBuffers()
+    {
+        var array = gl.GenVertexArray();
+        var buffer = gl.GenBuffer();
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var offset = 0;
+        foreach (var (location, size) in (ReadOnlySpan<(uint, int)>)[(0, 3), (1, 2), (2, 4)])
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, VeilFloats * sizeof(float), (void*)(offset * sizeof(float)));
+            offset += size;
+        }
+
+        gl.BindVertexArray(0);
+        return (array, buffer);
+    }
+}

@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Kelmoria.Desktop.Rendering.Spatial;
+
+/// <summary>Draws what one camera sees into the framebuffer that is bound: solids, then the sky behind them, then the veils.</summary>
+sealed partial class CameraRenderer : IDisposable
+{
+    const int ScreenShadowSize = 2048;
+    const int ImageShadowSize = 1024;
+
+    readonly GL gl;
+    readonly MeshCache meshes;
+    readonly RenderQueue queue = new();
+    readonly Dictionary<Camera, ShadowMaps> shadows = [];
+    readonly ShaderProgram solidShader;
+    readonly ShaderProgram shadowShader;
+    readonly ShaderProgram skyShader;
+    readonly ShaderProgram veilShader;
+    readonly uint emptyVertexArray;
+    readonly Action<ReadOnlySpan<Solid>, Matrix4x4> drawCasters;
+    float time;
+
+    public CameraRenderer(GL gl)
+    {
+        this.gl = gl;
+        meshes = new(gl);
+        solidShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, Glsl.Common);
+        shadowShader = new(gl, SolidShader.ShadowVertex, SolidShader.ShadowFragment, Glsl.Common);
+        skyShader = new(gl, SkyShader.Vertex, SkyShader.Fragment, Glsl.Common);
+        veilShader = new(gl, VeilShader.Vertex, VeilShader.Fragment, Glsl.Common);
+        emptyVertexArray = gl.GenVertexArray();
+        (veilArray, veilBuffer) = MakeVeilBuffers();
+        drawCasters = DrawCasters;
+    }
+
+    /// <summary>Draws <paramref name="camera"/> onto <paramref name="framebuffer"/>, whose size is <paramref name="pixels"/>.</summary>
+    public void Draw(Camera camera, uint framebuffer, Vector2 pixels, float time)
+    {
+        queue.Fill(camera);
+        var lighting = camera.Lighting;
+        this.time = time;
+        ShadowMaps? sunMaps = null;
+        if (lighting.ShadowArea is { } area)
+        {
+            sunMaps = ShadowsOf(camera);
+            sunMaps.Update(queue, lighting, area, drawCasters);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)pixels.X, (uint)pixels.Y);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        var background = camera.Background;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(camera.IsOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var view = Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far);
+        DrawSolids(camera, view, sunMaps);
+        if (camera.Sky is { } sky) DrawSky(camera, sky);
+        DrawVeils(camera, view);
+    }
+
+    public void Dispose()
+    {
+        foreach (var maps in shadows.Values) maps.Dispose();
+        meshes.Dispose();
+        solidShader.Dispose();
+        shadowShader.Dispose();
+        skyShader.Dispose();
+        veilShader.Dispose();
+        gl.DeleteVertexArray(emptyVertexArray);
+        gl.DeleteVertexArray(veilArray);
+        gl.DeleteBuffer(veilBuffer);
+    }
+
+    /// <summary>Forgets the shadows of cameras that are gone.</summary>
+    public void Prune(IReadOnlyList<Camera> cameras)
+    {
+        foreach (var camera in shadows.Keys.Where(camera => !cameras.Contains(camera)).ToArray())
+        {
+            shadows[camera].Dispose();
+            shadows.Remove(camera);
+        }
+    }
+
+    ShadowMaps ShadowsOf(Camera camera)
+    {
+        if (!shadows.TryGetValue(camera, out var maps)) shadows[camera] = maps = new(gl, camera.Target is null ? ScreenShadowSize : ImageShadowSize);
+        return maps;
+    }
+
+    void DrawSky(Camera camera, Sky sky)
+    {
+        var spread = camera.Spread;
+        var pose = camera.Entity;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+        skyShader.Use();
+        skyShader.Set("right", pose.Right * spread.X);
+        skyShader.Set("up", pose.Up * spread.Y);
+        skyShader.Set("forward", pose.Forward);
+        skyShader.Set("horizon", ColourSpace.ToLinear(sky.Horizon));
+        skyShader.Set("zenith", ColourSpace.ToLinear(sky.Zenith));
+        skyShader.Set("clouds", new Vector4(ColourSpace.ToLinear(sky.Clouds), sky.Clouds.A));
+        skyShader.Set("towardsSun", camera.Lighting.TowardsSun.Normalized);
+        skyShader.Set("sunLight", camera.Lighting.Sun);
+        skyShader.Set("time", time);
+        gl.BindVertexArray(emptyVertexArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.DepthMask(true);
+        gl.DepthFunc(DepthFunction.Less);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Kelmoria.Desktop.Rendering.Spatial;
+
+/// <summary>The shader of solid surfaces: vertex colours lit in linear space by sun, sky, ground and rim, in shadow and fog.</summary>
+static class SolidShader
+{
+    public const int Lit = 0;
+    public const int Unlit = 1;
+    public const int Water = 2;
+
+    public const string Vertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec4 colour;
+        layout(location = 3) in vec3 marks;
+        uniform mat4 model;
+        uniform mat4 normalMatrix;
+        uniform mat4 viewProjection;
+        uniform mat4 lightViewProjection;
+        uniform vec4 tint;
+        uniform vec4 paint;
+        uniform float time;
+        uniform float shadowBias;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec3 vAlbedo;
+        out float vGlow;
+        out vec3 vShadow;
+        void main() {
+            vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
+            vec3 n = normalize((normalMatrix * vec4(normal, 0.0)).xyz);
+            vWorld = world;
+            vNormal = n;
+            vAlbedo = toLinear(colour.rgb * tint.rgb * mix(vec3(1.0), paint.rgb, marks.y));
+            vGlow = marks.x;
+            vShadow = (lightViewProjection * vec4(world + n * shadowBias, 1.0)).xyz * 0.5 + 0.5;
+            gl_Position = viewProjection * vec4(world, 1.0);
+        }
+        """;
+
+    public const string Fragment = """
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec3 vAlbedo;
+        in float vGlow;
+        in vec3 vShadow;
+        uniform int shading;
+        uniform vec3 eye;
+        uniform vec3 towardsSun;
+        uniform vec3 sunLight;
+        uniform vec3 skyLight;
+        uniform vec3 groundLight;
+        uniform vec3 rimLight;
+        uniform vec3 skyColour;
+        uniform vec4 flash;
+        uniform float dissolve;
+        uniform vec3 fogRange;
+        uniform vec3 fogColour;
+        uniform float shadows;
+        uniform sampler2DShadow stillShadow;
+        uniform sampler2DShadow movingShadow;
+        uniform float time;
+        out vec4 colour;
+
+        float sunShadow() {
+            if (shadows < 0.5 || any(lessThan(vShadow, vec3(0.0))) || any(greaterThan(vShadow, vec3(1.0)))) return 1.0;
+            return min(texture(stillShadow, vShadow), texture(movingShadow, vShadow));
+        }
+
+        void main() {
+            const float DissolveScale = 3.5;
+            const float DissolveEdge = 0.06;
+            float grain = noise(vWorld * DissolveScale);
+            if (dissolve > 0.0 && grain < dissolve) discard;
+
+            vec3 n = normalize(vNormal);
+            vec3 toEye = normalize(eye - vWorld);
+            vec3 result;
+            if (shading == 1) {
+                result = vAlbedo;
+            } else {
+                if (shading == 2) {
+                    // Ripples tilt the surface; the sun glints off their crests.
+                    vec2 p = vWorld.xz;
+                    float dx = sin(p.x * 2.1 + time * 1.6) * 0.6 + sin(p.x * 3.7 - p.y * 1.3 + time * 2.3) * 0.4;
+                    float dz = cos(p.y * 2.4 + time * 1.2) * 0.6 + cos(p.y * 4.1 + p.x * 1.7 - time * 2.0) * 0.4;
+                    n = normalize(n + vec3(dx, 0.0, dz) * 0.09);
+                }
+                float sun = max(dot(n, towardsSun), 0.0) * sunShadow();
+                vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
+                float edgeOn = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * (1.0 - abs(n.y));
+                result = vAlbedo * (sunLight * sun + ambient + rimLight * edgeOn);
+                if (shading == 2) {
+                    float facing = pow(1.0 - max(dot(n, toEye), 0.0), 4.0);
+                    result = mix(result, skyColour, facing * 0.5);
+                    float glint = pow(max(dot(reflect(-towardsSun, n), toEye), 0.0), 90.0);
+                    float sparkle = step(0.55, noise(vWorld.xz * 9.0 + time * 0.8));
+                    result += sunLight * glint * (0.6 + sparkle * 1.4) * sun;
+                }
+                result = mix(result, vAlbedo, vGlow);
+            }
+
+            result = mix(result, toLinear(flash.rgb), flash.a);
+            if (dissolve > 0.0 && grain < dissolve + DissolveEdge) result = mix(result, vec3(1.0, 0.55, 0.15) * 2.0, 0.8);
+            if (shading != 1) result = mix(result, fogColour, fogAmount(distance(eye, vWorld), fogRange));
+            colour = vec4(toSrgb(result), 1.0);
+        }
+        """;
+
+    /// <summary>Only depth: what the sun sees.</summary>
+    public const string ShadowVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 3) in vec3 marks;
+        uniform mat4 model;
+        uniform mat4 lightViewProjection;
+        uniform float time;
+        void main() {
+            vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
+            gl_Position = lightViewProjection * vec4(world, 1.0);
+        }
+        """;
+
+    public const string ShadowFragment = "void main() { }";
+}

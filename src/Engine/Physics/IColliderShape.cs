@@ -1,0 +1,7 @@
+namespace Kelmoria.Engine;
+
+/// <summary>A shape in the simulation that stands for one of our colliders.</summary>
+interface IColliderShape
+{
+    Collider Owner { get; }
+}

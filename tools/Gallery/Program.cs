@@ -1,0 +1,32 @@
+using Kelmoria.Desktop.Platform;
+using Kelmoria.Desktop.Rendering;
+using Kelmoria.Gallery;
+
+// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches.
+const int Width = 1920;
+const int Height = 1080;
+
+var folder = Path.GetFullPath(args.Length > 0 ? args[0] : "gallery");
+Directory.CreateDirectory(folder);
+
+try
+{
+    using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
+    using var renderer = new WorldRenderer(window.Gl);
+    using var player = Player.Start(new PlayerSetup { ScreenSize = window.PixelSize });
+    foreach (var shot in Shots.All)
+    {
+        shot.Reach(player);
+        renderer.Draw(player.World, window.PixelSize);
+        var file = Path.Combine(folder, shot.Name + ".png");
+        File.WriteAllBytes(file, player.Run(ScreenCapture.Png));
+        Console.WriteLine(file);
+    }
+
+    return 0;
+}
+catch (DisplayUnavailableException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

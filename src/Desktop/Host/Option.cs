@@ -11,9 +11,11 @@ sealed record Option(string Key, string? Switch, string Placeholder, string Desc
     public static readonly Option Profile = new(
         "Profile", "--profile", "DIR", "Keeps the saved game, its records and its lock in DIR instead of the user's folder.");
 
-    public static readonly Option WindowWidth = new("Window:Width", "--width", "PIXELS", "The window's starting width.");
+    public static readonly Option WindowWidth = new(
+        "Window:Width", "--width", "SIZE", "The window's starting width, before the display scales it.");
 
-    public static readonly Option WindowHeight = new("Window:Height", "--height", "PIXELS", "The window's starting height.");
+    public static readonly Option WindowHeight = new(
+        "Window:Height", "--height", "SIZE", "The window's starting height, before the display scales it.");
 
     public static readonly Option HelpSite = new(
         "HelpSite", "--help-site", "URL", "The http or https address that serves the privacy policy and the support page.");

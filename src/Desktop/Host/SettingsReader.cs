@@ -59,7 +59,8 @@ static class SettingsReader
         if (given is null)
         {
             var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
-            if (home.Length == 0) throw new OptionException($"There is no user folder for the saved game: name one with {Option.Profile.Switch}.");
+            if (home.Length == 0)
+                throw new OptionException($"There is no user folder for the saved game: name one with {Option.Profile.Switch}.");
             given = Path.Combine(home, ProfileFolder);
         }
 

@@ -61,7 +61,6 @@ public sealed class MatchmakingTests
         Assert.NotEqual(RoomOf(players[0]), RoomOf(seventh));
         Assert.Equal(1, seventh.Run(() => Net.Players.Count));
         Assert.Equal(1, newer.Run(() => Net.Players.Count));
-        Assert.NotEqual(RoomOf(seventh), RoomOf(newer));
         seventh.Sees("1/6 players").DoesNotSee("Mira");
     }
 

@@ -27,7 +27,8 @@ public static class ServerHost
             throw new ServerStartException($"The HTTPS port {options.HttpsPort} on {options.Address} is in use.", exception);
         }
 
-        var players = new PlayerSettings(options.Address.ToString(), rooms.Port, HttpsSite.PortOf(site), ServerCertificate.PinOf(certificate));
+        var players = new PlayerSettings(
+            options.Address.ToString(), rooms.Port, HttpsSite.PortOf(site), ServerCertificate.PinOf(certificate));
         string settingsFile = Path.Combine(options.DataFolder, PlayerSettings.FileName);
         try
         {
@@ -37,10 +38,12 @@ public static class ServerHost
         {
             rooms.Dispose();
             site.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            throw new ServerStartException($"The settings for players cannot be written to {settingsFile}: {exception.Message}", exception);
+            throw new ServerStartException(
+                $"The settings for players cannot be written to {settingsFile}: {exception.Message}", exception);
         }
 
-        log.LogInformation("Rooms on UDP {Address}:{Port}, time and help pages on {Site}", options.Address, rooms.Port, players.TimeServer);
+        log.LogInformation(
+            "Rooms on UDP {Address}:{Port}, time and help pages on {Site}", options.Address, rooms.Port, players.TimeServer);
         log.LogInformation("Players pass {File} to the game with --settings", settingsFile);
         return new RunningServer(rooms, site, players, settingsFile);
     }
@@ -49,7 +52,8 @@ public static class ServerHost
     {
         try
         {
-            return UdpRoomHost.Start(new IPEndPoint(options.Address, options.UdpPort), line => log.LogInformation("{Line}", line));
+            var address = new IPEndPoint(options.Address, options.UdpPort);
+            return UdpRoomHost.Start(address, line => log.LogInformation("{Line}", line));
         }
         catch (SocketException exception)
         {

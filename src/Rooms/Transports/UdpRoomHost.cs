@@ -35,7 +35,8 @@ public sealed class UdpRoomHost : IDisposable
             Received = (peer, reader) =>
             {
                 heard++;
-                if (peer.Tag is Session session) rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
+                if (peer.Tag is Session session)
+                    rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
             },
         });
         manager.IPv6Enabled = false;
@@ -55,7 +56,9 @@ public sealed class UdpRoomHost : IDisposable
     /// <param name="log">Is told who came and went, on the server's thread.</param>
     /// <exception cref="SocketException">The port cannot be had.</exception>
     public static UdpRoomHost Start(IPEndPoint address, Action<string>? log = null) =>
-        address.AddressFamily == AddressFamily.InterNetwork ? new(address, log) : throw new ArgumentException("The rooms are served on IPv4.", nameof(address));
+        address.AddressFamily == AddressFamily.InterNetwork
+            ? new(address, log)
+            : throw new ArgumentException("The rooms are served on IPv4.", nameof(address));
 
     /// <summary>Says goodbye to every client and stops.</summary>
     public void Dispose()

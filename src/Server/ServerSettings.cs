@@ -8,7 +8,7 @@ namespace Kelmoria.Server;
 /// <summary>Reads the server's settings from the file beside it, the environment and the command line, in that order.</summary>
 static class ServerSettings
 {
-    public const string FileName = "appsettings.json";
+    public const string FileName = "serversettings.json";
     public const string EnvironmentPrefix = "KELMORIA_SERVER_";
     public const string HelpSwitch = "--help";
 

@@ -20,7 +20,7 @@ public sealed partial class GridGraph
         FindAreas();
     }
 
-    /// <summary>Looks again at the cells that a change inside the bounds can touch, such as a prop that was put down or taken away.</summary>
+    /// <summary>Looks again at the cells that a change inside the bounds can touch, such as a prop set or removed.</summary>
     public void UpdateGraph(Bounds bounds)
     {
         if (nodes is null)
@@ -61,7 +61,7 @@ public sealed partial class GridGraph
         node.Walkable = Physics.OverlapSphere(centre, Clearance, Obstacles, touching) == 0;
     }
 
-    /// <summary>Numbers the connected areas. Diagonal links need both of their sides open, so the four straight ones decide.</summary>
+    /// <summary>Numbers the connected areas. A diagonal link needs both its sides open, so the straight links decide.</summary>
     void FindAreas()
     {
         walkable.Clear();

@@ -35,7 +35,7 @@ public sealed partial class GridGraph
 
     internal PathSearch Search => search ??= new(this);
 
-    GridNode[] Built
+    internal GridNode[] Built
     {
         get
         {

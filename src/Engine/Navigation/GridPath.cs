@@ -6,14 +6,16 @@ public sealed class GridPath
     static readonly IReadOnlyList<Vector3> NoWaypoints = [];
     static readonly IReadOnlyList<GridNode> NoNodes = [];
 
+    readonly Pathfinding finder;
     readonly Action<GridPath>? callback;
 
-    internal GridPath(Vector3 start, Vector3 end, Action<GridPath>? callback, long frame)
+    internal GridPath(Pathfinding finder, Vector3 start, Vector3 end, Action<GridPath>? callback)
     {
+        this.finder = finder;
         Start = start;
         End = end;
         this.callback = callback;
-        AskedInFrame = frame;
+        AskedInFrame = Clock.Frame;
     }
 
     /// <summary>Where the way was asked from.</summary>
@@ -26,7 +28,7 @@ public sealed class GridPath
 
     public bool IsDone => State == PathState.Done;
 
-    /// <summary>True when the request was worked out and no way exists: an end is off the graph, or the ends cannot reach each other.</summary>
+    /// <summary>True when the request was worked out and no way exists: an end is off the graph or cut off.</summary>
     public bool HasError { get; private set; }
 
     /// <summary>
@@ -43,7 +45,7 @@ public sealed class GridPath
     /// <summary>Works the request out now, if it is still queued, so that its callback runs before this returns.</summary>
     public GridPath CompleteNow()
     {
-        if (State == PathState.Queued) Pathfinding.Current.Complete(this);
+        if (State == PathState.Queued) finder.Complete(this);
         return this;
     }
 
@@ -52,7 +54,7 @@ public sealed class GridPath
     {
         if (State != PathState.Queued) return;
         State = PathState.Cancelled;
-        Pathfinding.Current.Withdraw(this);
+        finder.Withdraw(this);
     }
 
     internal void Solve(GridGraph? graph)

@@ -6,41 +6,52 @@ namespace Kelmoria.Engine;
 /// </summary>
 sealed class OpenSet
 {
-    readonly List<(float Estimate, float Remaining, int Index)> heap = [];
+    const int FirstCapacity = 256;
 
-    public void Clear() => heap.Clear();
+    Entry[] heap = new Entry[FirstCapacity];
+    int count;
+
+    public void Clear() => count = 0;
 
     public void Add(int index, float estimate, float remaining)
     {
-        heap.Add((estimate, remaining, index));
-        for (var child = heap.Count - 1; child > 0;)
+        if (count == heap.Length) Array.Resize(ref heap, count * 2);
+        var entry = new Entry(estimate, remaining, index);
+        var child = count++;
+        while (child > 0)
         {
             var up = (child - 1) / 2;
-            if (!Before(child, up)) break;
-            (heap[child], heap[up]) = (heap[up], heap[child]);
+            if (!Before(entry, heap[up])) break;
+            heap[child] = heap[up];
             child = up;
         }
+
+        heap[child] = entry;
     }
 
     public bool TryTake(out int index)
     {
         index = -1;
-        if (heap.Count == 0) return false;
+        if (count == 0) return false;
         index = heap[0].Index;
-        heap[0] = heap[^1];
-        heap.RemoveAt(heap.Count - 1);
-        for (var at = 0; ;)
+        var last = heap[--count];
+        var at = 0;
+        while (true)
         {
-            var (left, right, least) = (2 * at + 1, 2 * at + 2, at);
-            if (left < heap.Count && Before(left, least)) least = left;
-            if (right < heap.Count && Before(right, least)) least = right;
-            if (least == at) break;
-            (heap[at], heap[least]) = (heap[least], heap[at]);
+            var least = 2 * at + 1;
+            if (least >= count) break;
+            if (least + 1 < count && Before(heap[least + 1], heap[least])) least++;
+            if (!Before(heap[least], last)) break;
+            heap[at] = heap[least];
             at = least;
         }
 
+        heap[at] = last;
         return true;
     }
 
-    bool Before(int a, int b) => heap[a].CompareTo(heap[b]) < 0;
+    static bool Before(in Entry a, in Entry b) => a.Estimate != b.Estimate ? a.Estimate < b.Estimate
+        : a.Remaining != b.Remaining ? a.Remaining < b.Remaining : a.Index < b.Index;
+
+    readonly record struct Entry(float Estimate, float Remaining, int Index);
 }

@@ -11,7 +11,10 @@ public sealed class PathAgent : Component
     /// <summary>True when no request of this agent waits for its turn.</summary>
     public bool IsDone => waiting is null;
 
-    /// <summary>Asks for a way between two points; the callback gets the path on a later frame, or at once through <see cref="GridPath.CompleteNow"/>.</summary>
+    /// <summary>
+    /// Asks for a way between two points; the callback gets it on a later frame, or at once through
+    /// <see cref="GridPath.CompleteNow"/>.
+    /// </summary>
     public GridPath StartPath(Vector3 from, Vector3 to, Action<GridPath> callback)
     {
         waiting?.Cancel();

@@ -24,8 +24,8 @@ sealed partial class PathSearch
     }
 
     /// <summary>
-    /// Whether every cell that the line between two node middles touches is walkable; where the line runs exactly through a corner,
-    /// both cells beside it must be.
+    /// Whether every cell that the line between two node middles touches is walkable; where the line runs exactly through a
+    /// corner, both cells beside it must be.
     /// </summary>
     bool IsLineClear(GridNode from, GridNode to)
     {

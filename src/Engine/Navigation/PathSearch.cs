@@ -1,6 +1,6 @@
 namespace Kelmoria.Engine;
 
-/// <summary>The A* search over one grid graph, with its working arrays kept between searches so that a search allocates little.</summary>
+/// <summary>The A* search over one grid graph, which keeps its working arrays so that a search allocates little.</summary>
 sealed partial class PathSearch(GridGraph graph)
 {
     static readonly float Diagonal = MathF.Sqrt(2f);
@@ -12,13 +12,15 @@ sealed partial class PathSearch(GridGraph graph)
     readonly int[] closed = new int[graph.Width * graph.Depth];
     readonly OpenSet open = new();
     readonly List<GridNode> route = [];
+    GridNode[] nodes = [];
     int round;
 
-    /// <summary>The nodes of a shortest way from one walkable node to another, start and goal included; empty when there is none.</summary>
+    /// <summary>The nodes of a shortest way between two walkable nodes, both ends included; empty when there is none.</summary>
     public List<GridNode> Find(GridNode start, GridNode goal)
     {
         route.Clear();
         if (!graph.IsPathPossible(start, goal)) return route;
+        nodes = graph.Built;
         round++;
         open.Clear();
         Open(start.Index, 0f, -1, goal);
@@ -27,14 +29,14 @@ sealed partial class PathSearch(GridGraph graph)
             if (closed[index] == round) continue;
             closed[index] = round;
             if (index == goal.Index) return Trace(index);
-            var node = graph.Nodes[index];
+            var node = nodes[index];
             foreach (var (dx, dz) in Steps)
             {
                 var (x, z) = (node.X + dx, node.Z + dz);
-                if (!graph.IsWalkable(x, z)) continue;
+                if (!Free(x, z)) continue;
                 var diagonal = dx != 0 && dz != 0;
                 // A diagonal step may not clip the corner of a blocked cell beside it.
-                if (diagonal && !(graph.IsWalkable(node.X + dx, node.Z) && graph.IsWalkable(node.X, node.Z + dz))) continue;
+                if (diagonal && !(Free(node.X + dx, node.Z) && Free(node.X, node.Z + dz))) continue;
                 var next = z * graph.Width + x;
                 if (closed[next] == round) continue;
                 var reached = cost[index] + (diagonal ? Diagonal : 1f);
@@ -45,12 +47,14 @@ sealed partial class PathSearch(GridGraph graph)
         return route;
     }
 
+    bool Free(int x, int z) => (uint)x < (uint)graph.Width && (uint)z < (uint)graph.Depth && nodes[z * graph.Width + x].Walkable;
+
     void Open(int index, float reached, int from, GridNode goal)
     {
         opened[index] = round;
         cost[index] = reached;
         parent[index] = from;
-        var node = graph.Nodes[index];
+        var node = nodes[index];
         var (dx, dz) = (Math.Abs(node.X - goal.X), Math.Abs(node.Z - goal.Z));
         var remaining = Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
         open.Add(index, reached + remaining, remaining);
@@ -58,7 +62,7 @@ sealed partial class PathSearch(GridGraph graph)
 
     List<GridNode> Trace(int index)
     {
-        for (; index >= 0; index = parent[index]) route.Add(graph.Nodes[index]);
+        for (; index >= 0; index = parent[index]) route.Add(nodes[index]);
         route.Reverse();
         return route;
     }

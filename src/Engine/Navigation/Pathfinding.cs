@@ -22,7 +22,7 @@ public sealed class Pathfinding : IWorldSystem
     /// <summary>Asks for a way between two points; the callback gets the path on a later frame.</summary>
     public GridPath StartPath(Vector3 from, Vector3 to, Action<GridPath>? callback)
     {
-        var path = new GridPath(from, to, callback, Clock.Frame);
+        var path = new GridPath(this, from, to, callback);
         queue.Add(path);
         return path;
     }
@@ -30,7 +30,7 @@ public sealed class Pathfinding : IWorldSystem
     /// <summary>Works out a way between two points at once.</summary>
     public GridPath FindPath(Vector3 from, Vector3 to)
     {
-        var path = new GridPath(from, to, null, Clock.Frame);
+        var path = new GridPath(this, from, to, null);
         path.Solve(Graph);
         return path;
     }

@@ -28,7 +28,7 @@ public sealed class GridPath
 
     public bool IsDone => State == PathState.Done;
 
-    /// <summary>True when the request was worked out and no way exists: an end is off the graph or cut off.</summary>
+    /// <summary>True when the request was worked out and no way joins the nodes nearest its ends, or there is no graph.</summary>
     public bool HasError { get; private set; }
 
     /// <summary>

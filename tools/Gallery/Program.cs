@@ -12,7 +12,7 @@ Directory.CreateDirectory(folder);
 try
 {
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
-    using var renderer = new WorldRenderer(window.Gl);
+    using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     using var player = Player.Start(new PlayerSetup { ScreenSize = window.PixelSize });
     foreach (var shot in Shots.All)
     {

@@ -15,7 +15,14 @@ sealed partial class InterfaceRenderer : IDisposable
     readonly List<(uint Texture, int Start, int Count)> batches = [];
     readonly SpriteRasteriser sprites = new();
     readonly GlyphRasteriser glyphs = new();
+    readonly Dictionary<(Sprite, float), AtlasRegion> spritePictures;
+    readonly Dictionary<(char, bool, float), AtlasRegion> glyphPictures;
+    readonly Func<(Sprite, float), Picture> drawSprite;
+    readonly Func<(char, bool, float), Picture> drawGlyph;
     Vector2 pixelsPerUnit = Vector2.One;
+
+    /// <summary>Framebuffer pixels to one screen pixel, where a host draws a screen of one size onto a framebuffer of another.</summary>
+    float framebufferScale = 1f;
 
     public InterfaceRenderer(GL gl, Atlas atlas, Func<RenderImage, uint?> imageTexture)
     {
@@ -23,6 +30,9 @@ sealed partial class InterfaceRenderer : IDisposable
         Atlas = atlas;
         ImageTexture = imageTexture;
         atlas.Wiping += Flush;
+        _ = SpriteRasteriser.WarmUp();
+        (spritePictures, glyphPictures) = (atlas.Cache<(Sprite, float)>(), atlas.Cache<(char, bool, float)>());
+        (drawSprite, drawGlyph) = (sprites.Draw, glyphs.Draw);
         shader = new(gl, InterfaceShader.Vertex, InterfaceShader.Fragment);
         vertexArray = gl.GenVertexArray();
         buffer = gl.GenBuffer();
@@ -52,6 +62,7 @@ sealed partial class InterfaceRenderer : IDisposable
     {
         if (list.Quads.IsEmpty) return;
         pixelsPerUnit = pixelSize / screen;
+        framebufferScale = Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -9,7 +9,7 @@ public sealed partial class WorldRenderer
     {
         const int Channels = 3;
         if (drawn.X < 1f || drawn.Y < 1f) return;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenFramebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         var (sourceWidth, sourceHeight) = ((int)drawn.X, (int)drawn.Y);
         if (sourceWidth == width && sourceHeight == height)

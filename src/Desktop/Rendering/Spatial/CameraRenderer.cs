@@ -12,7 +12,8 @@ sealed partial class CameraRenderer : IDisposable
     readonly MeshCache meshes;
     readonly RenderQueue queue = new();
     readonly Dictionary<Camera, ShadowMaps> shadows = [];
-    readonly ShaderProgram solidShader;
+    readonly ShaderProgram wholeShader;
+    readonly ShaderProgram dissolvingShader;
     readonly ShaderProgram shadowShader;
     readonly ShaderProgram skyShader;
     readonly ShaderProgram veilShader;
@@ -24,7 +25,8 @@ sealed partial class CameraRenderer : IDisposable
     {
         this.gl = gl;
         meshes = new(gl);
-        solidShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, Glsl.Common);
+        wholeShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, Glsl.Common);
+        dissolvingShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, SolidShader.Dissolving + Glsl.Common);
         shadowShader = new(gl, SolidShader.ShadowVertex, SolidShader.ShadowFragment, Glsl.Common);
         skyShader = new(gl, SkyShader.Vertex, SkyShader.Fragment, Glsl.Common);
         veilShader = new(gl, VeilShader.Vertex, VeilShader.Fragment, Glsl.Common);
@@ -65,7 +67,8 @@ sealed partial class CameraRenderer : IDisposable
     {
         foreach (var maps in shadows.Values) maps.Dispose();
         meshes.Dispose();
-        solidShader.Dispose();
+        wholeShader.Dispose();
+        dissolvingShader.Dispose();
         shadowShader.Dispose();
         skyShader.Dispose();
         veilShader.Dispose();

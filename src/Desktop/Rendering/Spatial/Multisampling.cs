@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Kelmoria.Desktop.Rendering.Spatial;
+
+/// <summary>
+/// Smooths the world's edges on a real graphics card: the screen's cameras draw into a multisampled framebuffer, which is then
+/// resolved onto the screen. On a software renderer it would nearly double the cost of a frame, so there it stays off.
+/// </summary>
+sealed class Multisampling : IDisposable
+{
+    const int Samples = 4;
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software"];
+
+    readonly GL gl;
+    uint framebuffer;
+    uint colour;
+    uint depth;
+    (int Width, int Height) size;
+
+    public Multisampling(GL gl)
+    {
+        this.gl = gl;
+        var renderer = gl.GetStringS(StringName.Renderer) ?? "";
+        gl.GetInteger((GetPName)GLEnum.MaxSamples, out var most);
+        IsOn = most >= Samples && !Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public bool IsOn { get; }
+
+    /// <summary>The multisampled framebuffer that the screen's cameras should draw into, or null to draw straight to the screen.</summary>
+    public uint? Begin(int width, int height)
+    {
+        if (!IsOn) return null;
+        if (size != (width, height)) Make(width, height);
+        return framebuffer;
+    }
+
+    /// <summary>Resolves what was drawn onto the screen's framebuffer.</summary>
+    public void End(uint screen)
+    {
+        if (!IsOn) return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, screen);
+        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose() => Free();
+
+    void Make(int width, int height)
+    {
+        Free();
+        size = (width, height);
+        colour = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    void Free()
+    {
+        if (framebuffer == 0) return;
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffer(colour);
+        gl.DeleteRenderbuffer(depth);
+        framebuffer = 0;
+        size = default;
+    }
+}

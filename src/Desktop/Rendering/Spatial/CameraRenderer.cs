@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
-/// <summary>Draws what one camera sees into the framebuffer that is bound: solids, then the sky behind them, then the veils.</summary>
+/// <summary>Draws what one camera sees into a framebuffer: solids, then the sky behind them, then the veils.</summary>
 sealed partial class CameraRenderer : IDisposable
 {
     const int ScreenShadowSize = 2048;
@@ -35,7 +35,7 @@ sealed partial class CameraRenderer : IDisposable
         drawCasters = DrawCasters;
     }
 
-    /// <summary>Draws <paramref name="camera"/> onto <paramref name="framebuffer"/>, whose size is <paramref name="pixels"/>.</summary>
+    /// <summary>Draws <paramref name="camera"/> onto <paramref name="framebuffer"/>, of <paramref name="pixels"/>.</summary>
     public void Draw(Camera camera, uint framebuffer, Vector2 pixels, float time)
     {
         queue.Fill(camera);
@@ -55,7 +55,7 @@ sealed partial class CameraRenderer : IDisposable
         gl.DepthMask(true);
         var background = camera.Background;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(camera.IsOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
 
         var view = Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far);
         DrawSolids(camera, view, sunMaps);
@@ -89,7 +89,8 @@ sealed partial class CameraRenderer : IDisposable
 
     ShadowMaps ShadowsOf(Camera camera)
     {
-        if (!shadows.TryGetValue(camera, out var maps)) shadows[camera] = maps = new(gl, camera.Target is null ? ScreenShadowSize : ImageShadowSize);
+        if (!shadows.TryGetValue(camera, out var maps))
+            shadows[camera] = maps = new(gl, camera.Target is null ? ScreenShadowSize : ImageShadowSize);
         return maps;
     }
 

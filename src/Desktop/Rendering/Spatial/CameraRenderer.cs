@@ -80,9 +80,10 @@ sealed partial class CameraRenderer : IDisposable
     /// <summary>Forgets the shadows of cameras that are gone.</summary>
     public void Prune(IReadOnlyList<Camera> cameras)
     {
-        foreach (var camera in shadows.Keys.Where(camera => !cameras.Contains(camera)).ToArray())
+        foreach (var (camera, maps) in shadows)
         {
-            shadows[camera].Dispose();
+            if (cameras.Contains(camera)) continue;
+            maps.Dispose();
             shadows.Remove(camera);
         }
     }

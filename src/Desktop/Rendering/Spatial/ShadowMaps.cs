@@ -48,6 +48,9 @@ sealed class ShadowMaps : IDisposable
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
         gl.Enable(EnableCap.PolygonOffsetFill);
+
+        // What stands taller than the area, between it and the sun, still shades it.
+        gl.Enable(EnableCap.DepthClamp);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         gl.Disable(EnableCap.CullFace);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
@@ -71,6 +74,7 @@ sealed class ShadowMaps : IDisposable
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthClamp);
         gl.ColorMask(true, true, true, true);
     }
 

@@ -1,0 +1,58 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Kelmoria.Server.Tests;
+
+// The program is run and signalled as on the servers it is meant for.
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class ServerProgramTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("kelmoria-server-");
+
+    [Fact]
+    public void A_udp_port_in_use_is_refused_in_one_clear_line()
+    {
+        using var squatter = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        int port = ((IPEndPoint)squatter.Client.LocalEndPoint!).Port;
+
+        using var server = new ServerProgram("--udp-port", $"{port}", "--https-port", "0", "--data", data.FullName);
+
+        Assert.Equal(1, server.Ended());
+        Assert.Equal([$"The UDP port {port} on 127.0.0.1 is in use."], server.Errors);
+    }
+
+    [Fact]
+    public void The_server_keeps_its_key_only_for_its_user_and_stops_cleanly_on_sigterm()
+    {
+        string[] args = ["--udp-port", "0", "--https-port", "0", "--data", data.FullName];
+        string settingsFile = Path.Combine(data.FullName, PlayerSettings.FileName);
+
+        using (var first = new ServerProgram(args))
+        {
+            RealTime.WaitFor(() => first.Output.Any(line => line.Contains("--settings", StringComparison.Ordinal)), "the server to start");
+            Assert.Equal(0, first.Terminated());
+            Assert.Empty(first.Errors);
+        }
+        var key = PlayerSettings.FromJson(File.ReadAllText(settingsFile))!.PublicKey;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data.FullName, "server-key.pem")));
+
+        using var second = new ServerProgram(args);
+        RealTime.WaitFor(() => second.Output.Any(line => line.Contains("--settings", StringComparison.Ordinal)), "the server to start again");
+        Assert.Equal(key, PlayerSettings.FromJson(File.ReadAllText(settingsFile))!.PublicKey);
+        Assert.Equal(0, second.Terminated());
+    }
+
+    [Fact]
+    public void An_unreadable_key_file_is_refused_in_one_clear_line()
+    {
+        string keyFile = Path.Combine(data.FullName, "server-key.pem");
+        File.WriteAllText(keyFile, "not a key");
+
+        using var server = new ServerProgram("--udp-port", "0", "--https-port", "0", "--data", data.FullName);
+
+        Assert.Equal(1, server.Ended());
+        Assert.StartsWith($"The key file {keyFile} cannot be used", Assert.Single(server.Errors));
+    }
+
+    public void Dispose() => data.Delete(recursive: true);
+}

@@ -7,6 +7,10 @@ sealed partial class CameraRenderer : IDisposable
 {
     const int ScreenShadowSize = 2048;
     const int ImageShadowSize = 1024;
+    const int SmallestShadowSize = 256;
+
+    /// <summary>Sharper than this a shadow gains nothing on screen, and a larger map only costs time.</summary>
+    const float ShadowTexelsPerUnit = 160f;
 
     readonly GL gl;
     readonly MeshCache meshes;
@@ -44,7 +48,7 @@ sealed partial class CameraRenderer : IDisposable
         ShadowMaps? sunMaps = null;
         if (lighting.ShadowArea is { } area)
         {
-            sunMaps = ShadowsOf(camera);
+            sunMaps = ShadowsOf(camera, area);
             sunMaps.Update(queue, lighting, area, drawCasters);
         }
 
@@ -88,11 +92,16 @@ sealed partial class CameraRenderer : IDisposable
         }
     }
 
-    ShadowMaps ShadowsOf(Camera camera)
+    ShadowMaps ShadowsOf(Camera camera, Bounds area)
     {
-        if (!shadows.TryGetValue(camera, out var maps))
-            shadows[camera] = maps = new(gl, camera.Target is null ? ScreenShadowSize : ImageShadowSize);
-        return maps;
+        var most = camera.Target is null ? ScreenShadowSize : ImageShadowSize;
+        var sharpest = BitOperations.RoundUpToPowerOf2((uint)(Widest(area) * ShadowTexelsPerUnit));
+        var wanted = (int)Math.Clamp(sharpest, SmallestShadowSize, most);
+        if (shadows.TryGetValue(camera, out var maps) && maps.Size == wanted) return maps;
+        maps?.Dispose();
+        return shadows[camera] = new(gl, wanted);
+
+        static float Widest(Bounds area) => Math.Max(area.Size.X, Math.Max(area.Size.Y, area.Size.Z));
     }
 
     void DrawSky(Camera camera, Sky sky)

@@ -6,8 +6,11 @@ namespace Kelmoria.Engine;
 /// </summary>
 public sealed class CameraCollider : CameraExtension
 {
+    const float Settled = 0.01f;
+
     float distance = float.PositiveInfinity;
     float speed;
+    bool easing;
 
     /// <summary>What the camera may not pass through.</summary>
     public LayerMask Layers { get; set; } = LayerMask.All;
@@ -31,10 +34,13 @@ public sealed class CameraCollider : CameraExtension
         var direction = (position - origin) / wanted;
         var clear = Physics.SphereCast(origin, Radius, direction, wanted, Layers, out var hit) ? MathF.Max(hit.Distance, 0f) : wanted;
         IsCorrecting = clear < wanted;
-        if (clear <= distance || float.IsInfinity(distance)) (distance, speed) = (clear, 0f);
+
+        // Only a camera that was pulled in eases back out; one that simply moves outwards on its own goes where it is put.
+        if (clear <= distance || !easing) (distance, speed) = (clear, 0f);
         else distance = MathF.Min(Maths.SmoothDamp(distance, clear, ref speed, SmoothTime, deltaTime), clear);
+        easing = IsCorrecting || clear - distance > Settled;
         return origin + direction * distance;
     }
 
-    protected override void OnEnable() => distance = float.PositiveInfinity;
+    protected override void OnEnable() => easing = false;
 }

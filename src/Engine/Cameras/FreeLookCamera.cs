@@ -19,12 +19,19 @@ public sealed class FreeLookCamera : VirtualCamera
 
     public AxisState XAxis { get; } = new(-180f, 180f, wrap: true)
     {
-        InputAxisName = "Mouse X", MaxSpeed = 300f, AccelTime = 0.1f, DecelTime = 0.1f,
+        InputAxisName = "Mouse X",
+        MaxSpeed = 300f,
+        AccelTime = 0.1f,
+        DecelTime = 0.1f,
     };
 
     public AxisState YAxis { get; } = new(0f, 1f, wrap: false)
     {
-        Value = 0.5f, InputAxisName = "Mouse Y", MaxSpeed = 2f, AccelTime = 0.2f, DecelTime = 0.1f,
+        Value = 0.5f,
+        InputAxisName = "Mouse Y",
+        MaxSpeed = 2f,
+        AccelTime = 0.2f,
+        DecelTime = 0.1f,
     };
 
     /// <summary>Brings the X axis round behind the follow target's heading.</summary>

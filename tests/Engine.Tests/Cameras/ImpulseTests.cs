@@ -6,7 +6,12 @@ public sealed class ImpulseTests : IDisposable
     readonly CameraBrain brain = Shots.Brain(CameraBlend.Cut);
     readonly ImpulseDefinition thump = new()
     {
-        Amplitude = 0.5f, Frequency = 10f, Duration = 0.2f, DecayTime = 0.4f, ImpactRadius = 5f, DissipationDistance = 10f,
+        Amplitude = 0.5f,
+        Frequency = 10f,
+        Duration = 0.2f,
+        DecayTime = 0.4f,
+        ImpactRadius = 5f,
+        DissipationDistance = 10f,
     };
 
     public ImpulseTests() => Shots.Standing("Player", Vector3.Zero).Entity.Add(new ImpulseListener());

@@ -17,7 +17,8 @@ static class HttpsSite
     public static WebApplication Start(IPAddress address, int port, X509Certificate2 certificate)
     {
         // Empty: it reads no settings file of whatever program it runs in, watches no folder and logs nothing.
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ApplicationName = typeof(HttpsSite).Assembly.GetName().Name });
+        var builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ApplicationName = typeof(HttpsSite).Assembly.GetName().Name });
         builder.Services.AddSingleton<IHostLifetime, NoLifetime>();
         builder.Services.AddRoutingCore();
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>

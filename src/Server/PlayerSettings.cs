@@ -25,9 +25,8 @@ public sealed record PlayerSettings(string Address, int UdpPort, int HttpsPort, 
     {
         try
         {
-            return JsonSerializer.Deserialize<PlayerSettings>(text, Json) is { Address: { Length: > 0 }, PublicKey: { Length: > 0 } } settings
-                ? settings
-                : null;
+            var settings = JsonSerializer.Deserialize<PlayerSettings>(text, Json);
+            return settings is { Address.Length: > 0, PublicKey.Length: > 0 } ? settings : null;
         }
         catch (JsonException)
         {

@@ -65,11 +65,14 @@ static class Program
             text.AppendLine($"  {$"{option.Switch} {option.Placeholder}",-20}{option.Meaning}");
         text.AppendLine($"  {ServerSettings.HelpSwitch,-20}Shows this text and ends.");
         text.AppendLine();
-        text.AppendLine($"Each can also be set in {ServerSettings.FileName} beside the program (\"Address\", \"UdpPort\", \"HttpsPort\", \"Data\"),");
-        text.AppendLine($"or in the environment ({ServerSettings.EnvironmentPrefix}ADDRESS and so on); the command line wins over both.");
+        var keys = ServerSettings.Options.Select(option => $"\"{option.Key}\"");
+        var variables = ServerSettings.Options.Select(option => ServerSettings.EnvironmentPrefix + option.Key.ToUpperInvariant());
+        text.AppendLine($"Each can also be set in {ServerSettings.FileName} beside the program ({string.Join(", ", keys)}),");
+        text.AppendLine($"or in the environment ({string.Join(", ", variables)});");
+        text.AppendLine("the command line wins over the environment, and the environment over the file.");
         text.AppendLine();
-        text.AppendLine($"At its first start the server makes its key; it writes {PlayerSettings.FileName} into its data folder for players,");
-        text.AppendLine("who pass that file to the game with --settings FILE.");
+        text.AppendLine("At its first start the server makes its key. At every start it writes");
+        text.AppendLine($"{PlayerSettings.FileName} into its data folder: players pass it to the game with --settings FILE.");
         return text.ToString();
     }
 }

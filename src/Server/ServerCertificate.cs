@@ -54,7 +54,8 @@ static class ServerCertificate
             file.Write(key.ExportPkcs8PrivateKeyPem());
             return key;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or CryptographicException or ArgumentException)
         {
             key.Dispose();
             throw new ServerStartException($"The key file {path} cannot be used: {exception.Message}", exception);

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.Logging;
 
 namespace Kelmoria.Server;
@@ -21,13 +22,17 @@ public static class ServerHost
         {
             site = HttpsSite.Start(options.Address, options.HttpsPort, certificate);
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or SocketException)
         {
             rooms.Dispose();
-            throw new ServerStartException($"The HTTPS port {options.HttpsPort} on {options.Address} is in use.", exception);
+            bool inUse = exception.InnerException is AddressInUseException
+                || exception is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse };
+            string? why = inUse ? null : (exception.InnerException ?? exception).Message;
+            throw Refusal("HTTPS", options.HttpsPort, options.Address, why, exception);
         }
 
-        var players = new PlayerSettings(options.Address.ToString(), rooms.Port, HttpsSite.PortOf(site), ServerCertificate.PinOf(certificate));
+        var players = new PlayerSettings(
+            options.Address.ToString(), rooms.Port, HttpsSite.PortOf(site), ServerCertificate.PinOf(certificate));
         string settingsFile = Path.Combine(options.DataFolder, PlayerSettings.FileName);
         try
         {
@@ -37,10 +42,12 @@ public static class ServerHost
         {
             rooms.Dispose();
             site.DisposeAsync().AsTask().GetAwaiter().GetResult();
-            throw new ServerStartException($"The settings for players cannot be written to {settingsFile}: {exception.Message}", exception);
+            throw new ServerStartException(
+                $"The settings for players cannot be written to {settingsFile}: {exception.Message}", exception);
         }
 
-        log.LogInformation("Rooms on UDP {Address}:{Port}, time and help pages on {Site}", options.Address, rooms.Port, players.TimeServer);
+        log.LogInformation(
+            "Rooms on UDP {Address}:{Port}, time and help pages on {Site}", options.Address, rooms.Port, players.TimeServer);
         log.LogInformation("Players pass {File} to the game with --settings", settingsFile);
         return new RunningServer(rooms, site, players, settingsFile);
     }
@@ -49,11 +56,34 @@ public static class ServerHost
     {
         try
         {
-            return UdpRoomHost.Start(new IPEndPoint(options.Address, options.UdpPort), line => log.LogInformation("{Line}", line));
+            var address = new IPEndPoint(options.Address, options.UdpPort);
+            return UdpRoomHost.Start(address, line => log.LogInformation("{Line}", line));
         }
         catch (SocketException exception)
         {
-            throw new ServerStartException($"The UDP port {options.UdpPort} on {options.Address} is in use.", exception);
+            throw Refusal("UDP", options.UdpPort, options.Address, WhyNot(options.Address, options.UdpPort), exception);
+        }
+    }
+
+    /// <param name="why">Null for a port in use, the commonest reason by far.</param>
+    static ServerStartException Refusal(string protocol, int port, IPAddress address, string? why, Exception cause)
+    {
+        string which = $"The {protocol} port {port} on {address}";
+        return new(why is null ? $"{which} is in use." : $"{which} cannot be opened: {why}", cause);
+    }
+
+    /// <summary>The network library only says that it failed, so a plain socket is tried to learn why.</summary>
+    static string? WhyNot(IPAddress address, int port)
+    {
+        using var probe = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            probe.Bind(new IPEndPoint(address, port));
+            return "it was taken while the server started";
+        }
+        catch (SocketException exception)
+        {
+            return exception.SocketErrorCode == SocketError.AddressAlreadyInUse ? null : exception.Message;
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.Extensions.Configuration;
 
 namespace Kelmoria.Server;
@@ -7,7 +8,7 @@ namespace Kelmoria.Server;
 /// <summary>Reads the server's settings from the file beside it, the environment and the command line, in that order.</summary>
 static class ServerSettings
 {
-    public const string FileName = "appsettings.json";
+    public const string FileName = "serversettings.json";
     public const string EnvironmentPrefix = "KELMORIA_SERVER_";
     public const string HelpSwitch = "--help";
 
@@ -17,24 +18,27 @@ static class ServerSettings
     public static IReadOnlyList<(string Switch, string Key, string Placeholder, string Meaning)> Options { get; } =
     [
         ("--address", "Address", "IP", "The IPv4 address to listen on; 127.0.0.1 unless given."),
-        ("--udp-port", "UdpPort", "PORT", $"The UDP port of the rooms; {ServerOptions.DefaultUdpPort} unless given, 0 for any free one."),
-        ("--https-port", "HttpsPort", "PORT", $"The HTTPS port of the time and the help pages; {ServerOptions.DefaultHttpsPort} unless given."),
-        ("--data", "Data", "DIR", "Keeps the private key and the players' settings file in DIR."),
+        ("--udp-port", "UdpPort", "PORT", $"The UDP port of the rooms; {ServerOptions.DefaultUdpPort} unless given, 0 for any."),
+        ("--https-port", "HttpsPort", "PORT", $"The HTTPS port of the time and help pages; {ServerOptions.DefaultHttpsPort} unless given."),
+        ("--data", "Data", "DIR", "Keeps the private key and the players' settings in DIR; one of the user's unless given."),
     ];
 
     public static bool WantsHelp(IEnumerable<string> args) => args.Any(arg => arg is HelpSwitch or "-h");
 
     /// <exception cref="FormatException">A setting is unknown or malformed; the message says which, in one line.</exception>
-    public static ServerOptions Read(IReadOnlyList<string> args, string settingsFile, IDictionary<string, string?>? environment = null)
+    public static ServerOptions Read(
+        IReadOnlyList<string> args, string settingsFile, IDictionary<string, string?>? environment = null)
     {
         Check(args);
         var builder = new ConfigurationBuilder().AddJsonFile(Path.GetFullPath(settingsFile), optional: true);
         if (environment is null) builder.AddEnvironmentVariables(EnvironmentPrefix);
         else builder.AddInMemoryCollection(environment);
-        var settings = builder.AddCommandLine([.. args], Options.ToDictionary(option => option.Switch, option => option.Key)).Build();
+        var switches = Options.ToDictionary(option => option.Switch, option => option.Key);
+        var settings = builder.AddCommandLine([.. args], switches).Build();
 
-        var unknown = settings.AsEnumerable().FirstOrDefault(setting => setting.Value is not null && !Options.Any(option => option.Key == setting.Key));
-        if (unknown.Key is not null) throw new FormatException($"There is no setting \"{unknown.Key}\"; {HelpSwitch} lists them.");
+        var unknown = settings.AsEnumerable().FirstOrDefault(setting => setting.Value is not null && !IsKnown(setting.Key));
+        if (unknown.Key is not null)
+            throw new FormatException($"There is no setting \"{unknown.Key}\"; {HelpSwitch} lists them.");
 
         return new ServerOptions
         {
@@ -50,15 +54,17 @@ static class ServerSettings
         for (var i = 0; i < args.Count; i++)
         {
             string name = args[i].Split('=', 2)[0];
-            if (!Options.Any(option => option.Switch == name)) throw new FormatException($"There is no option \"{args[i]}\"; {HelpSwitch} lists them.");
-            if (!args[i].Contains('=', StringComparison.Ordinal) && ++i == args.Count) throw new FormatException($"{name} needs a value.");
+            if (!Options.Any(option => option.Switch == name))
+                throw new FormatException($"There is no option \"{args[i]}\"; {HelpSwitch} lists them.");
+            if (!args[i].Contains('=', StringComparison.Ordinal) && ++i == args.Count)
+                throw new FormatException($"{name} needs a value.");
         }
     }
 
     static IPAddress AddressOf(string? given)
     {
         if (given is null) return IPAddress.Loopback;
-        return IPAddress.TryParse(given, out var address) && address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork
+        return IPAddress.TryParse(given, out var address) && address.AddressFamily == AddressFamily.InterNetwork
             ? address
             : throw new FormatException($"--address must be an IPv4 address such as 127.0.0.1, not \"{given}\".");
     }
@@ -71,6 +77,11 @@ static class ServerSettings
             : throw new FormatException($"{option} must be a port from 0 to {IPEndPoint.MaxPort}, not \"{given}\".");
     }
 
-    static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), DataFolderName);
+    static bool IsKnown(string key) => Options.Any(option => string.Equals(option.Key, key, StringComparison.OrdinalIgnoreCase));
+
+    static string DefaultDataFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        return Path.Combine(home, DataFolderName);
+    }
 }

@@ -8,9 +8,10 @@ public sealed class FuzzTests
     const int SaidPerRound = 6;
     const double RoundSeconds = 0.05;
 
-    static readonly RoomOptions ForTwo = new(Visible: true, Open: true, MaxPlayers: 2, Properties: new() { ["level"] = 1 }, Listed: ["level"]);
+    static readonly RoomOptions ForTwo =
+        new(Visible: true, Open: true, MaxPlayers: 2, Properties: new() { ["level"] = 1 }, Listed: ["level"]);
 
-    /// <summary>What an attacker who knows the game would try: every kind of message, aimed at the others' room and objects.</summary>
+    /// <summary>What an attacker who knows the game would try: every kind of message, aimed at the others' room.</summary>
     static readonly Message[] Temptations =
     [
         new Hello("1.0.0_debug", "eu"),

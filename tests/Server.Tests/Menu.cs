@@ -40,5 +40,6 @@ sealed class Menu : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    public readonly record struct TimeValues(bool ResponseGet, long Stamp, long Timestamp, long DateStamp, long NextDayStamp, string DayOfWeek);
+    public readonly record struct TimeValues(
+        bool ResponseGet, long Stamp, long Timestamp, long DateStamp, long NextDayStamp, string DayOfWeek);
 }

@@ -14,7 +14,8 @@ public sealed class PinnedTimeTests(LocalServer server) : IClassFixture<LocalSer
         RealTime.WaitFor(() => menu.Time._responseGet, "the server's time", menu.Step);
 
         Assert.All(asked, request => Assert.Null(request.Error));
-        Assert.InRange(menu.Time._stamp, DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 60, DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 60);
+        long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        Assert.InRange(menu.Time._stamp, now - 60, now + 60);
     }
 
     [Fact]

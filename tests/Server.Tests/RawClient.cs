@@ -15,8 +15,8 @@ sealed class RawClient(IConnection connection) : IDisposable
         return this;
     }
 
-    public RawClient Enter(string room, RoomOptions? create = null) =>
-        Say(new Hello("1.0.0_debug", "eu")).Say(create is null ? new JoinNamed(Nobody, room) : new CreateRoom(Nobody, room, create));
+    public RawClient Enter(string room, RoomOptions? create = null) => Say(new Hello("1.0.0_debug", "eu"))
+        .Say(create is null ? new JoinNamed(Nobody, room) : new CreateRoom(Nobody, room, create));
 
     /// <summary>Takes in what has arrived, leaving out the answers to pings.</summary>
     public RawClient Listen()

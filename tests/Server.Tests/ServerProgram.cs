@@ -25,6 +25,9 @@ sealed class ServerProgram : IDisposable
 
     public string[] Errors => Read(errors);
 
+    /// <summary>Whether a line of its output so far holds the text.</summary>
+    public bool Says(string text) => Output.Any(line => line.Contains(text, StringComparison.Ordinal));
+
     /// <summary>Waits for the program to end by itself, and gives its exit code.</summary>
     public int Ended()
     {
@@ -36,7 +39,8 @@ sealed class ServerProgram : IDisposable
     /// <summary>Sends SIGTERM, as a service manager would.</summary>
     public int Terminated()
     {
-        using (var kill = Process.Start("kill", ["-TERM", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)])) kill.WaitForExit();
+        string id = process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using (var kill = Process.Start("kill", ["-TERM", id])) kill.WaitForExit();
         return Ended();
     }
 

@@ -22,22 +22,30 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_server_keeps_its_key_only_for_its_user_and_stops_cleanly_on_sigterm()
+    public void The_server_logs_who_joins_keeps_its_key_only_for_its_user_and_stops_cleanly_on_sigterm()
     {
         string[] args = ["--udp-port", "0", "--https-port", "0", "--data", data.FullName];
         string settingsFile = Path.Combine(data.FullName, PlayerSettings.FileName);
 
         using (var first = new ServerProgram(args))
         {
-            RealTime.WaitFor(() => first.Output.Any(line => line.Contains("--settings", StringComparison.Ordinal)), "the server to start");
+            RealTime.WaitFor(() => first.Says("--settings"), "the server to start");
+            var players = PlayerSettings.FromJson(File.ReadAllText(settingsFile))!;
+            using (var visitor = new RawClient(new UdpTransport(players.Address, players.UdpPort).Connect()))
+            {
+                visitor.Enter("lobby", new RoomOptions(Visible: true, Open: true, MaxPlayers: 6, [], []));
+                RealTime.WaitFor(() => first.Says("joined room \"lobby\" as \"Raw\""), "the join in the log", () => visitor.Listen());
+            }
+            RealTime.WaitFor(() => first.Says("Room \"lobby\" freed"), "the room to be freed");
             Assert.Equal(0, first.Terminated());
             Assert.Empty(first.Errors);
         }
         var key = PlayerSettings.FromJson(File.ReadAllText(settingsFile))!.PublicKey;
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(data.FullName, "server-key.pem")));
+        var keyMode = File.GetUnixFileMode(Path.Combine(data.FullName, "server-key.pem"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, keyMode);
 
         using var second = new ServerProgram(args);
-        RealTime.WaitFor(() => second.Output.Any(line => line.Contains("--settings", StringComparison.Ordinal)), "the server to start again");
+        RealTime.WaitFor(() => second.Says("--settings"), "the server to start again");
         Assert.Equal(key, PlayerSettings.FromJson(File.ReadAllText(settingsFile))!.PublicKey);
         Assert.Equal(0, second.Terminated());
     }

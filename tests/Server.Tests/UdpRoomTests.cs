@@ -2,7 +2,8 @@ namespace Kelmoria.Server.Tests;
 
 public sealed class UdpRoomTests(LocalServer server) : IClassFixture<LocalServer>
 {
-    static readonly RoomOptions Battle = new(Visible: true, Open: true, MaxPlayers: 6, Properties: new() { ["level"] = 1 }, Listed: ["level"]);
+    static readonly RoomOptions Battle =
+        new(Visible: true, Open: true, MaxPlayers: 6, Properties: new() { ["level"] = 1 }, Listed: ["level"]);
 
     [Fact]
     public void Two_players_meet_in_one_room_and_see_each_other_go()

@@ -28,7 +28,8 @@ sealed class BareRelay : Listener
             IPv6Enabled = false,
             MaxPacketPerManualReceive = ReadsPerUpdate,
         };
-        if (!manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, port)) throw new InvalidOperationException($"UDP port {port} is in use.");
+        if (!manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, port))
+            throw new InvalidOperationException($"UDP port {port} is in use.");
         Console.WriteLine($"{Lines.RelayPort} {manager.LocalPort}");
 
         var clock = Stopwatch.StartNew();

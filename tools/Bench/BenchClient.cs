@@ -18,6 +18,9 @@ sealed class BenchClient : Listener
 
     const string Method = "RPC_Bench";
 
+    /// <summary>Generous, because a loaded machine can stall a pumping thread for a while.</summary>
+    const int TimeoutMilliseconds = 20_000;
+
     readonly LiteNetManager manager;
     readonly OpenRooms rooms;
     readonly int room;
@@ -34,7 +37,13 @@ sealed class BenchClient : Listener
     public BenchClient(IPEndPoint address, OpenRooms rooms, int room, bool opens, bool bare, Tally tally)
     {
         (this.rooms, this.room, this.opens, this.bare, this.tally) = (rooms, room, opens, bare, tally);
-        manager = new LiteNetManager(this) { UseNativeSockets = true, AutoRecycle = true, IPv6Enabled = false, DisconnectTimeout = 20_000 };
+        manager = new LiteNetManager(this)
+        {
+            UseNativeSockets = true,
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            DisconnectTimeout = TimeoutMilliseconds,
+        };
         manager.StartInManualMode(IPAddress.Loopback, IPAddress.IPv6Loopback, 0);
         manager.Connect(address, bare ? $"{BareRelay.KeyPrefix}{room}" : UdpTransport.ConnectionKey);
     }
@@ -110,7 +119,8 @@ sealed class BenchClient : Listener
 
     void Heard(byte[] payload, long now)
     {
-        if (payload.Length >= sizeof(long) + 1 && payload[sizeof(long)] == 1) tally.Hear(BinaryPrimitives.ReadInt64LittleEndian(payload), now);
+        if (payload.Length > sizeof(long) && payload[sizeof(long)] == 1)
+            tally.Hear(BinaryPrimitives.ReadInt64LittleEndian(payload), now);
     }
 
     void Send(Message message, bool counting)
@@ -119,7 +129,11 @@ sealed class BenchClient : Listener
         if (counting) tally.Sent += PlayersInRoom - 1;
     }
 
-    void Say(Message message) => server?.Send(Codec.Write(message), Codec.DeliveryOf(message) == Delivery.Sequenced ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered);
+    void Say(Message message)
+    {
+        var method = Codec.DeliveryOf(message) == Delivery.Sequenced ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered;
+        server?.Send(Codec.Write(message), method);
+    }
 
     static byte[] Payload(long now, bool counting, int length)
     {

@@ -24,7 +24,8 @@ sealed partial class Contender : IDisposable
         // Its news is read all along, so that a full pipe never stalls it.
         process.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is { } text && PortLine().Match(text) is { Success: true } match) port.TrySetResult(int.Parse(match.Groups[1].Value));
+            if (line.Data is { } text && PortLine().Match(text) is { Success: true } match)
+                port.TrySetResult(int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
         };
         process.ErrorDataReceived += (_, line) =>
         {

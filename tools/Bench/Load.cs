@@ -10,7 +10,7 @@ sealed class Load
     const int RestMilliseconds = 1;
     static readonly TimeSpan SeatingTime = TimeSpan.FromSeconds(60);
 
-    /// <summary>Long enough for the contender's code to be compiled at its best, which would otherwise count against it.</summary>
+    /// <summary>Long enough for the contender's code to be compiled at its best, or the compiling would count.</summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(4);
 
     static readonly TimeSpan Drain = TimeSpan.FromSeconds(1.5);
@@ -28,16 +28,22 @@ sealed class Load
         var rooms = new OpenRooms(roomCount);
         for (int room = 0, index = 0; room < roomCount; room++)
             for (int seat = 0; seat < BenchClient.PlayersInRoom; seat++, index++)
-                load.clients[index % Threads].Add(new BenchClient(address, rooms, room, seat == 0, contender.IsBare, load.tallies[index % Threads]));
+            {
+                int thread = index % Threads;
+                load.clients[thread].Add(new BenchClient(address, rooms, room, seat == 0, contender.IsBare, load.tallies[thread]));
+            }
 
-        var threads = Enumerable.Range(0, Threads).Select(number => new Thread(() => load.Pump(number)) { IsBackground = true }).ToArray();
+        var threads = Enumerable.Range(0, Threads)
+            .Select(number => new Thread(() => load.Pump(number)) { IsBackground = true })
+            .ToArray();
         foreach (var thread in threads) thread.Start();
         try
         {
             var waited = Stopwatch.StartNew();
             while (!load.clients.All(group => group.All(client => client.IsSeated)))
             {
-                if (waited.Elapsed > SeatingTime) throw new TimeoutException($"Not every client found its room on the {contender.Name}.");
+                if (waited.Elapsed > SeatingTime)
+                    throw new TimeoutException($"Not every client found its room on the {contender.Name}.");
                 Thread.Sleep(10);
             }
 
@@ -81,8 +87,10 @@ sealed class Load
         long sent = tallies.Sum(tally => tally.Sent);
         long heard = tallies.Sum(tally => tally.Heard);
         var latencies = tallies.SelectMany(tally => tally.Latencies).Order().ToArray();
-        return new(name, sent == 0 ? 0 : 100.0 * heard / sent, processor.TotalSeconds / measured.TotalSeconds, Percentile(latencies, 0.5), Percentile(latencies, 0.99));
+        double delivered = sent == 0 ? 0 : 100.0 * heard / sent;
+        return new(name, delivered, processor / measured, Percentile(latencies, 0.5), Percentile(latencies, 0.99));
     }
 
-    static double Percentile(float[] sorted, double share) => sorted.Length == 0 ? double.NaN : sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)];
+    static double Percentile(float[] sorted, double share) =>
+        sorted.Length == 0 ? double.NaN : sorted[(int)Math.Min(sorted.Length - 1, share * sorted.Length)];
 }

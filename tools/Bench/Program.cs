@@ -18,7 +18,8 @@ static class Program
                 return 0;
             case ["rooms"]:
                 return Rooms(DefaultSeconds);
-            case ["rooms", "--seconds", var given] when int.TryParse(given, out int seconds) && seconds is > 0 and <= LongestSeconds:
+            case ["rooms", "--seconds", var given]
+                when int.TryParse(given, CultureInfo.InvariantCulture, out int seconds) && seconds is > 0 and <= LongestSeconds:
                 return Rooms(seconds);
             default:
                 Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}]");
@@ -29,7 +30,8 @@ static class Program
     static int Rooms(int seconds)
     {
         var measured = TimeSpan.FromSeconds(seconds);
-        Console.WriteLine($"{RoomCount} rooms of {BenchClient.PlayersInRoom}, {BenchClient.StreamsPerSecond} streams and {BenchClient.CallsPerSecond} calls a second each, for {seconds} s on loopback");
+        Console.WriteLine($"{RoomCount} rooms of {BenchClient.PlayersInRoom}, {BenchClient.StreamsPerSecond} streams and "
+            + $"{BenchClient.CallsPerSecond} calls a second each, for {seconds} s on loopback");
 
         Outcome server, relay;
         using (var contender = Contender.RealServer()) server = Load.Run(contender, RoomCount, measured);
@@ -45,7 +47,9 @@ static class Program
     }
 
     static void Report(Outcome outcome) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"# {outcome.Name}: {outcome.DeliveredPercent:0.00} % delivered, {outcome.Cores:0.00} cores, {outcome.P50Milliseconds:0.00} ms median, {outcome.P99Milliseconds:0.00} ms at 99 %"));
+        $"# {outcome.Name}: {outcome.DeliveredPercent:0.00} % delivered, {outcome.Cores:0.00} cores, "
+        + $"{outcome.P50Milliseconds:0.00} ms median, {outcome.P99Milliseconds:0.00} ms at 99 %"));
 
-    static void Line(string name, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.00}"));
+    static void Line(string name, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.00}"));
 }

@@ -11,7 +11,8 @@ static class Shots
     public static readonly Shot[] All =
     [
         new("splash", player => player.Wait(0.5f)),
-        new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the consent prompt").Wait(Settle)),
-        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
+        new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
+        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
+            .Wait(Settle)),
     ];
 }

@@ -36,10 +36,12 @@ static class GameLoop
             var pacer = new FramePacer();
             var watch = new FrameWatch(world);
             using var signals = new StopSignals();
+            using var server = ServerLink.For(settings);
 
             while (!events.QuitAsked && !signals.Raised && !watch.QuitRequested)
             {
                 events.Drain();
+                server.Follow(world);
                 watch.FitScreen(window.PixelSize);
                 world.Step(pacer.Tick());
                 window.Present();

@@ -20,11 +20,14 @@ sealed record Option(string Key, string? Switch, string Placeholder, string Desc
     public static readonly Option HelpSite = new(
         "HelpSite", "--help-site", "URL", "The http or https address that serves the privacy policy and the support page.");
 
+    public static readonly Option Server = new(
+        "Server", "--settings", "FILE", "Plays on the room server that this settings file, written by the server, names.");
+
     // Other users of the machine can read a command line, so the key comes from the file or the environment alone.
     public static readonly Option AttributionKey = new(
         "AttributionKey", null, "KEY", "The developer key of the attribution client; never logged or recorded.");
 
-    public static IReadOnlyList<Option> All { get; } = [Profile, WindowWidth, WindowHeight, HelpSite, AttributionKey];
+    public static IReadOnlyList<Option> All { get; } = [Profile, WindowWidth, WindowHeight, HelpSite, Server, AttributionKey];
 
     public string EnvironmentName => EnvironmentPrefix + Key.Replace(":", "__", StringComparison.Ordinal).ToUpperInvariant();
 

@@ -6,7 +6,9 @@ namespace Kelmoria.Desktop.Rendering;
 sealed class Atlas : IDisposable
 {
     const int PageSize = 2048;
-    /// <summary>Each picture is stored inside a clear frame this wide, so that filtering at its edge never picks up a neighbour.</summary>
+    /// <summary>
+    /// Each picture is stored inside a clear frame this wide, so that filtering at its edge never picks up a neighbour.
+    /// </summary>
     const int Frame = 1;
     const int BytesPerPixel = 4;
 
@@ -22,7 +24,9 @@ sealed class Atlas : IDisposable
         Textures.Configure(gl, TextureMinFilter.Linear);
         unsafe
         {
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSize, PageSize, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, PageSize, PageSize, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                null);
         }
 
         Clear();
@@ -44,7 +48,7 @@ sealed class Atlas : IDisposable
         return cache;
     }
 
-    /// <summary>The picture stored under <paramref name="key"/>, drawn from the key by <paramref name="draw"/> the first time.</summary>
+    /// <summary>The picture stored under <paramref name="key"/>, drawn by <paramref name="draw"/> at first.</summary>
     public AtlasRegion Get<TKey>(Dictionary<TKey, AtlasRegion> cache, TKey key, Func<TKey, Picture> draw) where TKey : notnull
     {
         if (cache.TryGetValue(key, out var region)) return region;
@@ -91,6 +95,9 @@ sealed class Atlas : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         fixed (byte* pixels = picture.Pixels)
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        {
+            var (width, height) = ((uint)picture.Width, (uint)picture.Height);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
     }
 }

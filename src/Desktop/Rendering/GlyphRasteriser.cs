@@ -2,13 +2,14 @@ using SkiaSharp;
 
 namespace Kelmoria.Desktop.Rendering;
 
-/// <summary>Turns letters of the game's typeface into white pixels, filled or as their outline, covering their quad's box.</summary>
+/// <summary>Turns letters of the game's typeface into white pixels, filled or outlined, covering their quad's box.</summary>
 sealed class GlyphRasteriser : IDisposable
 {
     readonly SKTypeface typeface = SKTypeface.FromData(SKData.CreateCopy(Font.Bytes));
 
-    /// <summary>What a letter shown at <paramref name="pixelsPerEm"/> is drawn from: equal for all sizes that share a picture.</summary>
-    public static (char Glyph, bool Outline, float Em) Key(char glyph, bool outline, float pixelsPerEm) => (glyph, outline, SizeBucket.Round(pixelsPerEm));
+    /// <summary>What a letter shown at <paramref name="pixelsPerEm"/> is drawn from, shared by nearby sizes.</summary>
+    public static (char Glyph, bool Outline, float Em) Key(char glyph, bool outline, float pixelsPerEm) =>
+        (glyph, outline, SizeBucket.Round(pixelsPerEm));
 
     public Picture Draw(char glyph, bool outline, float pixelsPerEm) => Draw(Key(glyph, outline, pixelsPerEm));
 

@@ -10,7 +10,8 @@ sealed partial class InterfaceRenderer
             case PaintKind.Solid:
                 return (Atlas.Texture, Atlas.White);
             case PaintKind.Sprite when paint.Sprite is { } sprite:
-                return (Atlas.Texture, Atlas.Get(spritePictures, SpriteRasteriser.Key(sprite, paint.Pixels * framebufferScale), drawSprite));
+                var shown = SpriteRasteriser.Key(sprite, paint.Pixels * framebufferScale);
+                return (Atlas.Texture, Atlas.Get(spritePictures, shown, drawSprite));
             case PaintKind.Glyph or PaintKind.GlyphOutline when paint.Glyph != '\0':
                 var key = GlyphRasteriser.Key(paint.Glyph, paint.Kind == PaintKind.GlyphOutline, paint.Pixels * framebufferScale);
                 return (Atlas.Texture, Atlas.Get(glyphPictures, key, drawGlyph));

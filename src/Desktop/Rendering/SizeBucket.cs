@@ -12,7 +12,7 @@ static class SizeBucket
     /// <summary>Above it, each step is this much larger than the last: fine for letters, whose edges show every blur.</summary>
     public const float Fine = 1.0625f;
 
-    /// <summary>Pictures bear a coarser step, so that one that grows as it pops in is drawn afresh only every few frames.</summary>
+    /// <summary>Pictures bear a coarser step, so that one that pops in is drawn afresh every few frames only.</summary>
     public const float Coarse = 1.125f;
 
     const float Smallest = 1f;

@@ -11,7 +11,7 @@ sealed class SpriteRasteriser : IDisposable
 
     readonly Dictionary<Sprite, SKSvg> read = [];
 
-    /// <summary>What a sprite shown at <paramref name="pixels"/> per unit is drawn from: equal for all sizes that share a picture.</summary>
+    /// <summary>What a sprite shown at <paramref name="pixels"/> per unit is drawn from, shared by nearby sizes.</summary>
     public static (Sprite Sprite, float Scale) Key(Sprite sprite, float pixels)
     {
         var side = Math.Max(sprite.Size.X, sprite.Size.Y);
@@ -28,12 +28,13 @@ sealed class SpriteRasteriser : IDisposable
         rasteriser.Draw(Key(new Sprite("warm-up", WarmUpSvg), 1f));
     });
 
-    const string WarmUpSvg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle cx="1" cy="1" r="1" fill="#fff"/></svg>""";
+    const string WarmUpSvg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1" fill="#fff"/></svg>""";
 
     public Picture Draw((Sprite Sprite, float Scale) key)
     {
         var (sprite, scale) = key;
-        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale)));
+        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
         var picture = Read(sprite).Picture;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);

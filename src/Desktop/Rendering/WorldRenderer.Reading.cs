@@ -14,12 +14,12 @@ public sealed partial class WorldRenderer
         var (sourceWidth, sourceHeight) = ((int)drawn.X, (int)drawn.Y);
         if (sourceWidth == width && sourceHeight == height)
         {
-            fixed (byte* target = pixels) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, target);
+            fixed (byte* target = pixels) ReadInto(target, width, height);
             return;
         }
 
         var source = new byte[sourceWidth * sourceHeight * Channels];
-        fixed (byte* target = source) gl.ReadPixels(0, 0, (uint)sourceWidth, (uint)sourceHeight, PixelFormat.Rgb, PixelType.UnsignedByte, target);
+        fixed (byte* target = source) ReadInto(target, sourceWidth, sourceHeight);
         for (var y = 0; y < height; y++)
         {
             var row = Math.Min(y * sourceHeight / height, sourceHeight - 1);
@@ -30,4 +30,7 @@ public sealed partial class WorldRenderer
             }
         }
     }
+
+    unsafe void ReadInto(byte* target, int width, int height) =>
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, target);
 }

@@ -23,7 +23,10 @@ sealed class UdpEvents : ILiteNetEventListener
 
     void ILiteNetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError error) { }
 
-    void ILiteNetEventListener.OnNetworkReceiveUnconnected(IPEndPoint endPoint, NetPacketReader reader, UnconnectedMessageType type) { }
+    void ILiteNetEventListener.OnNetworkReceiveUnconnected(
+        IPEndPoint endPoint, NetPacketReader reader, UnconnectedMessageType type)
+    {
+    }
 
     void ILiteNetEventListener.OnNetworkLatencyUpdate(LiteNetPeer peer, int latency) { }
 

@@ -18,11 +18,13 @@ public sealed class UdpRoomHost : IDisposable
     readonly LiteNetManager manager;
     readonly RoomServer rooms;
     readonly Thread thread;
+    readonly Action<string>? log;
     volatile bool stopping;
     int heard;
 
     UdpRoomHost(IPEndPoint address, Action<string>? log)
     {
+        this.log = log;
         rooms = new RoomServer(() => clock.Elapsed.TotalSeconds, log);
         manager = UdpLine.Manager(new UdpEvents
         {
@@ -35,7 +37,8 @@ public sealed class UdpRoomHost : IDisposable
             Received = (peer, reader) =>
             {
                 heard++;
-                if (peer.Tag is Session session) rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
+                if (peer.Tag is Session session)
+                    rooms.Receive(session, reader.RawData.AsMemory(reader.Position, reader.AvailableBytes));
             },
         });
         manager.IPv6Enabled = false;
@@ -55,7 +58,9 @@ public sealed class UdpRoomHost : IDisposable
     /// <param name="log">Is told who came and went, on the server's thread.</param>
     /// <exception cref="SocketException">The port cannot be had.</exception>
     public static UdpRoomHost Start(IPEndPoint address, Action<string>? log = null) =>
-        address.AddressFamily == AddressFamily.InterNetwork ? new(address, log) : throw new ArgumentException("The rooms are served on IPv4.", nameof(address));
+        address.AddressFamily == AddressFamily.InterNetwork
+            ? new(address, log)
+            : throw new ArgumentException("The rooms are served on IPv4.", nameof(address));
 
     /// <summary>Says goodbye to every client and stops.</summary>
     public void Dispose()
@@ -78,11 +83,19 @@ public sealed class UdpRoomHost : IDisposable
         while (!stopping)
         {
             long now = clock.ElapsedMilliseconds;
-            manager.ManualUpdate(now - last);
-            last = now;
             heard = 0;
-            manager.PollEvents();
-            rooms.DropSilentClients();
+            try
+            {
+                manager.ManualUpdate(now - last);
+                manager.PollEvents();
+                rooms.DropSilentClients();
+            }
+            catch (Exception exception)
+            {
+                // One fault must not end the rooms of everybody else.
+                log?.Invoke($"The rooms went on after a fault: {exception}");
+            }
+            last = now;
 
             // A busy server reads on at once: the socket's buffer holds only some milliseconds of a full house.
             if (heard == 0) Thread.Sleep(RestMilliseconds);

@@ -2,7 +2,7 @@ using System.Net.Http;
 
 namespace Kelmoria.Services;
 
-/// <summary>Gets "/Time" from the configured server over HTTPS, on a task, with the caller's check as the only certificate check.</summary>
+/// <summary>Gets "/Time" from the configured server over HTTPS, on a task, checking certificates only as told.</summary>
 public sealed class HttpsTimeClient(ServiceSettings settings) : ITimeClient
 {
     public const string Path = "/Time";
@@ -39,8 +39,9 @@ public sealed class HttpsTimeClient(ServiceSettings settings) : ITimeClient
             }
             request.Succeed(await answer.Content.ReadAsStringAsync().ConfigureAwait(false));
         }
-        catch (Exception exception) when (exception is HttpRequestException or TaskCanceledException or InvalidOperationException)
+        catch (Exception exception)
         {
+            // Whatever went wrong, the request has to end, or the game would wait on it for good.
             request.Fail(exception.Message);
         }
     }

@@ -16,7 +16,7 @@ public sealed class PictureCacheKeyTests
         var drawn = SizeBucket.Round(pixelsPerEm);
 
         Assert.True(drawn >= pixelsPerEm, $"{pixelsPerEm} px would be blurred up from {drawn} px.");
-        Assert.True(drawn <= Math.Max(1f, pixelsPerEm) * 1.07f + 1f, $"{pixelsPerEm} px is drawn from a needlessly large {drawn} px.");
+        Assert.True(drawn <= Math.Max(1f, pixelsPerEm) * 1.07f + 1f, $"{pixelsPerEm} px is drawn from a needless {drawn} px.");
         Assert.Equal(drawn, SizeBucket.Round(drawn));
     }
 

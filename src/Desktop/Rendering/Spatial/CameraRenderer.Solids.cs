@@ -16,7 +16,8 @@ sealed partial class CameraRenderer
         // The engine's fronts run clockwise as seen on the screen.
         gl.FrontFace(FrontFaceDirection.CW);
 
-        foreach (var program in (ReadOnlySpan<ShaderProgram>)[wholeShader, dissolvingShader]) SetScene(program, camera, viewProjection, sunMaps);
+        SetScene(wholeShader, camera, viewProjection, sunMaps);
+        SetScene(dissolvingShader, camera, viewProjection, sunMaps);
         if (sunMaps is not null)
         {
             gl.ActiveTexture(TextureUnit.Texture0);
@@ -45,9 +46,14 @@ sealed partial class CameraRenderer
             shader.Set("normalMatrix", NormalMatrix(solid.Matrix));
             shader.Set("tint", Vector(solid.Colour));
             shader.Set("paint", Vector(material.Paint));
-            shader.Set("flash", new Vector4(material.FlashColour.R, material.FlashColour.G, material.FlashColour.B, Maths.Clamp01(material.FlashAmount)));
+            shader.Set("flash", Vector(material.FlashColour) with { W = Maths.Clamp01(material.FlashAmount) });
             shader.Set("dissolve", Maths.Clamp01(material.DissolveAmount));
-            shader.Set("shading", material.Shading switch { Shading.Unlit => SolidShader.Unlit, Shading.Water => SolidShader.Water, _ => SolidShader.Lit });
+            shader.Set("shading", material.Shading switch
+            {
+                Shading.Unlit => SolidShader.Unlit,
+                Shading.Water => SolidShader.Water,
+                _ => SolidShader.Lit,
+            });
             meshes[solid.Mesh].Draw();
         }
 

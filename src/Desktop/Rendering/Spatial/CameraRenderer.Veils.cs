@@ -48,7 +48,8 @@ sealed partial class CameraRenderer
         foreach (ref readonly var vertex in vertices)
         {
             var (position, uv, colour) = (vertex.Position, vertex.Uv, vertex.Colour);
-            ReadOnlySpan<float> corner = [position.X, position.Y, position.Z, uv.X, uv.Y, colour.R, colour.G, colour.B, Maths.Clamp01(colour.A)];
+            ReadOnlySpan<float> corner =
+                [position.X, position.Y, position.Z, uv.X, uv.Y, colour.R, colour.G, colour.B, Maths.Clamp01(colour.A)];
             corner.CopyTo(veilData.AsSpan(at));
             at += VeilFloats;
         }
@@ -67,7 +68,8 @@ sealed partial class CameraRenderer
         foreach (var (location, size) in (ReadOnlySpan<(uint, int)>)[(0, 3), (1, 2), (2, 4)])
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, VeilFloats * sizeof(float), (void*)(offset * sizeof(float)));
+            const uint Stride = VeilFloats * sizeof(float);
+            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, Stride, (void*)(offset * sizeof(float)));
             offset += size;
         }
 

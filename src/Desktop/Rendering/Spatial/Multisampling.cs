@@ -22,12 +22,13 @@ sealed class Multisampling : IDisposable
         this.gl = gl;
         var renderer = gl.GetStringS(StringName.Renderer) ?? "";
         gl.GetInteger((GetPName)GLEnum.MaxSamples, out var most);
-        IsOn = most >= Samples && !Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        var software = Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsOn = most >= Samples && !software;
     }
 
     public bool IsOn { get; }
 
-    /// <summary>The multisampled framebuffer that the screen's cameras should draw into, or null to draw straight to the screen.</summary>
+    /// <summary>The multisampled framebuffer for the screen's cameras, or null for drawing straight to the screen.</summary>
     public uint? Begin(int width, int height)
     {
         if (!IsOn) return null;
@@ -41,7 +42,9 @@ sealed class Multisampling : IDisposable
         if (!IsOn) return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, screen);
-        gl.BlitFramebuffer(0, 0, size.Width, size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var (width, height) = size;
+        var (colours, nearest) = (ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, colours, nearest);
     }
 
     public void Dispose() => Free();
@@ -52,15 +55,21 @@ sealed class Multisampling : IDisposable
         size = (width, height);
         colour = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colour);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Rgba8, (uint)width, (uint)height);
+        Storage(InternalFormat.Rgba8);
         depth = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        Storage(InternalFormat.Depth24Stencil8);
         framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colour);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+        Attach(FramebufferAttachment.ColorAttachment0, colour);
+        Attach(FramebufferAttachment.DepthStencilAttachment, depth);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+
+        void Storage(InternalFormat format) =>
+            gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
+
+        void Attach(FramebufferAttachment attachment, uint buffer) =>
+            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 
     void Free()

@@ -32,13 +32,13 @@ sealed class ShadowMaps : IDisposable
 
     public Matrix4x4 LightViewProjection { get; private set; }
 
-    /// <summary>World units across one texel, which is how far surfaces are pushed out to keep them out of their own shadow.</summary>
+    /// <summary>How far surfaces are pushed out along their normals to keep them out of their own shadow.</summary>
     public float TexelReach { get; private set; }
 
     /// <summary>The still and the moving casters together.</summary>
     public uint Texture => combined.Texture;
 
-    /// <summary>Brings both maps up to date; <paramref name="draw"/> draws casters with the light's matrix already in place.</summary>
+    /// <summary>Brings both maps up to date; <paramref name="draw"/> draws casters with the light's matrix.</summary>
     public void Update(RenderQueue queue, Lighting lighting, Bounds area, Action<ReadOnlySpan<Solid>, Matrix4x4> draw)
     {
         LightViewProjection = Projection.Sunlit(area, lighting.TowardsSun);
@@ -48,6 +48,9 @@ sealed class ShadowMaps : IDisposable
         gl.DepthMask(true);
         gl.ColorMask(false, false, false, false);
         gl.Enable(EnableCap.PolygonOffsetFill);
+
+        // What stands taller than the area, between it and the sun, still shades it.
+        gl.Enable(EnableCap.DepthClamp);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         gl.Disable(EnableCap.CullFace);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
@@ -71,6 +74,7 @@ sealed class ShadowMaps : IDisposable
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthClamp);
         gl.ColorMask(true, true, true, true);
     }
 
@@ -105,13 +109,17 @@ sealed class ShadowMaps : IDisposable
             this.gl = gl;
             Texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, Texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            var (side, format) = ((uint)size, PixelFormat.DepthComponent);
+            var inside = InternalFormat.DepthComponent24;
+            gl.TexImage2D(TextureTarget.Texture2D, 0, inside, side, side, 0, format, PixelType.UnsignedInt, null);
             Textures.Configure(gl, TextureMinFilter.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+            var compare = (int)TextureCompareMode.CompareRefToTexture;
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, compare);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
             framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture, 0);
+            var depth = FramebufferAttachment.DepthAttachment;
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, depth, TextureTarget.Texture2D, Texture, 0);
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

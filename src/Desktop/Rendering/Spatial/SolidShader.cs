@@ -1,6 +1,6 @@
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
-/// <summary>The shader of solid surfaces: vertex colours lit in linear space by sun, sky, ground and rim, in shadow and fog.</summary>
+/// <summary>The shader of solids: vertex colours lit in linear space by sun, sky, ground and rim, in shadow and fog.</summary>
 static class SolidShader
 {
     public const int Lit = 0;
@@ -109,7 +109,8 @@ static class SolidShader
                     float facing = pow(1.0 - max(dot(n, toEye), 0.0), 4.0);
                     result = mix(result, skyColour, facing * 0.5);
                     float glint = pow(max(dot(reflect(-towardsSun, n), toEye), 0.0), 90.0);
-                    float sparkle = smoothstep(0.93, 1.0, noise(vWorld.xz * 11.0 + vec2(time * 0.9, -time * 0.6)) * noise(vWorld.xz * 3.1 - time * 0.5) * 1.6);
+                    float twinkle = noise(vWorld.xz * 11.0 + vec2(time * 0.9, -time * 0.6)) * noise(vWorld.xz * 3.1 - time * 0.5);
+                    float sparkle = smoothstep(0.93, 1.0, twinkle * 1.6);
                     result = result * (0.92 + 0.16 * crest) + sunLight * (glint * 0.8 + sparkle * 0.35) * sun;
                 }
                 result = mix(result, vAlbedo, vGlow);

@@ -52,7 +52,8 @@ static class VeilShader
                 m = clamp(rays + pow(max(1.0 - r * 2.5, 0.0), 2.0), 0.0, 1.0);
             }
             else if (pattern == 7) {
-                float rays = pow(0.5 + 0.5 * sin(angle * 7.0 + sin(angle * 3.0) * 2.0), 3.0) * (0.65 + 0.35 * sin(angle * 13.0 + 1.0));
+                float rays = pow(0.5 + 0.5 * sin(angle * 7.0 + sin(angle * 3.0) * 2.0), 3.0);
+                rays *= 0.65 + 0.35 * sin(angle * 13.0 + 1.0);
                 m = clamp(pow(max(1.0 - r * 1.8, 0.0), 1.5) + rays * max(1.0 - r, 0.0), 0.0, 1.0);
             }
             else if (pattern == 8) {

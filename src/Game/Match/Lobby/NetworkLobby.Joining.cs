@@ -1,5 +1,5 @@
-using Kelmoria.Rooms;
 using System.Globalization;
+using Kelmoria.Rooms;
 
 namespace Kelmoria.Game;
 

@@ -14,4 +14,17 @@ static class Shots
         new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the consent prompt").Wait(Settle)),
         new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
     ];
+
+    /// <summary>The arena, from the driving camera at team 1's base and from above.</summary>
+    public static readonly Shot[] Arena =
+    [
+        new("arena", player => Look(player, ArenaShowcase.Driving)),
+        new("arena-overview", player => Look(player, ArenaShowcase.Overview)),
+    ];
+
+    static void Look(Player player, Action aim)
+    {
+        player.Wait(0.1f).Run(aim);
+        player.Frame();
+    }
 }

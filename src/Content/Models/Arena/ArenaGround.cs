@@ -1,0 +1,142 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// The ground: a flat clearing inside the rim in patches of two greens, rising into wooded slopes outside it, out to where the fog
+/// takes over; and the sandy roads along the lanes.
+/// </summary>
+static class ArenaGround
+{
+    /// <summary>Beyond this the fog hides the ground.</summary>
+    const float Reach = 96f;
+
+    const float FineCell = 1.2f;
+    const float CoarseCell = 6f;
+    static readonly Vector2 FineReach = new(30f, 24f);
+
+    /// <summary>How far outside the rim the slopes begin, behind the bases and at the sides.</summary>
+    static readonly Vector2 FlatMargin = new(1.5f, 0.8f);
+
+    const float SteepRise = 0.45f;
+    const float SteepRun = 6f;
+    const float GentleRise = 0.12f;
+
+    const float RoadWidth = 2.1f;
+    const float VergeWidth = 2.5f;
+    const float RoadHeight = 0.014f;
+    const float VergeHeight = 0.008f;
+    const int RoadRounding = 3;
+
+    static readonly Colour ForestFloor = Colour.Hex(0x5E9A48);
+
+    public static readonly Mesh Mesh = BuildMesh();
+
+    /// <summary>How high the ground stands at a point: nothing inside the rim, more the farther outside it.</summary>
+    public static float Height(float x, float z)
+    {
+        var outside = Outside(x, z);
+        if (outside <= 0f) return 0f;
+        var rise = MathF.Min(outside, SteepRun) * SteepRise + MathF.Max(outside - SteepRun, 0f) * GentleRise;
+        return rise * (0.8f + 0.4f * Noise(x * 0.17f, z * 0.17f));
+    }
+
+    public static Vector3 On(float x, float z) => new(x, Height(x, z), z);
+
+    /// <summary>How far a point lies outside the clearing's flat floor; zero or less inside it.</summary>
+    public static float Outside(float x, float z)
+    {
+        var beyond = new Vector2(MathF.Abs(x), MathF.Abs(z)) - new Vector2(ArenaPlan.HalfLength, ArenaPlan.HalfWidth) - FlatMargin;
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0f);
+    }
+
+    /// <summary>Smooth value noise from 0 to 1 over whole-number cells.</summary>
+    public static float Noise(float x, float z)
+    {
+        var (cellX, cellZ) = ((int)MathF.Floor(x), (int)MathF.Floor(z));
+        var (u, v) = (Smooth(x - cellX), Smooth(z - cellZ));
+        var near = Maths.Lerp(Scatter.Unit(7, cellX, cellZ), Scatter.Unit(7, cellX + 1, cellZ), u);
+        var far = Maths.Lerp(Scatter.Unit(7, cellX, cellZ + 1), Scatter.Unit(7, cellX + 1, cellZ + 1), u);
+        return Maths.Lerp(near, far, v);
+
+        static float Smooth(float t) => t * t * (3f - 2f * t);
+    }
+
+    static Mesh BuildMesh()
+    {
+        var model = new ModelBuilder();
+        var xs = Lattice(FineReach.X);
+        var zs = Lattice(FineReach.Y);
+        for (var i = 0; i + 1 < xs.Length; i++)
+        {
+            for (var k = 0; k + 1 < zs.Length; k++)
+            {
+                var (a, b) = (On(xs[i], zs[k]), On(xs[i], zs[k + 1]));
+                var (c, d) = (On(xs[i + 1], zs[k + 1]), On(xs[i + 1], zs[k]));
+                Patch(model, a, b, c, i * 2, k);
+                Patch(model, a, c, d, i * 2 + 1, k);
+            }
+        }
+
+        foreach (var lane in ArenaPlan.Lanes)
+        {
+            var road = Rounded(lane, RoadRounding);
+            Road(model, road, VergeWidth, VergeHeight, Maths.Lerp(Palette.Sand, Palette.Grass, 0.45f));
+            Road(model, road, RoadWidth, RoadHeight, Palette.Sand);
+        }
+
+        return model.Build();
+    }
+
+    // Fine cells over the clearing and its slopes, coarse ones out to the fog; one lattice, so that no seam opens between them.
+    static float[] Lattice(float fine)
+    {
+        var points = new List<float>();
+        for (var x = -Reach; x < -fine - 0.01f; x += CoarseCell) points.Add(x);
+        for (var x = -fine; x < fine - 0.01f; x += FineCell) points.Add(x);
+        for (var x = fine; x <= Reach + 0.01f; x += CoarseCell) points.Add(x);
+        return [.. points];
+    }
+
+    static void Patch(ModelBuilder model, Vector3 a, Vector3 b, Vector3 c, int seedA, int seedB)
+    {
+        var middle = (a + b + c) / 3f;
+        var grass = Maths.Lerp(Palette.Grass, Palette.LightGrass, Noise(middle.X * 0.16f + 3f, middle.Z * 0.16f));
+        var wooded = Maths.InverseLerp(0f, 3f, Outside(middle.X, middle.Z));
+        var colour = Maths.Lerp(grass, ForestFloor, wooded).Shade(Scatter.Range(0.96f, 1.04f, 11, seedA, seedB));
+        model.Add(new Shape([a, b, c]), colour);
+    }
+
+    // A road of quads along the points, with a round patch at every bend so that the joins never show.
+    static void Road(ModelBuilder model, Vector2[] points, float width, float height, Colour colour)
+    {
+        var joint = Shapes.Cylinder(width / 2f, height, 10);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var at = new Vector3(points[i].X, 0f, points[i].Y);
+            if (i % 2 == 0 || i == points.Length - 1) model.Add(joint, colour, Place.At(at));
+            if (i + 1 == points.Length) continue;
+            var to = new Vector3(points[i + 1].X, 0f, points[i + 1].Y);
+            var length = Vector3.Distance(at, to);
+            model.Add(Shapes.Box(new(width, height, length)), colour,
+                Place.At((at + to) / 2f + new Vector3(0f, height / 2f, 0f), yaw: (to - at).Yaw));
+        }
+    }
+
+    /// <summary>Cuts every corner off a line a few times over, which bends it smoothly and keeps its ends.</summary>
+    static Vector2[] Rounded(Vector2[] line, int times)
+    {
+        for (var time = 0; time < times; time++)
+        {
+            var cut = new List<Vector2> { line[0] };
+            for (var i = 0; i + 1 < line.Length; i++)
+            {
+                cut.Add(Maths.Lerp(line[i], line[i + 1], 0.25f));
+                cut.Add(Maths.Lerp(line[i], line[i + 1], 0.75f));
+            }
+
+            cut.Add(line[^1]);
+            line = [.. cut];
+        }
+
+        return line;
+    }
+}

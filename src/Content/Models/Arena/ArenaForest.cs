@@ -24,7 +24,7 @@ static class ArenaForest
     const float Clearings = 0.42f;
 
     /// <summary>The forest is cut into pieces this big along each axis, so that the camera leaves out those behind it.</summary>
-    const float ChunkSize = 40f;
+    const float ChunkSize = 16f;
 
     public static Entity Build()
     {

@@ -9,7 +9,7 @@ static class ArenaGround
     /// <summary>Beyond this the fog hides the ground.</summary>
     const float Reach = 96f;
 
-    const float FineCell = 1.2f;
+    const float FineCell = 1.5f;
     const float CoarseCell = 6f;
     static readonly Vector2 FineReach = new(30f, 24f);
 
@@ -25,6 +25,7 @@ static class ArenaGround
     const float RoadHeight = 0.014f;
     const float VergeHeight = 0.008f;
     const int RoadRounding = 3;
+    const int RoadJointSides = 10;
 
     static readonly Colour ForestFloor = Colour.Hex(0x5E9A48);
 
@@ -105,20 +106,32 @@ static class ArenaGround
         model.Add(new Shape([a, b, c]), colour);
     }
 
-    // A road of quads along the points, with a round patch at every bend so that the joins never show.
+    // A road of flat quads along the points, with a round patch at every other bend so that the joins never show.
     static void Road(ModelBuilder model, Vector2[] points, float width, float height, Colour colour)
     {
-        var joint = Shapes.Cylinder(width / 2f, height, 10);
+        var joint = Outline.Circle(width / 2f, RoadJointSides);
         for (var i = 0; i < points.Length; i++)
         {
-            var at = new Vector3(points[i].X, 0f, points[i].Y);
-            if (i % 2 == 0 || i == points.Length - 1) model.Add(joint, colour, Place.At(at));
+            if (i % 2 == 0 || i == points.Length - 1) model.Add(Flat([.. joint.Select(corner => corner + points[i])], height), colour);
             if (i + 1 == points.Length) continue;
-            var to = new Vector3(points[i + 1].X, 0f, points[i + 1].Y);
-            var length = Vector3.Distance(at, to);
-            model.Add(Shapes.Box(new(width, height, length)), colour,
-                Place.At((at + to) / 2f + new Vector3(0f, height / 2f, 0f), yaw: (to - at).Yaw));
+            var across = (points[i + 1] - points[i]).Normalized;
+            var side = new Vector2(-across.Y, across.X) * (width / 2f);
+            model.Add(Flat([points[i] - side, points[i] + side, points[i + 1] + side, points[i + 1] - side], height), colour);
         }
+    }
+
+    /// <summary>A convex loop on the ground (X, Z) as a face looking up at <paramref name="height"/>, whichever way it runs.</summary>
+    public static Shape Flat(Vector2[] loop, float height)
+    {
+        var upwards = Outline.SignedArea(loop) < 0f;
+        var corners = new List<Vector3>();
+        for (var i = 1; i + 1 < loop.Length; i++)
+        {
+            var (b, c) = upwards ? (loop[i], loop[i + 1]) : (loop[i + 1], loop[i]);
+            corners.AddRange([new(loop[0].X, height, loop[0].Y), new(b.X, height, b.Y), new(c.X, height, c.Y)]);
+        }
+
+        return new(corners);
     }
 
     /// <summary>Cuts every corner off a line a few times over, which bends it smoothly and keeps its ends.</summary>

@@ -42,14 +42,16 @@ static class ArenaLandmark
         model.Add(Shapes.Box(new(0.55f, 0.04f, 0.35f), 0.015f), Palette.Leaves.Shade(0.9f), Place.At(new(0.45f, FootHeight + 0.01f, -0.55f), yaw: 20f));
     }
 
-    /// <summary>The foot as two squares turned 45 degrees to each other, which make its eight sides, and the obelisk above it.</summary>
+    /// <summary>
+    /// The foot as four bars through its middle, each as wide as one of its sides and turned 45 degrees from the next, which
+    /// together fill its eight sides exactly; and the obelisk above it.
+    /// </summary>
     public static IEnumerable<Entity> Colliders()
     {
-        var side = ArenaPlan.LandmarkReach * 2f;
-        var foot = new Vector3(side, FootHeight + StepHeight, side);
-        for (var turn = 0f; turn < 90f; turn += 45f)
-            yield return Arena.Solid("Landmark", Layers.Obstacle, Vector3.Zero, turn,
-                new BoxCollider { Size = foot, Centre = new(0f, foot.Y / 2f, 0f) });
+        var reach = ArenaPlan.LandmarkReach;
+        var bar = new Vector3(reach * 2f, FootHeight + StepHeight, reach * 2f * MathF.Tan(MathF.PI / Sides));
+        for (var turn = 0f; turn < 180f; turn += 360f / Sides)
+            yield return Arena.Solid("Landmark", Layers.Obstacle, Vector3.Zero, turn, new BoxCollider { Size = bar, Centre = new(0f, bar.Y / 2f, 0f) });
         var obelisk = new Vector3(ObeliskWidth, FootHeight + StepHeight + ObeliskHeight + TipHeight, ObeliskWidth);
         yield return Arena.Solid("Landmark", Layers.Obstacle, Vector3.Zero, 0f, new BoxCollider { Size = obelisk, Centre = new(0f, obelisk.Y / 2f, 0f) });
     }

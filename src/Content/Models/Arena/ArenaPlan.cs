@@ -66,7 +66,7 @@ public static class ArenaPlan
         CoverPiece.Wall(-8.75f, -5.55f, 1.6f, 1f, 0f, 10),
         CoverPiece.Crate(-6.5f, -4.4f, 0.8f, 2, 5f),
         CoverPiece.Crate(-5.6f, -4.9f, 0.7f, 1, 30f),
-        CoverPiece.Pillar(-4.1f, -3.9f, 0.3f, 1.2f, 11),
+        CoverPiece.Pillar(-4.6f, -4.6f, 0.3f, 1.2f, 11),
         CoverPiece.Pillar(-3.9f, -6.5f, 0.3f, 0.8f, 12),
         CoverPiece.Pillar(-2.2f, -4.95f, 0.3f, 1f, 13),
 
@@ -80,9 +80,9 @@ public static class ArenaPlan
         CoverPiece.Rock(-3.4f, 11.3f, 0.65f, 15),
 
         // Along the rim of the south lane.
-        CoverPiece.Rock(-11.5f, -11.2f, 0.7f, 16),
+        CoverPiece.Rock(-11.5f, -11.35f, 0.6f, 16),
         CoverPiece.Stump(-8.9f, -11.2f, 0.35f, 17),
-        CoverPiece.Rock(-6f, -11.25f, 0.75f, 18),
+        CoverPiece.Rock(-6f, -11.3f, 0.65f, 18),
         CoverPiece.Crate(-2.9f, -11.15f, 0.8f, 2, 12f),
     ];
 

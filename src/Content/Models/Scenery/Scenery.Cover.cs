@@ -20,7 +20,7 @@ public static partial class Scenery
         for (var side = -1; side <= 1; side += 2)
         {
             var offset = new Vector3(0f, side * size * 0.32f, 0f);
-            model.Add(Shapes.Box(band, 0.01f), Wood.Shade(0.62f), Place.At(middle + offset, yaw: yaw));
+            model.Add(Shapes.Box(band), Wood.Shade(0.62f), Place.At(middle + offset, yaw: yaw));
         }
 
         var plank = new Vector3(size * 0.14f, size * 0.62f, size * 1.03f);
@@ -59,7 +59,7 @@ public static partial class Scenery
             var along = (i + 0.5f) * width - length / 2f;
             var top = i == 0 || i == blocks - 1 ? Scatter.Range(0.55f, 0.8f, seed, i) : Scatter.Range(0.75f, 1f, seed, i);
             var shade = Scatter.Range(0.9f, 1.05f, seed, i + 40);
-            model.Add(Shapes.Box(new(depth, course, width * 0.98f), StoneBevel), Stone.Shade(shade * 0.9f),
+            model.Add(Shapes.Box(new(depth, course, width * 0.98f)), Stone.Shade(shade * 0.9f),
                 Place.At(new(0f, course / 2f, along)) * wall);
             var upper = top * height - course;
             var jog = Scatter.Range(-0.05f, 0.05f, seed, i + 80);

@@ -39,7 +39,7 @@ public static partial class Scenery
         var height = Scatter.Range(0.16f, 0.26f, seed, 38);
         var petals = Petals[(int)(Scatter.Unit(seed, 39) * (Petals.Length - 0.01f))];
         model.Add(Shapes.Cylinder(0.012f, height, 3), new Surface(Palette.Pine, Sway: BladeSway), Place.At(at));
-        model.Add(Shapes.Lump(0.05f, 5, 3, 0.1f, seed), new Surface(petals, Sway: BladeSway),
+        model.Add(Shapes.Lump(0.05f, 5, 2, 0.1f, seed), new Surface(petals, Sway: BladeSway),
             Place.At(at + new Vector3(0f, height, 0f), new Vector3(1f, 0.55f, 1f)));
         return model.Add(Shapes.Lump(0.022f, 4, 2, 0f, 0), new Surface(Palette.Gold, Sway: BladeSway), Place.At(at + new Vector3(0f, height + 0.025f, 0f)));
     }

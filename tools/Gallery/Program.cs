@@ -27,16 +27,6 @@ try
             var file = Path.Combine(folder, shot.Name + ".png");
             File.WriteAllBytes(file, player.Run(ScreenCapture.Png));
             Console.WriteLine(file);
-            if (shot.Name.StartsWith("arena") || shot.Name == "menu")
-            {
-                var size = new System.Numerics.Vector2(1280, 720);
-                renderer.Draw(player.World, size); window.Gl.Finish();
-                var best = double.MaxValue;
-                for (var i = 0; i < 20; i++) { player.Frame(); var watch = System.Diagnostics.Stopwatch.StartNew(); renderer.Draw(player.World, size); window.Gl.Finish(); best = Math.Min(best, watch.Elapsed.TotalMilliseconds); }
-                Console.WriteLine($"{shot.Name}: {best:F1} ms");
-                player.Run(() => { var q = new RenderQueue(); q.Fill(Camera.Main!); var t = 0; foreach (var sd in q.Solids) t += sd.Mesh.TriangleCount; Console.WriteLine($"solids {q.Solids.Length} tris {t}"); });
-                if (shot.Name == "arena") player.Run(() => { foreach (var r in Scenes.Find("Arena")!.AllBelow<MeshRenderer>()) Console.WriteLine($"{r.Entity.Name} {r.Mesh.TriangleCount}"); });
-            }
         }
     }
 }

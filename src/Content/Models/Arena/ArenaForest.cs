@@ -70,6 +70,15 @@ static class ArenaForest
             }
         }
 
+        // A heap of boulders in each corner, where the cliffs meet the low ground behind the bases.
+        for (var corner = 0; corner < 4; corner++, seed++)
+        {
+            var (sx, sz) = (corner % 2 == 0 ? -1f : 1f, corner < 2 ? -1f : 1f);
+            model.Rock(new(sx * (ArenaPlan.HalfLength + 1.2f), 0f, sz * (ArenaPlan.HalfWidth + 1.1f)), 1.5f, seed)
+                .Rock(ArenaGround.On(sx * (ArenaPlan.HalfLength + 2.6f), sz * (ArenaPlan.HalfWidth + 0.2f)), 1.1f, seed + 7)
+                .Bush(new(sx * (ArenaPlan.HalfLength + 0.6f), 0f, sz * (ArenaPlan.HalfWidth - 0.2f)), 0.55f, seed + 9);
+        }
+
         return model.Build();
     }
 

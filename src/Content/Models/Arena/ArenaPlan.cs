@@ -69,6 +69,7 @@ public static class ArenaPlan
         CoverPiece.Pillar(-4.6f, -4.6f, 0.3f, 1.2f, 11),
         CoverPiece.Pillar(-3.9f, -6.5f, 0.3f, 0.8f, 12),
         CoverPiece.Pillar(-2.2f, -4.95f, 0.3f, 1f, 13),
+        CoverPiece.Log(-9.9f, -6.8f, 2.2f, 0.28f, 80f, 23),
 
         // Stones at the corners of the pond.
         CoverPiece.Rock(-1.6f, 4.85f, 0.35f, 21),

@@ -78,7 +78,7 @@ public sealed class ArenaTests : IDisposable
     [Fact]
     public void Nothing_hides_a_tank_from_the_camera_behind_it_anywhere_along_the_lanes()
     {
-        var meshes = arena.AllBelow<MeshRenderer>().Where(part => part.Entity.Name != "Ground").ToArray();
+        var meshes = arena.AllBelow<MeshRenderer>().Where(part => part.Entity.Parent?.Name != "Ground").ToArray();
         foreach (var lane in ArenaPlan.Lanes)
         {
             foreach (var point in Along(lane, 0.5f))
@@ -100,9 +100,9 @@ public sealed class ArenaTests : IDisposable
         var parts = arena.AllBelow<MeshRenderer>().ToArray();
 
         Assert.All(parts, part => MeshChecks.AssertFlatAndWhole(part.Mesh, part.Entity.Name));
-        var ground = parts.Single(part => part.Entity.Name == "Ground").Mesh;
-        Assert.All(ground.Vertices.ToArray(), vertex => Assert.True(vertex.Normal.Y > 0.5f, "the ground and its roads face the sky"));
-        Assert.True(ground.Bounds.Min.X < -80f && ground.Bounds.Max.Z > 80f, "the land runs on into the fog");
+        var ground = parts.Where(part => part.Entity.Parent?.Name == "Ground").ToArray();
+        Assert.All(ground.SelectMany(part => part.Mesh.Vertices.ToArray()), vertex => Assert.True(vertex.Normal.Y > 0.5f, "the ground and its roads face the sky"));
+        Assert.True(ground.Min(part => part.Mesh.Bounds.Min.X) < -80f && ground.Max(part => part.Mesh.Bounds.Max.Z) > 80f, "the land runs on into the fog");
         Assert.True(parts.Count(part => part.Entity.Name.StartsWith("Wood")) > 4, "the woods are cut up so that a camera leaves some out");
         Assert.All(parts, part => Assert.True(part.IsStatic, $"{part.Entity.Name} keeps its shadow"));
         Assert.Equal(Palette.Ours, Paint("Team1 Base"));

@@ -21,22 +21,25 @@ public static class Arena
     const float GroundDepth = 1f;
     const float GroundReach = 200f;
 
+    /// <summary>The side of the square pieces into which the clearing's models are cut, so that a camera leaves out what it cannot see.</summary>
+    internal const float PieceSize = 12f;
+
     /// <summary>A new, inert arena.</summary>
     public static Entity Build()
     {
-        var ground = new Entity("Ground", new MeshRenderer(ArenaGround.Mesh) { IsStatic = true },
+        var ground = Pieces(new Entity("Ground",
             new BoxCollider { Size = new(GroundReach, GroundDepth, GroundReach), Centre = new(0f, -GroundDepth / 2f, 0f) })
         {
             Layer = Layers.Ground,
             Tag = Tags.Ground,
-        };
+        }, ArenaGround.Meshes);
 
         var arena = new Entity("Arena", ground,
             Painted("Team1 Base", ArenaBase.Team1, Palette.Ours),
             Painted("Team2 Base", ArenaBase.Team2, Palette.Theirs),
             ArenaCover.Build(),
             ArenaWater.Build(),
-            Still("Flora", ArenaFlora.Mesh),
+            Pieces(new Entity("Flora"), ArenaFlora.Meshes),
             ArenaForest.Build());
         for (var team = 1; team <= 2; team++)
         {
@@ -58,6 +61,13 @@ public static class Arena
 
     internal static Entity Still(string name, Mesh mesh, Material? material = null) =>
         new(name, new MeshRenderer(mesh, material) { IsStatic = true });
+
+    /// <summary>Gives the entity a child that draws each of the pieces of a model.</summary>
+    internal static Entity Pieces(Entity entity, (string Name, Mesh Mesh)[] pieces)
+    {
+        foreach (var (name, mesh) in pieces) entity.Add(Still(name, mesh));
+        return entity;
+    }
 
     /// <summary>A piece that stops things, standing on the ground at <paramref name="at"/> and turned by <paramref name="yaw"/>.</summary>
     internal static Entity Solid(string name, int layer, Vector3 at, float yaw, Collider collider) =>

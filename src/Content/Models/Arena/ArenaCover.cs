@@ -5,30 +5,28 @@ namespace Kelmoria.Content;
 /// <summary>The arena's cover: one mesh for all of it, and a collider on its own entity for each piece, which stops tanks and shells.</summary>
 static class ArenaCover
 {
-    public static readonly Mesh Mesh = BuildMesh();
+    public static readonly (string Name, Mesh Mesh)[] Meshes = BuildMeshes();
 
     public static Entity Build()
     {
-        var cover = Arena.Still("Cover", Mesh);
-        cover.Layer = Layers.Obstacle;
+        var cover = Arena.Pieces(new Entity("Cover") { Layer = Layers.Obstacle }, Meshes);
         foreach (var piece in ArenaPlan.Cover) cover.Add(Piece(piece));
         foreach (var part in ArenaLandmark.Colliders()) cover.Add(part);
         return cover;
     }
 
-    static Mesh BuildMesh()
+    static (string, Mesh)[] BuildMeshes()
     {
-        var model = new ModelBuilder();
-        var mirror = model.Within(Place.MirroredX);
+        var chunks = new ModelChunks(Arena.PieceSize);
         foreach (var piece in ArenaPlan.Half)
         {
-            Add(model, piece);
-            Add(mirror, piece);
+            Add(chunks.At(piece.Position), piece);
+            Add(chunks.MirroredAt(piece.Position), piece);
         }
 
-        foreach (var piece in ArenaPlan.Middle) Add(model, piece);
-        ArenaLandmark.Add(model);
-        return model.Build();
+        foreach (var piece in ArenaPlan.Middle) Add(chunks.At(piece.Position), piece);
+        ArenaLandmark.Add(chunks.At(Vector3.Zero));
+        return chunks.Build("Cover");
     }
 
     static void Add(ModelBuilder model, CoverPiece piece)

@@ -8,11 +8,11 @@ static class ArenaFlora
     const float RoadClearance = 1.3f;
     const float CoverClearance = 0.35f;
 
-    public static readonly Mesh Mesh = Build();
+    public static readonly (string Name, Mesh Mesh)[] Meshes = Build();
 
-    static Mesh Build()
+    static (string, Mesh)[] Build()
     {
-        var model = new ModelBuilder();
+        var chunks = new ModelChunks(Arena.PieceSize);
         var (tufts, flowers) = (0, 0);
         for (var i = 0; tufts + flowers < Tufts + Flowers && i < 20 * (Tufts + Flowers); i++)
         {
@@ -24,17 +24,17 @@ static class ArenaFlora
             // Flowers grow in drifts, where the noise is high.
             if (flowers < Flowers && ArenaGround.Noise(at.X * 0.3f + 9f, at.Y * 0.3f) > 0.6f)
             {
-                model.Flower(ground, 500 + i);
+                chunks.At(ground).Flower(ground, 500 + i);
                 flowers++;
             }
             else if (tufts < Tufts)
             {
-                model.Tuft(ground, Scatter.Range(0.18f, 0.3f, 402, i), 600 + i);
+                chunks.At(ground).Tuft(ground, Scatter.Range(0.18f, 0.3f, 402, i), 600 + i);
                 tufts++;
             }
         }
 
-        return model.Build();
+        return chunks.Build("Flora");
     }
 
     static bool IsOpen(Vector2 at)

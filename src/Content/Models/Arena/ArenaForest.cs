@@ -28,7 +28,7 @@ static class ArenaForest
 
     public static Entity Build()
     {
-        var edge = new Entity("Edge", Arena.Still("Cliffs", Cliffs));
+        var edge = Arena.Pieces(Arena.Pieces(new Entity("Edge"), Cliffs), Woods);
         var (x, z) = (ArenaPlan.HalfLength, ArenaPlan.HalfWidth);
         foreach (var side in new[] { -1f, 1f })
         {
@@ -36,20 +36,19 @@ static class ArenaForest
             edge.Add(Rim(new(0f, 0f, side * (z + RimThickness / 2f)), new(2f * x + 2f * RimThickness, RimHeight, RimThickness)));
         }
 
-        foreach (var (name, mesh) in Woods) edge.Add(Arena.Still(name, mesh));
         return edge;
     }
 
-    static readonly Mesh Cliffs = BuildCliffs();
+    static readonly (string Name, Mesh Mesh)[] Cliffs = BuildCliffs();
     static readonly (string Name, Mesh Mesh)[] Woods = BuildWoods();
 
     static Entity Rim(Vector3 at, Vector3 size) =>
         Arena.Solid("Rim", Layers.Boundary, at, 0f, new BoxCollider { Size = size, Centre = new(0f, size.Y / 2f, 0f) });
 
     // Big rocks shoulder to shoulder along both sides, a second row higher up the slope, and low boulders behind the bases.
-    static Mesh BuildCliffs()
+    static (string, Mesh)[] BuildCliffs()
     {
-        var model = new ModelBuilder();
+        var chunks = new ModelChunks(ChunkSize);
         var seed = 200;
         foreach (var side in new[] { -1f, 1f })
         {
@@ -57,14 +56,16 @@ static class ArenaForest
             {
                 var size = Scatter.Range(0.9f, 1.4f, seed, 1);
                 var z = side * (ArenaPlan.HalfWidth + size * 1.2f + 0.1f);
-                model.Rock(new(x + Scatter.Range(-0.3f, 0.3f, seed, 2), 0f, z), size, seed);
+                var front = new Vector3(x + Scatter.Range(-0.3f, 0.3f, seed, 2), 0f, z);
+                chunks.At(front).Rock(front, size, seed);
                 var back = side * (ArenaPlan.HalfWidth + 2.6f + Scatter.Range(0f, 0.8f, seed, 3));
-                model.Rock(ArenaGround.On(x + 0.6f, back) - new Vector3(0f, 0.2f, 0f), size * 1.25f, seed + 500);
+                chunks.At(front).Rock(ArenaGround.On(x + 0.6f, back) - new Vector3(0f, 0.2f, 0f), size * 1.25f, seed + 500);
             }
 
             for (var z = -ArenaPlan.HalfWidth; z <= ArenaPlan.HalfWidth; z += 1.1f, seed++)
             {
                 var x = side * (ArenaPlan.HalfLength + 0.7f + Scatter.Range(0f, 0.5f, seed, 4));
+                var model = chunks.At(x, z);
                 if (Scatter.Unit(seed, 5) < 0.45f) model.Rock(new(x, 0f, z), Scatter.Range(0.35f, 0.6f, seed, 6), seed);
                 else model.Bush(new(x, 0f, z), Scatter.Range(0.4f, 0.6f, seed, 7), seed);
             }
@@ -74,23 +75,18 @@ static class ArenaForest
         for (var corner = 0; corner < 4; corner++, seed++)
         {
             var (sx, sz) = (corner % 2 == 0 ? -1f : 1f, corner < 2 ? -1f : 1f);
-            model.Rock(new(sx * (ArenaPlan.HalfLength + 1.2f), 0f, sz * (ArenaPlan.HalfWidth + 1.1f)), 1.5f, seed)
+            chunks.At(sx * ArenaPlan.HalfLength, sz * ArenaPlan.HalfWidth)
+                .Rock(new(sx * (ArenaPlan.HalfLength + 1.2f), 0f, sz * (ArenaPlan.HalfWidth + 1.1f)), 1.5f, seed)
                 .Rock(ArenaGround.On(sx * (ArenaPlan.HalfLength + 2.6f), sz * (ArenaPlan.HalfWidth + 0.2f)), 1.1f, seed + 7)
                 .Bush(new(sx * (ArenaPlan.HalfLength + 0.6f), 0f, sz * (ArenaPlan.HalfWidth - 0.2f)), 0.55f, seed + 9);
         }
 
-        return model.Build();
+        return chunks.Build("Cliffs");
     }
 
     static (string, Mesh)[] BuildWoods()
     {
-        var chunks = new Dictionary<(int, int), ModelBuilder>();
-        ModelBuilder Chunk(float x, float z)
-        {
-            var key = ((int)MathF.Floor(x / ChunkSize), (int)MathF.Floor(z / ChunkSize));
-            if (!chunks.TryGetValue(key, out var model)) chunks[key] = model = new ModelBuilder();
-            return model;
-        }
+        var chunks = new ModelChunks(ChunkSize);
 
         var i = 0;
         for (var x = -WoodReach.X; x <= WoodReach.X; x += WoodSpacing)
@@ -103,7 +99,7 @@ static class ArenaForest
                 var behindBase = MathF.Abs(at.X) > ArenaPlan.HalfLength && MathF.Abs(at.Y) < ArenaPlan.HalfWidth + 2f;
                 var tallest = behindBase ? Maths.Lerp(2f, 6f, (outside - 1.9f) / LowBehindBases) : 4.8f;
                 var height = MathF.Min(Scatter.Range(2.6f, 4.6f, 302, i) + outside * 0.05f, tallest);
-                Tree(Chunk(at.X, at.Y), ArenaGround.On(at.X, at.Y), height, 1000 + i);
+                Tree(chunks.At(at.X, at.Y), ArenaGround.On(at.X, at.Y), height, 1000 + i);
             }
         }
 
@@ -115,13 +111,13 @@ static class ArenaForest
                 if (MathF.Abs(at.X) < WoodReach.X && MathF.Abs(at.Y) < WoodReach.Y) continue;
                 if (ArenaGround.Noise(at.X * 0.08f, at.Y * 0.08f) < Clearings) continue;
                 var ground = ArenaGround.On(at.X, at.Y);
-                var model = Chunk(at.X, at.Y);
+                var model = chunks.At(at.X, at.Y);
                 model.Pine(ground, Scatter.Range(4f, 6.5f, 305, i), 3000 + i);
                 if (Scatter.Unit(306, i) < 0.2f) model.Hill(ground, Scatter.Range(9f, 16f, 307, i), Scatter.Range(1.5f, 3.5f, 308, i), i);
             }
         }
 
-        return [.. chunks.OrderBy(chunk => chunk.Key).Select(chunk => ($"Wood {chunk.Key.Item1},{chunk.Key.Item2}", chunk.Value.Build()))];
+        return chunks.Build("Wood");
     }
 
     static void Tree(ModelBuilder model, Vector3 at, float height, int seed)

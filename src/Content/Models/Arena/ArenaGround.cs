@@ -29,7 +29,7 @@ static class ArenaGround
 
     static readonly Colour ForestFloor = Colour.Hex(0x5E9A48);
 
-    public static readonly Mesh Mesh = BuildMesh();
+    public static readonly (string Name, Mesh Mesh)[] Meshes = BuildMeshes();
 
     /// <summary>How high the ground stands at a point: nothing inside the rim, more the farther outside it.</summary>
     public static float Height(float x, float z)
@@ -61,9 +61,9 @@ static class ArenaGround
         static float Smooth(float t) => t * t * (3f - 2f * t);
     }
 
-    static Mesh BuildMesh()
+    static (string, Mesh)[] BuildMeshes()
     {
-        var model = new ModelBuilder();
+        var chunks = new ModelChunks(Arena.PieceSize);
         var xs = Lattice(FineReach.X);
         var zs = Lattice(FineReach.Y);
         for (var i = 0; i + 1 < xs.Length; i++)
@@ -72,19 +72,19 @@ static class ArenaGround
             {
                 var (a, b) = (On(xs[i], zs[k]), On(xs[i], zs[k + 1]));
                 var (c, d) = (On(xs[i + 1], zs[k + 1]), On(xs[i + 1], zs[k]));
-                Patch(model, a, b, c, i * 2, k);
-                Patch(model, a, c, d, i * 2 + 1, k);
+                Patch(chunks, a, b, c, i * 2, k);
+                Patch(chunks, a, c, d, i * 2 + 1, k);
             }
         }
 
         foreach (var lane in ArenaPlan.Lanes)
         {
             var road = Rounded(lane, RoadRounding);
-            Road(model, road, VergeWidth, VergeHeight, Maths.Lerp(Palette.Sand, Palette.Grass, 0.45f));
-            Road(model, road, RoadWidth, RoadHeight, Palette.Sand);
+            Road(chunks, road, VergeWidth, VergeHeight, Maths.Lerp(Palette.Sand, Palette.Grass, 0.45f));
+            Road(chunks, road, RoadWidth, RoadHeight, Palette.Sand);
         }
 
-        return model.Build();
+        return chunks.Build("Ground");
     }
 
     // Fine cells over the clearing and its slopes, coarse ones out to the fog; one lattice, so that no seam opens between them.
@@ -97,21 +97,22 @@ static class ArenaGround
         return [.. points];
     }
 
-    static void Patch(ModelBuilder model, Vector3 a, Vector3 b, Vector3 c, int seedA, int seedB)
+    static void Patch(ModelChunks chunks, Vector3 a, Vector3 b, Vector3 c, int seedA, int seedB)
     {
         var middle = (a + b + c) / 3f;
         var grass = Maths.Lerp(Palette.Grass, Palette.LightGrass, Noise(middle.X * 0.16f + 3f, middle.Z * 0.16f));
         var wooded = Maths.InverseLerp(0f, 3f, Outside(middle.X, middle.Z));
         var colour = Maths.Lerp(grass, ForestFloor, wooded).Shade(Scatter.Range(0.96f, 1.04f, 11, seedA, seedB));
-        model.Add(new Shape([a, b, c]), colour);
+        chunks.At(middle).Add(new Shape([a, b, c]), colour);
     }
 
     // A road of flat quads along the points, with a round patch at every other bend so that the joins never show.
-    static void Road(ModelBuilder model, Vector2[] points, float width, float height, Colour colour)
+    static void Road(ModelChunks chunks, Vector2[] points, float width, float height, Colour colour)
     {
         var joint = Outline.Circle(width / 2f, RoadJointSides);
         for (var i = 0; i < points.Length; i++)
         {
+            var model = chunks.At(points[i].X, points[i].Y);
             if (i % 2 == 0 || i == points.Length - 1) model.Add(Flat([.. joint.Select(corner => corner + points[i])], height), colour);
             if (i + 1 == points.Length) continue;
             var across = (points[i + 1] - points[i]).Normalized;

@@ -38,12 +38,18 @@ static class ArenaShowcase
     }
 
     /// <summary>Behind team 1's first tank, as the player sees the battle.</summary>
-    public static void Driving()
+    public static void Driving() => Behind(Scenes.Find("Arena")!.FindChild(Arena.SpawnName(1, 0))!.Position);
+
+    /// <summary>As the player would see the middle of the arena, driving up the middle lane.</summary>
+    public static void Middle() => Behind(MiddleLane);
+
+    static readonly Vector3 MiddleLane = new(-4f, 0f, 0f);
+
+    static void Behind(Vector3 tank)
     {
-        var tank = Scenes.Find("Arena")!.FindChild(Arena.SpawnName(1, 0))!;
         var camera = Scenes.Find(CameraName)!;
-        camera.Position = tank.Position + DrivingOffset;
-        camera.LookAt(tank.Position + new Vector3(0f, 0.5f, 0f));
+        camera.Position = tank + DrivingOffset;
+        camera.LookAt(tank + new Vector3(0f, 0.5f, 0f));
     }
 
     public static void Overview()

@@ -15,10 +15,11 @@ static class Shots
         new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
     ];
 
-    /// <summary>The arena, from the driving camera at team 1's base and from above.</summary>
+    /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>
     public static readonly Shot[] Arena =
     [
         new("arena", player => Look(player, ArenaShowcase.Driving)),
+        new("arena-middle", player => Look(player, ArenaShowcase.Middle)),
         new("arena-overview", player => Look(player, ArenaShowcase.Overview)),
     ];
 

@@ -1,3 +1,5 @@
+using Kelmoria.Game;
+
 namespace Kelmoria.Content;
 
 /// <summary>
@@ -12,13 +14,25 @@ static class ArenaBase
     const float Tile = 0.9f;
     const float RingRadius = 0.85f;
     const float PoleHeight = 2.3f;
+    const float PoleFoot = 0.34f;
     const float FlagSway = 0.8f;
 
     static readonly Colour Stone = Colour.Hex(0xD9D2C3);
     static readonly Surface Cloth = Surface.Painted(Colour.White) with { Sway = FlagSway };
 
+    /// <summary>Where the flagpoles of team 1's base stand; team 2's stand at their mirror images.</summary>
+    static readonly Vector3[] Poles = [new(-ArenaPlan.SpawnX - 1.9f, 0f, -YardWidth / 2f + 0.3f), new(-ArenaPlan.SpawnX - 1.9f, 0f, YardWidth / 2f - 0.3f)];
+
     public static readonly Mesh Team1 = Build(Matrix4x4.Identity);
     public static readonly Mesh Team2 = Build(Place.MirroredX);
+
+    /// <summary>The flagpoles of both bases, which tanks bump into and shells strike.</summary>
+    public static IEnumerable<Entity> Colliders()
+    {
+        var pole = new Vector3(PoleFoot, PoleHeight, PoleFoot);
+        foreach (var at in Poles.Concat(Poles.Select(at => at with { X = -at.X })))
+            yield return Arena.Solid("Flagpole", Layers.Obstacle, at, 0f, new BoxCollider { Size = pole, Centre = new(0f, pole.Y / 2f, 0f) });
+    }
 
     static Mesh Build(Matrix4x4 side)
     {
@@ -45,14 +59,14 @@ static class ArenaBase
                     Place.At(at + new Vector3(RingRadius * 0.45f, 0f, 0f), yaw: 90f));
         }
 
-        foreach (var z in new[] { -YardWidth / 2f + 0.3f, YardWidth / 2f - 0.3f }) Flag(model, new(-ArenaPlan.SpawnX - 1.9f, 0f, z));
+        foreach (var at in Poles) Flag(model, at);
         Banner(model, new(-ArenaPlan.HalfLength + 0.25f, 0f, 0f));
         return model.Build();
     }
 
     static void Flag(ModelBuilder model, Vector3 at)
     {
-        model.Add(Shapes.Box(new(0.34f, 0.2f, 0.34f), 0.04f), Stone.Shade(0.8f), Place.At(at + new Vector3(0f, 0.1f, 0f)))
+        model.Add(Shapes.Box(new(PoleFoot, 0.2f, PoleFoot), 0.04f), Stone.Shade(0.8f), Place.At(at + new Vector3(0f, 0.1f, 0f)))
             .Add(Shapes.Cylinder(0.045f, PoleHeight, 6), Palette.Gunmetal, Place.At(at))
             .Add(Shapes.Lump(0.07f, 6, 3, 0f, 0), Palette.Gold, Place.At(at + new Vector3(0f, PoleHeight + 0.03f, 0f)))
             .Add(Shapes.Box(new(0.03f, 0.5f, 0.8f)), Cloth, Place.At(at + new Vector3(0f, PoleHeight - 0.32f, 0.42f)));

@@ -11,7 +11,7 @@ static class ArenaCover
     {
         var cover = Arena.Pieces(new Entity("Cover") { Layer = Layers.Obstacle }, Meshes);
         foreach (var piece in ArenaPlan.Cover) cover.Add(Piece(piece));
-        foreach (var part in ArenaLandmark.Colliders()) cover.Add(part);
+        foreach (var part in ArenaLandmark.Colliders().Concat(ArenaBase.Colliders())) cover.Add(part);
         return cover;
     }
 

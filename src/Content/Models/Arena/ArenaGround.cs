@@ -27,6 +27,12 @@ static class ArenaGround
     const int RoadRounding = 3;
     const int RoadJointSides = 10;
 
+    /// <summary>Wheels have worn two darker ruts this far to either side of each road's middle.</summary>
+    const float RutSpread = 0.42f;
+
+    const float RutWidth = 0.16f;
+    const float RutHeight = 0.018f;
+
     static readonly Colour ForestFloor = Colour.Hex(0x5E9A48);
 
     public static readonly (string Name, Mesh Mesh)[] Meshes = BuildMeshes();
@@ -77,11 +83,13 @@ static class ArenaGround
             }
         }
 
-        foreach (var lane in ArenaPlan.Lanes)
+        foreach (var (points, rutted) in ArenaPlan.Roads)
         {
-            var road = Rounded(lane, RoadRounding);
+            var road = Rounded(points, RoadRounding);
             Road(chunks, road, VergeWidth, VergeHeight, Maths.Lerp(Palette.Sand, Palette.Grass, 0.45f));
             Road(chunks, road, RoadWidth, RoadHeight, Palette.Sand);
+            if (!rutted) continue;
+            foreach (var side in new[] { -RutSpread, RutSpread }) Road(chunks, Beside(road, side), RutWidth, RutHeight, Palette.Sand.Shade(0.86f));
         }
 
         return chunks.Build("Ground");
@@ -133,6 +141,19 @@ static class ArenaGround
         }
 
         return new(corners);
+    }
+
+    /// <summary>A line that keeps <paramref name="distance"/> to the left of the one given, measured square to it.</summary>
+    static Vector2[] Beside(Vector2[] line, float distance)
+    {
+        var beside = new Vector2[line.Length];
+        for (var i = 0; i < line.Length; i++)
+        {
+            var along = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Normalized;
+            beside[i] = line[i] + new Vector2(-along.Y, along.X) * distance;
+        }
+
+        return beside;
     }
 
     /// <summary>Cuts every corner off a line a few times over, which bends it smoothly and keeps its ends.</summary>

@@ -108,6 +108,20 @@ public static class ArenaPlan
         Both([new(-SpawnX, -SpawnSpacing), new(-12f, -NorthLaneZ), new(-4f, -NorthLaneZ)]),
     ];
 
+    /// <summary>
+    /// The sandy roads, and whether wheels have worn ruts into them: one along each side lane, and the middle lane's, which parts
+    /// round the landmark and joins again.
+    /// </summary>
+    public static readonly (Vector2[] Points, bool Rutted)[] Roads =
+    [
+        (Lanes[0], true),
+        (Lanes[^1], true),
+        ([new(-SpawnX, 0f), new(-5f, 0f)], true),
+        ([new(5f, 0f), new(SpawnX, 0f)], true),
+        (Both([new(-5f, 0f), new(-2.6f, BendZ)]), false),
+        (Both([new(-5f, 0f), new(-2.6f, -BendZ)]), false),
+    ];
+
     /// <summary>Where a team's spawn spots stand: the middle one first.</summary>
     public static Vector3 SpawnAt(int team, int spot)
     {

@@ -12,7 +12,7 @@ Directory.CreateDirectory(folder);
 try
 {
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
-    using var renderer = new WorldRenderer(window.Gl);
+    using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     return 0;

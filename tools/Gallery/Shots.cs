@@ -11,8 +11,9 @@ static class Shots
     public static readonly Shot[] All =
     [
         new("splash", player => player.Wait(0.5f)),
-        new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the consent prompt").Wait(Settle)),
-        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
+        new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
+        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
+            .Wait(Settle)),
     ];
 
     /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>

@@ -6,9 +6,13 @@ namespace Kelmoria.Content;
 /// </summary>
 public static class TankStage
 {
-    const float FieldOfView = 28f;
+    /// <summary>Wide enough that the tanks beside the middle one stay whole on a 4:3 screen.</summary>
+    const float FieldOfView = 33f;
     static readonly Vector3 CameraAt = new(0f, 1.9f, -5.8f);
     static readonly Vector3 LookingAt = new(0f, 0.75f, 0.5f);
+
+    /// <summary>The tanks and the plinths they stand on cast shadows; the trees far behind do not need to.</summary>
+    static readonly Lighting Light = Lighting.Studio with { ShadowArea = Bounds.Around(new(0f, 0.6f, 0.8f), new(7f, 2.4f, 5f)) };
 
     public static Entity Build()
     {
@@ -16,7 +20,7 @@ public static class TankStage
         var models = Enum.GetValues<TankModel>();
         for (var spot = 0; spot < Podium.Spots; spot++) Podium.Place(podium, TankModels.Build(models[spot]), spot);
 
-        var camera = new Entity("Menu Camera", new Camera { FieldOfView = FieldOfView, Lighting = Lighting.Studio, Sky = Sky.Day })
+        var camera = new Entity("Menu Camera", new Camera { FieldOfView = FieldOfView, Lighting = Light, Sky = Sky.Day })
         {
             Position = CameraAt,
         };

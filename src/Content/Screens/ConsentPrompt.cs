@@ -13,6 +13,7 @@ public static class ConsentPrompt
 
     public static Entity Build(Action review, Action accept) => Widgets.Dialog(
         Heading,
+        "shield",
         Widgets.Message(Explanation, TextWidth),
         Widgets.Row(Widgets.Button("Review", Theme.Blue, review), Widgets.Button("Accept", Theme.Yellow, accept)));
 
@@ -21,6 +22,7 @@ public static class ConsentPrompt
         Entity? dialog = null;
         dialog = Widgets.Dialog(
             "Oh no!",
+            "signal-lost",
             Widgets.Message("The connection failed.\nPlease try again.", TextWidth / 2f),
             Widgets.Button("Close", Theme.Blue, () => dialog!.Active = false));
         dialog.Name = name;

@@ -6,8 +6,8 @@ public static class SplashScreenView
     public const string StudioLine = "A Kelmoria Studio game";
     public const string LoadingHint = "Warming up the engines...";
 
-    const float LogoDelay = 0.2f;
-    const float LineDelay = 0.6f;
+    const float LogoDelay = 0.1f;
+    const float LineDelay = 0.2f;
     static readonly Vector2 StudioPlace = new(0f, 150f);
 
     /// <summary>The lines rise into place from this far below.</summary>

@@ -6,6 +6,12 @@ namespace Kelmoria.Content;
 /// </summary>
 public static partial class Widgets
 {
+    const float DialogIconSize = 128f;
+    const float BannerEnds = 76f;
+    const float BannerPadding = 14f;
+    const float BannerAboveEdge = 48f;
+    const float BannerBelowEdge = 24f;
+
     /// <summary>A whole-screen canvas; one of a higher order lies in front.</summary>
     public static Entity Screen(string name, int order, params Entity[] layers) =>
         new Entity(name, new Canvas { Order = order }).With(layers);
@@ -33,17 +39,32 @@ public static partial class Widgets
         new Entity($"Icon {sprite}", new Image { Sprite = SpriteLibrary.Get(sprite), Fit = ImageFit.Contain }).Pinned(Anchor.Centre, new(size));
 
     /// <summary>
-    /// A dialog over a dimmed screen: a title and its rows on a panel that pops in whenever the dialog is shown.
-    /// The dim catches pointers, so nothing behind the dialog can be pressed.
+    /// A dialog over a dimmed screen: a panel that pops in whenever the dialog is shown, its title on a banner across the top
+    /// edge, and its rows. The dim catches pointers, so nothing behind the dialog can be pressed.
     /// </summary>
     public static Entity Dialog(string title, params Entity[] rows)
     {
-        var panel = Panel(
-            "Panel",
-            new LineLayout { Vertical = true, Spacing = Theme.DialogSpacing, Hugs = Axes.Both, Padding = Theme.PanelPadding },
-            Title(title));
-        panel.With(rows).Pinned(Anchor.Centre, Vector2.Zero);
+        var panel = Panel("Panel", new LineLayout
+        {
+            Vertical = true,
+            Spacing = Theme.DialogSpacing,
+            Hugs = Axes.Both,
+            Padding = new Edges(Theme.PanelPadding, Theme.PanelPadding + BannerBelowEdge, Theme.PanelPadding, Theme.PanelPadding),
+        });
+        panel.With(rows).With(Banner(title)).Pinned(Anchor.Centre, Vector2.Zero);
         panel.Add(Motion.PopsIn(panel));
         return new Entity($"Dialog {title}", new Image { Colour = Theme.Veil, CatchesPointer = true }, panel).Filling();
     }
+
+    /// <summary>A dialog with an icon that says at a glance what it is about, above its rows.</summary>
+    public static Entity Dialog(string title, string icon, params Entity[] rows) => Dialog(title, [Icon(icon, DialogIconSize), .. rows]);
+
+    /// <summary>The title of a dialog on a ribbon, which stands half above the panel's top edge.</summary>
+    static Entity Banner(string title) => new Entity(
+            "Banner",
+            new Image { Sprite = Theme.Ribbon },
+            new LineLayout { Hugs = Axes.Both, Padding = new Edges(BannerEnds, BannerPadding) },
+            new LayoutItem { Ignored = true },
+            Title(title))
+        .Pinned(Anchor.Top, Vector2.Zero, new(0f, BannerAboveEdge));
 }

@@ -43,6 +43,23 @@ public sealed class TankModelTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Models))]
+    public void Wheels_turn_on_their_axles_and_treads_slide_a_whole_link_without_leaving_the_belt(TankModel model)
+    {
+        var gear = TankModels.Design(model).Tracks;
+        var wheel = gear.Wheel.Bounds;
+        var treads = gear.Treads.Bounds;
+        var belt = gear.Belt.Bounds;
+
+        Assert.Equal(0f, wheel.Centre.Y, 0.001f);
+        Assert.Equal(0f, wheel.Centre.Z, 0.001f);
+        Assert.InRange(wheel.Size.Y / 2f, gear.WheelRadius * 0.9f, gear.WheelRadius);
+        Assert.True(wheel.Size.X > belt.Size.X, "the wheels stand proud of the belt, so that they are seen to turn");
+        Assert.InRange(treads.Min.Z - RunningGear.TreadSpacing, belt.Min.Z, belt.Max.Z);
+        Assert.InRange(treads.Max.Z + RunningGear.TreadSpacing, belt.Min.Z, belt.Max.Z);
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
     public void A_tank_is_about_a_tank_long_and_cheap_to_draw(TankModel model)
     {
         var tank = TankModels.Build(model);

@@ -2,6 +2,9 @@ namespace Kelmoria.Game.Tests.StartUp;
 
 public sealed class MenuTests
 {
+    const float HalfLength = 0.8f;
+    const float Lift = 0.3f;
+
     [Fact]
     public void The_menu_shows_the_name_trophies_and_wallet_of_the_player_and_the_version()
     {
@@ -35,15 +38,17 @@ public sealed class MenuTests
             Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1),
         }).WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu");
 
-        var seen = player.Run(() => Enum.GetValues<TankModel>()
+        // Both ends of every tank, a little above the plinth.
+        var ends = player.Run(() => Enum.GetValues<TankModel>()
             .Select(model => Scenes.Find(model.ToString())!)
-            .Select(tank => (tank.Name, Camera.Main!.WorldToViewport(tank.Position + Vector3.UnitY * 0.3f)))
+            .SelectMany(tank => new[] { -HalfLength, HalfLength }
+                .Select(along => (tank.Name, Camera.Main!.WorldToViewport(tank.Position + new Vector3(along, Lift, 0f)))))
             .ToArray());
 
-        Assert.All(seen, tank =>
+        Assert.All(ends, end =>
         {
-            var (name, at) = tank;
-            Assert.True(at.Z > 0f && at.X is > 0.05f and < 0.95f && at.Y is > 0.1f and < 0.8f, $"{name} is at {at}");
+            var (name, at) = end;
+            Assert.True(at.Z > 0f && at.X is > 0.02f and < 0.98f && at.Y is > 0.1f and < 0.8f, $"{name} reaches {at}");
         });
     }
 }

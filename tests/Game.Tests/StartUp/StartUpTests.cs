@@ -16,6 +16,7 @@ public sealed class StartUpTests
         Assert.Equal("PrivacyPolicy", player.Scene);
         player.DoesNotSee(Prompt);
         player.Wait(1f).Sees(Prompt);
+        Assert.True(player.Logged("Splash screen wait time finished!") && player.Logged("Showing privacy policy"));
 
         player.Tap("Accept").Wait(0.1f);
 

@@ -3,12 +3,6 @@ namespace Kelmoria.Content;
 /// <summary>Matrices that place a part: where it stands, how it is turned, and how it is stretched.</summary>
 public static class Place
 {
-    /// <summary>Lays a shape built along Y so that it runs along X instead: an upright cylinder becomes an axle.</summary>
-    public static readonly Matrix4x4 UpToRight = Matrix4x4.CreateRotationZ(-MathF.PI / 2f);
-
-    /// <summary>Lays a shape built along Y so that it runs along Z instead: an upright cylinder becomes a barrel.</summary>
-    public static readonly Matrix4x4 UpToForward = Matrix4x4.CreateRotationX(MathF.PI / 2f);
-
     /// <summary>Swaps X and Z, so that a loop drawn as (forward, up) and swept along Z becomes a side view swept across X.</summary>
     public static readonly Matrix4x4 SideView = new(0f, 0f, 1f, 0f, 0f, 1f, 0f, 0f, 1f, 0f, 0f, 0f, 0f, 0f, 0f, 1f);
 

@@ -31,6 +31,4 @@ public sealed class Shape
     }
 
     public Shape Moved(Vector3 offset) => Transformed(Matrix4x4.CreateTranslation(offset));
-
-    public static Shape operator +(Shape a, Shape b) => new([.. a.corners, .. b.corners]);
 }

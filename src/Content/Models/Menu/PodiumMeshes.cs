@@ -45,8 +45,8 @@ static class PodiumMeshes
             var turn = 360f * i / LampCount;
             var (sin, cos) = MathF.SinCos(turn * Maths.DegToRad);
             var at = new Vector3(sin * LampRing, 0.24f, cos * LampRing);
-            model.Add(Shapes.Cylinder(0.045f, 0.02f, 8), Palette.Gunmetal, Place.At(at, yaw: turn))
-                .Add(Shapes.Lump(0.03f, 8, 3, 0f, 0), Palette.Lamp, Place.At(at + new Vector3(0f, 0.02f, 0f)));
+            model.Add(Shapes.Cylinder(0.05f, 0.02f, 8), Palette.Steel, Place.At(at, yaw: turn))
+                .Add(Shapes.Lump(0.038f, 8, 3, 0f, 0), Palette.Lamp, Place.At(at + new Vector3(0f, 0.022f, 0f)));
         }
 
         return model.Build();

@@ -6,6 +6,9 @@ public static partial class Scenery
     const float CrateBevel = 0.04f;
     const float StoneBevel = 0.05f;
 
+    /// <summary>Lays a shape that stands along Y down along Z: an upright cylinder becomes a fallen trunk.</summary>
+    static readonly Matrix4x4 Lying = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+
     static readonly Colour Wood = Colour.Hex(0xC28A50);
     static readonly Colour CutWood = Colour.Hex(0xE2BD84);
     static readonly Colour Stone = Colour.Hex(0xD9D2C3);
@@ -31,7 +34,7 @@ public static partial class Scenery
     /// <summary>A fallen trunk <paramref name="length"/> long lying along its yaw, with pale cut ends and a broken branch.</summary>
     public static ModelBuilder Log(this ModelBuilder model, Vector3 at, float length, float radius, float yaw, int seed)
     {
-        var lying = Place.UpToForward * Matrix4x4.CreateTranslation(0f, radius * 0.92f, -length / 2f) * Place.At(at, yaw: yaw);
+        var lying = Lying * Matrix4x4.CreateTranslation(0f, radius * 0.92f, -length / 2f) * Place.At(at, yaw: yaw);
         model.Add(Shapes.Cylinder(radius, length, LogSides, radius * 0.12f), Palette.Bark, lying);
         for (var end = -1; end <= 1; end += 2)
         {

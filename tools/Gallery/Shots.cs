@@ -19,9 +19,9 @@ static class Shots
     /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>
     public static readonly Shot[] Arena =
     [
-        new("arena", player => Look(player, ArenaShowcase.Driving)),
-        new("arena-middle", player => Look(player, ArenaShowcase.Middle)),
-        new("arena-overview", player => Look(player, ArenaShowcase.Overview)),
+        new("arena", player => Look(player, ArenaShowcase.Driving), Timed: true),
+        new("arena-middle", player => Look(player, ArenaShowcase.Middle), Timed: true),
+        new("arena-overview", player => Look(player, ArenaShowcase.Overview), Timed: true),
     ];
 
     static void Look(Player player, Action aim)

@@ -76,6 +76,27 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void A_bot_finds_its_way_from_every_spawn_spot_to_every_enemy_one_round_the_water_and_the_landmark()
+    {
+        var graph = Pathfinding.Current.Graph!;
+
+        Assert.Same(arena.Get<NavigationGrid>().Graph, graph);
+        for (var spot = 0; spot < Arena.SpotsPerTeam; spot++)
+        {
+            for (var enemy = 0; enemy < Arena.SpotsPerTeam; enemy++)
+            {
+                var path = Pathfinding.Current.FindPath(ArenaPlan.SpawnAt(1, spot), ArenaPlan.SpawnAt(2, enemy));
+                Assert.False(path.HasError, $"no way from spot {spot} to enemy spot {enemy}");
+            }
+        }
+
+        Assert.False(graph.NodeAt(Ground(ArenaPlan.PondAt))!.Walkable);
+        Assert.False(graph.NodeAt(Vector3.Zero)!.Walkable);
+        Assert.False(graph.NodeAt(new(0f, 0f, ArenaPlan.HalfWidth - 0.3f))!.Walkable, "the stream runs on under the cliff");
+        Assert.True(graph.NodeAt(new(0f, 0f, ArenaPlan.NorthLaneZ))!.Walkable, "the bridge carries the north lane");
+    }
+
+    [Fact]
     public void Nothing_hides_a_tank_from_the_camera_behind_it_anywhere_along_the_lanes()
     {
         var meshes = arena.AllBelow<MeshRenderer>().Where(part => part.Entity.Parent?.Name != "Ground").ToArray();

@@ -18,6 +18,7 @@ public static class Arena
         ShadowArea = new Bounds(new(-27f, -1f, -21f), new(27f, 7f, 21f)),
     };
 
+    const float PathCell = 0.5f;
     const float GroundDepth = 1f;
     const float GroundReach = 200f;
 
@@ -34,7 +35,7 @@ public static class Arena
             Tag = Tags.Ground,
         }, ArenaGround.Meshes);
 
-        var arena = new Entity("Arena", ground,
+        var arena = new Entity("Arena", Navigation(), ground,
             Painted("Team1 Base", ArenaBase.Team1, Palette.Ours),
             Painted("Team2 Base", ArenaBase.Team2, Palette.Theirs),
             ArenaCover.Build(),
@@ -55,6 +56,21 @@ public static class Arena
 
         return arena;
     }
+
+    /// <summary>
+    /// The grid on which bots find their way while the arena is in a scene: cells of half a unit over the floor inside the rim,
+    /// blocked wherever cover, water or the rim leave no room for a tank.
+    /// </summary>
+    static NavigationGrid Navigation() => new()
+    {
+        Graph = new GridGraph
+        {
+            Width = (int)(2f * ArenaPlan.HalfLength / PathCell),
+            Depth = (int)(2f * ArenaPlan.HalfWidth / PathCell),
+            CellSize = PathCell,
+            Obstacles = Layers.Impassable,
+        },
+    };
 
     /// <summary>"Team1 Spawn 1" for the first spot of team 1; spots count from 0 here and from 1 in the name.</summary>
     public static string SpawnName(int team, int spot) => $"Team{team} Spawn {spot + 1}";

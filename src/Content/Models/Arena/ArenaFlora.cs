@@ -48,7 +48,7 @@ static class ArenaFlora
     }
 
     /// <summary>The distance from a point to the nearest point of a line of segments.</summary>
-    public static float Distance(Vector2[] line, Vector2 point)
+    static float Distance(Vector2[] line, Vector2 point)
     {
         var nearest = float.MaxValue;
         for (var i = 0; i + 1 < line.Length; i++)

@@ -49,7 +49,7 @@ static class ArenaWater
     }
 
     static Entity Stop(string name, Vector3 at, Vector3 size) =>
-        Arena.Solid(name, Layers.Boundary, at, 0f, new BoxCollider { Size = size, Centre = new(0f, 0f, 0f) });
+        Arena.Solid(name, Layers.Boundary, at, 0f, new BoxCollider { Size = size });
 
     static Mesh BuildWater()
     {

@@ -3,6 +3,8 @@ namespace Kelmoria.Content;
 /// <summary>One piece of the arena's cover: what it is, where it stands on the ground, which way it lies, and how big it is.</summary>
 public readonly record struct CoverPiece(CoverKind Kind, Vector2 At, float Yaw, Vector3 Size, int Seed)
 {
+    const float WallDepth = 0.45f;
+
     public Vector3 Position => new(At.X, 0f, At.Y);
 
     /// <summary>The same piece at the other end of the arena, as if seen in a mirror standing on X = 0.</summary>
@@ -23,6 +25,4 @@ public readonly record struct CoverPiece(CoverKind Kind, Vector2 At, float Yaw, 
         new(CoverKind.Pillar, new(x, z), 0f, new(radius, height, radius), seed);
 
     public static CoverPiece Stump(float x, float z, float radius, int seed) => new(CoverKind.Stump, new(x, z), 0f, new(radius), seed);
-
-    const float WallDepth = 0.45f;
 }

@@ -97,13 +97,16 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_hides_a_tank_from_the_camera_behind_it_anywhere_along_the_lanes()
+    public void Nothing_hides_a_tank_from_the_camera_behind_it_along_the_lanes_or_at_the_back_of_a_base()
     {
         var meshes = arena.AllBelow<MeshRenderer>().Where(part => part.Entity.Parent?.Name != "Ground").ToArray();
-        foreach (var lane in ArenaPlan.Lanes)
+        var (back, width) = (ArenaPlan.HalfLength - 0.6f, ArenaPlan.HalfWidth - 0.6f);
+        Vector2[][] backs = [[new(-back, -width), new(-back, width)], [new(back, -width), new(back, width)]];
+        foreach (var line in ArenaPlan.Lanes.Concat(backs))
         {
-            foreach (var point in Along(lane, 0.5f))
+            foreach (var point in Along(line, 0.5f))
             {
+                if (Physics.OverlapSphere(Ground(point), 0.5f, Layers.Impassable).Length > 0) continue;
                 for (var side = -1f; side <= 1f; side += 2f)
                 {
                     var tank = Ground(point) + new Vector3(0f, TankTop, 0f);

@@ -17,8 +17,16 @@ static class ArenaForest
     const float FarSpacing = 5f;
     const float FarReach = 88f;
 
-    /// <summary>Behind a base, the camera looks down over whatever stands this near the rim, so nothing there grows tall.</summary>
-    const float LowBehindBases = 3.5f;
+    /// <summary>
+    /// Behind a base the camera looks down over the trees at a tank by the rim: a tree there may stand this tall where the slope
+    /// begins, and this much taller for every unit farther out, and still stay below the camera's line of sight.
+    /// </summary>
+    const float TallestBehindBase = 2.4f;
+
+    const float TallerFartherOut = 0.6f;
+
+    /// <summary>The first trees behind a base stand this far up the slope, beyond the bushes by the rim.</summary>
+    const float WoodBehindBase = 0.3f;
 
     /// <summary>Far trees grow in patches, and only where the noise is above this.</summary>
     const float Clearings = 0.42f;
@@ -62,12 +70,13 @@ static class ArenaForest
                 chunks.At(front).Rock(ArenaGround.On(x + 0.6f, back) - new Vector3(0f, 0.2f, 0f), size * 1.25f, seed + 500);
             }
 
-            for (var z = -ArenaPlan.HalfWidth; z <= ArenaPlan.HalfWidth; z += 1.1f, seed++)
+            for (var z = -ArenaPlan.HalfWidth; z <= ArenaPlan.HalfWidth; z += 0.8f, seed++)
             {
-                var x = side * (ArenaPlan.HalfLength + 0.7f + Scatter.Range(0f, 0.5f, seed, 4));
+                var row = seed % 2 == 0 ? 0.7f : 1.5f;
+                var x = side * (ArenaPlan.HalfLength + row + Scatter.Range(0f, 0.4f, seed, 4));
                 var model = chunks.At(x, z);
-                if (Scatter.Unit(seed, 5) < 0.45f) model.Rock(new(x, 0f, z), Scatter.Range(0.35f, 0.6f, seed, 6), seed);
-                else model.Bush(new(x, 0f, z), Scatter.Range(0.4f, 0.6f, seed, 7), seed);
+                if (Scatter.Unit(seed, 5) < 0.35f) model.Rock(ArenaGround.On(x, z), Scatter.Range(0.3f, 0.6f, seed, 6), seed);
+                else model.Bush(ArenaGround.On(x, z), Scatter.Range(0.35f, 0.65f, seed, 7), seed);
             }
         }
 
@@ -95,9 +104,9 @@ static class ArenaForest
             {
                 var at = new Vector2(x + Scatter.Range(-0.6f, 0.6f, 300, i), z + Scatter.Range(-0.6f, 0.6f, 301, i));
                 var outside = ArenaGround.Outside(at.X, at.Y);
-                if (outside < 0.9f || MathF.Abs(at.X) > ArenaPlan.HalfLength && outside < 1.9f) continue;
                 var behindBase = MathF.Abs(at.X) > ArenaPlan.HalfLength && MathF.Abs(at.Y) < ArenaPlan.HalfWidth + 2f;
-                var tallest = behindBase ? Maths.Lerp(2f, 6f, (outside - 1.9f) / LowBehindBases) : 4.8f;
+                if (outside < (behindBase ? WoodBehindBase : 0.9f)) continue;
+                var tallest = behindBase ? TallestBehindBase + TallerFartherOut * (outside - WoodBehindBase) : 4.8f;
                 var height = MathF.Min(Scatter.Range(2.6f, 4.6f, 302, i) + outside * 0.05f, tallest);
                 Tree(chunks.At(at.X, at.Y), ArenaGround.On(at.X, at.Y), height, 1000 + i);
             }

@@ -65,7 +65,7 @@ public sealed class ArenaTests : IDisposable
         var clearance = ArenaPlan.LaneWidth / 2f;
         foreach (var lane in ArenaPlan.Lanes)
         {
-            for (var i = 0; i + 1 < lane.Length; i++)
+            for (var i = 0; i + 1 < lane.Count; i++)
             {
                 var (from, to) = (Ground(lane[i]), Ground(lane[i + 1]));
                 var blocked = Physics.SphereCast(from, clearance, to - from, Vector3.Distance(from, to), Layers.Impassable, out var hit);
@@ -101,7 +101,7 @@ public sealed class ArenaTests : IDisposable
     {
         var meshes = arena.AllBelow<MeshRenderer>().Where(part => part.Entity.Parent?.Name != "Ground").ToArray();
         var (back, width) = (ArenaPlan.HalfLength - 0.6f, ArenaPlan.HalfWidth - 0.6f);
-        Vector2[][] backs = [[new(-back, -width), new(-back, width)], [new(back, -width), new(back, width)]];
+        IReadOnlyList<Vector2>[] backs = [[new(-back, -width), new(-back, width)], [new(back, -width), new(back, width)]];
         foreach (var line in ArenaPlan.Lanes.Concat(backs))
         {
             foreach (var point in Along(line, 0.5f))
@@ -138,9 +138,9 @@ public sealed class ArenaTests : IDisposable
 
     static Vector3 Ground(Vector2 at) => new(at.X, 0f, at.Y);
 
-    static IEnumerable<Vector2> Along(Vector2[] line, float step)
+    static IEnumerable<Vector2> Along(IReadOnlyList<Vector2> line, float step)
     {
-        for (var i = 0; i + 1 < line.Length; i++)
+        for (var i = 0; i + 1 < line.Count; i++)
         {
             var length = Vector2.Distance(line[i], line[i + 1]);
             for (var travelled = 0f; travelled < length; travelled += step) yield return Maths.Lerp(line[i], line[i + 1], travelled / length);

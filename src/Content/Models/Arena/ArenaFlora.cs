@@ -48,10 +48,10 @@ static class ArenaFlora
     }
 
     /// <summary>The distance from a point to the nearest point of a line of segments.</summary>
-    static float Distance(Vector2[] line, Vector2 point)
+    static float Distance(IReadOnlyList<Vector2> line, Vector2 point)
     {
         var nearest = float.MaxValue;
-        for (var i = 0; i + 1 < line.Length; i++)
+        for (var i = 0; i + 1 < line.Count; i++)
         {
             var (a, b) = (line[i], line[i + 1]);
             var along = Maths.Clamp01(Vector2.Dot(point - a, b - a) / (b - a).LengthSquared());

@@ -42,7 +42,7 @@ public static class ArenaPlan
     public const float BridgeHalfLength = 1.1f;
 
     /// <summary>The cover of the team 1 half, at -X; the other half is its mirror image.</summary>
-    public static readonly CoverPiece[] Half =
+    public static readonly IReadOnlyList<CoverPiece> Half =
     [
         // The base: a low wall behind it and crates in front of its spawn spots.
         CoverPiece.Wall(-17.4f, 0f, 6f, 0.7f, 0f, 1),
@@ -88,7 +88,7 @@ public static class ArenaPlan
     ];
 
     /// <summary>The cover that stands across the middle line.</summary>
-    public static readonly CoverPiece[] Middle =
+    public static readonly IReadOnlyList<CoverPiece> Middle =
     [
         CoverPiece.Wall(0f, -6.3f, 3.4f, 1.2f, 90f, 19),
     ];
@@ -100,7 +100,7 @@ public static class ArenaPlan
     /// The roads from team 1's spawn spots to team 2's, as points on the ground (X, Z): the north lane, the middle lane past either
     /// side of the landmark, and the south lane.
     /// </summary>
-    public static readonly Vector2[][] Lanes =
+    public static readonly IReadOnlyList<IReadOnlyList<Vector2>> Lanes =
     [
         Both([new(-SpawnX, SpawnSpacing), new(-12f, NorthLaneZ), new(-4f, NorthLaneZ)]),
         Both([new(-SpawnX, 0f), new(-5f, 0f), new(-2.6f, BendZ)]),
@@ -112,7 +112,7 @@ public static class ArenaPlan
     /// The sandy roads, and whether wheels have worn ruts into them: one along each side lane, and the middle lane's, which parts
     /// round the landmark and joins again.
     /// </summary>
-    public static readonly (Vector2[] Points, bool Rutted)[] Roads =
+    public static readonly IReadOnlyList<(IReadOnlyList<Vector2> Points, bool Rutted)> Roads =
     [
         (Lanes[0], true),
         (Lanes[^1], true),

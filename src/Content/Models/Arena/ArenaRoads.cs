@@ -72,8 +72,9 @@ static class ArenaRoads
     }
 
     /// <summary>Cuts every corner off a line a few times over, which bends it smoothly and keeps its ends.</summary>
-    static Vector2[] Rounded(Vector2[] line, int times)
+    static Vector2[] Rounded(IReadOnlyList<Vector2> points, int times)
     {
+        Vector2[] line = [.. points];
         for (var time = 0; time < times; time++)
         {
             var cut = new List<Vector2> { line[0] };

@@ -5,7 +5,7 @@ public sealed class ConnectionLostTests
     const string Title = "Oh no!";
     const string Message = "Connection lost\nPlease try again.";
 
-    static Player InMenu(Crowd crowd) => crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+    static Player InMenu(Crowd crowd) => crowd.Enter("Mira", seed: 1);
 
     [Fact]
     public void Without_a_server_the_press_ends_in_the_pop_up_after_15_seconds_and_a_later_press_works()
@@ -77,7 +77,7 @@ public sealed class ConnectionLostTests
     [Fact]
     public void A_server_that_turns_down_every_new_room_gets_five_more_requests_and_then_the_pop_up()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        using var player = LobbyMenu.Enter("Mira", seed: 1);
         var lobby = player.Find<NetworkLobby>()!;
 
         player.Run(() =>
@@ -94,13 +94,11 @@ public sealed class ConnectionLostTests
     [Fact]
     public void The_pop_up_shows_at_the_next_menu_start_after_a_player_was_dropped_from_a_battle_and_only_then()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1) with
-        {
-            Save = save => save.Name("Mira").Int(SaveLoadManager.disconnectNotification, 1),
-        }).Wait(1f);
+        using var player = LobbyMenu.InMenu(Player.Start(
+            LobbyMenu.Setup("Mira", seed: 1, also: save => save.Int(SaveLoadManager.disconnectNotification, 1))));
 
         player.Sees(Title);
         player.Tap("Close").DoesNotSee(Title);
-        player.Restart().Wait(1f).DoesNotSee(Title);
+        LobbyMenu.InMenu(player.Restart()).DoesNotSee(Title);
     }
 }

@@ -5,7 +5,7 @@ public sealed class OfflineBattleTests
     [Fact]
     public void The_offline_button_reaches_the_battle_without_a_server()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        using var player = LobbyMenu.Enter("Mira", seed: 1);
 
         player.Tap(Matchmaking.OfflineLabel).Wait(0.5f);
         player.Sees(Matchmaking.FindingTitle);
@@ -23,7 +23,7 @@ public sealed class OfflineBattleTests
     public void The_offline_button_hangs_up_on_the_server_first_and_the_battle_button_leaves_offline_mode_first()
     {
         using var crowd = new Crowd();
-        var player = crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        var player = crowd.Enter("Mira", seed: 1);
         player.Run(Net.Connect);
         player.WaitFor(() => Net.State == ClientState.Connected, 1f, "the server");
 
@@ -32,7 +32,7 @@ public sealed class OfflineBattleTests
         player.WaitFor(() => player.Scene == LobbyMenu.Battle, 10f, "the offline battle");
         Assert.Equal(0, crowd.Network.Server.RoomCount);
 
-        var online = crowd.Join(setup: LobbyMenu.Setup("Tomas", seed: 2)).Wait(1f);
+        var online = crowd.Enter("Tomas", seed: 2);
         online.Run(() => Net.OfflineMode = true);
         online.Tap(Matchmaking.BattleLabel).Wait(2f);
         Assert.False(online.Run(() => Net.OfflineMode));

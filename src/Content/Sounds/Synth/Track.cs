@@ -9,6 +9,9 @@ public sealed class Track
     const int EdgeFrames = 48;
     const int TailFrames = 1024;
 
+    // A high pass at 20 Hz.
+    const float OffsetRecovery = 1f - MathF.Tau * 20f / Mixer.SampleRate;
+
     readonly Vector2[] frames;
     readonly bool loops;
     readonly Dictionary<object, float[]> recurring = [];
@@ -80,9 +83,26 @@ public sealed class Track
         }
     }
 
+    // Without the lowest of frequencies: a lasting offset is inaudible, yet it would eat into the headroom of the mix and
+    // click wherever the sound starts or stops. A loop is filtered twice round, so that its seam stays whole.
+    [MethodImpl(Synth.Hot)]
+    void RemoveOffset()
+    {
+        var (input, output) = (loops ? frames[^1] : Vector2.Zero, Vector2.Zero);
+        for (var pass = loops ? 0 : 1; pass < 2; pass++)
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                (input, output) = (frames[i], frames[i] - input + output * OffsetRecovery);
+                if (pass == 1) frames[i] = output;
+            }
+        }
+    }
+
     [MethodImpl(Synth.Hot)]
     short[] Master()
     {
+        RemoveOffset();
         var loudest = frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
         var samples = new short[frames.Length * 2];
         for (var i = 0; i < frames.Length; i++)

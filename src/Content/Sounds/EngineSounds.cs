@@ -15,12 +15,17 @@ static class EngineSounds
     const float LoopSeconds = 2f;
     const float HighRevs = 2f;
 
-    public static IEnumerable<AudioEvent> All() =>
-    [
-        .. Tank("ZODUD:", firings: 22, body: 85f),
-        .. Tank("DERODUV:", firings: 30, body: 120f),
-        .. Tank("RAROVAR:", firings: 16, body: 60f),
-    ];
+    public static IEnumerable<AudioEvent> All()
+    {
+        var allRounder = Tank("ZODUD:", firings: 22, body: 85f).ToArray();
+        return
+        [
+            .. allRounder,
+            .. Tank("DERODUV:", firings: 30, body: 120f),
+            .. Tank("RAROVAR:", firings: 16, body: 60f),
+            .. Unbranded(allRounder, "ZODUD:"),
+        ];
+    }
 
     static IEnumerable<AudioEvent> Tank(string prefix, int firings, float body) =>
     [

@@ -9,10 +9,15 @@ namespace Kelmoria.Content;
 /// <summary>Guns, shells and what they hit.</summary>
 static class WeaponSounds
 {
-    public static IEnumerable<AudioEvent> All() =>
+    public static IEnumerable<AudioEvent> All()
+    {
+        var allRounder = Varied("ZODUD:SHOT", 0.55f, Shot(1f, t => t
+            .Add(Thump(62f, 0.3f)).Add(Blast(7000f, 0.45f), 0.9f).Add(0.3f, 0.2f, Clang(740f, 0.08f), 0.07f), 0.25f)).ToArray();
+        return [.. allRounder, .. Unbranded(allRounder, "ZODUD:"), .. Others()];
+    }
+
+    static IEnumerable<AudioEvent> Others() =>
     [
-        .. Varied("ZODUD:SHOT", 0.55f, Shot(1f, t => t
-            .Add(Thump(62f, 0.3f)).Add(Blast(7000f, 0.45f), 0.9f).Add(0.3f, 0.2f, Clang(740f, 0.08f), 0.07f), 0.25f)),
         .. Varied("DERODUV:SHOT", 0.4f, Shot(0.5f, t => t
             .Add(Thump(120f, 0.12f), 0.8f).Add(Blast(11000f, 0.2f, 2)).Add(Square(Slide(1400f, 260f, 0.08f)).Decay(0.09f), 0.25f), 0.2f)),
         .. Varied("RAROVAR:SHOT", 0.7f, Shot(1.4f, t => t

@@ -38,7 +38,7 @@ static class EngineSounds
             t.Add(Saw(Wobble(body * 2.5f, 0.25f, 11f)).LowPass(1200f).Swell(0.4f), 0.3f);
             Fire(t, body, IgnitionSeconds, progress => firings * (0.4f + 0.6f * progress + 1.3f * Ease.Pulse(progress * progress)));
         })),
-        .. Varied(prefix + "TRACK", 0.07f, Shot(0.6f, t =>
+        .. Varied(prefix + "TRACK", 0.17f, Shot(0.6f, t =>
         {
             for (var link = 0; link < 6; link++) t.Add(link / 12f, 0.1f, Clang(body * (link % 2 == 0 ? 7f : 8.5f), 0.05f));
         })),

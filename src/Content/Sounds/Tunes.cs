@@ -35,10 +35,10 @@ static class Tunes
 
     public static IEnumerable<AudioEvent> All() =>
     [
-        Music("MAINMENU:MUSIC", 0.4f, Menu()),
-        Music("MAINMENU:MUSIC:MATCHMAKING", 0.4f, Matchmaking()),
-        Music("INGAME:MUSIC:30", 0.42f, LastThirtySeconds(), loop: false),
-        Music("AMBIENT:FOREST", 0.22f, Forest()),
+        Music("MAINMENU:MUSIC", 0.22f, Menu()),
+        Music("MAINMENU:MUSIC:MATCHMAKING", 0.32f, Matchmaking()),
+        Music("INGAME:MUSIC:30", 0.29f, LastThirtySeconds(), loop: false),
+        Music("AMBIENT:FOREST", 0.14f, Forest.Ambience()),
     ];
 
     static AudioClip Menu()
@@ -94,22 +94,4 @@ static class Tunes
                 .Drum(eighth, "hhhhhhhh", 0.45f, at);
         }
     }
-
-    static AudioClip Forest() => Loop(24f, t =>
-    {
-        var chance = Noise(11);
-        for (var gust = 0; gust < 8; gust++)
-        {
-            var wind = Noise(gust + 1).BandPass(Wobble(420f + 140f * chance(0f), 0.35f, 0.17f), 0.9f).LowPass(1400f);
-            t.Add(gust * 3f, 6f, wind.Plus(Noise(gust + 20).HighPass(4500f), 0.015f).Swell(6f), 1f + 0.3f * chance(0f), chance(0f) * 0.6f);
-        }
-
-        for (var bird = 0; bird < 11; bird++)
-        {
-            var (at, hertz, pan) = (bird * 2.15f + MathF.Abs(chance(0f)), 3100f + 800f * chance(0f), chance(0f) * 0.9f);
-            var (chirps, length, bend) = (bird % 3) switch { 0 => (3, 0.13f, 1.35f), 1 => (7, 0.05f, 0.8f), _ => (2, 0.26f, 0.72f) };
-            for (var chirp = 0; chirp < chirps; chirp++)
-                t.Add(at + chirp * length * 1.45f, length, Sine(Sweep(hertz, hertz * bend, length)).Swell(length), 0.09f, pan);
-        }
-    }, 0.3f);
 }

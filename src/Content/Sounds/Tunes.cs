@@ -19,6 +19,15 @@ static class Tunes
         A5 -  -  G5 F5 -  C6 -  | G5 -  E5 -  G5 -  C6 -  | B5 -  A5 -  G5 -  D5 F5 | E5 -  -  -  D5 -  B4 -  |
         """;
 
+    const string SearchCall = """
+        E5 . . . | A5 . E5 . | F5 . . C5 | D5 . . . | E5 . . . | A5 . C6 . | A5 . F5 . | G#5 . B5 . |
+        """;
+
+    const string SearchAnswer = """
+        C6 -  A5 -  F5 -  A5 C6 | D6 -  B5 -  G5 -  .  .  | B5 -  G5 -  E5 -  G5 B5 | C6 -  -  -  A5 -  .  .  |
+        A5 -  C6 -  F6 -  E6 D6 | D6 -  -  B5 G5 -  D6 -  | B5 -  G#5 - E5 -  G#5 B5 | E6 -  -  -  -  -  .  .  |
+        """;
+
     const string Chase = """
         A4 -  A4 C5 E5 -  D5 C5 | C5 -  A4 -  F4 -  A4 C5 | D5 -  D5 B4 G4 -  B4 D5 | E5 -  -  -  G#4 - B4 -  |
         """;
@@ -28,6 +37,7 @@ static class Tunes
         ["C"] = ["C2", "G2", "G3", "C4", "E4"],
         ["Dm"] = ["D2", "A2", "A3", "D4", "F4"],
         ["E"] = ["E2", "B2", "G#3", "B3", "E4"],
+        ["Em"] = ["E2", "B2", "G3", "B3", "E4"],
         ["F"] = ["F2", "C3", "A3", "C4", "F4"],
         ["G"] = ["G2", "D3", "G3", "B3", "D4"],
         ["Am"] = ["A2", "E2", "A3", "C4", "E4"],
@@ -57,10 +67,12 @@ static class Tunes
     static AudioClip Matchmaking()
     {
         const float Eighth = 0.24f;
-        return Loop(64 * Eighth, t =>
+        const float Half = 64 * Eighth;
+        return Loop(2 * Half, t =>
         {
-            Accompany(t, Eighth, "Am Am F G Am Am Dm E", "0 0 . 0 0 . 0 1", "2 . 4 2 . 4 3 .", "k.ggs.g.k.ggs.gg");
-            t.Play(Bell, 2 * Eighth, "E5 . . . | A5 . E5 . | F5 . . C5 | D5 . . . | E5 . . . | A5 . C6 . | A5 . F5 . | G#5 . B5 .", 0.28f);
+            Accompany(t, Eighth, "Am Am F G Am Am Dm E F G Em Am F G E E", "0 0 . 0 0 . 0 1", "2 . 4 2 . 4 3 .", "k.ggs.g.k.ggs.gg");
+            t.Play(Bell, 2 * Eighth, SearchCall, 0.28f).Play(Flute, Eighth, SearchAnswer, 0.3f, at: Half, pan: 0.15f);
+            t.Drum(Half, "cc", 0.5f);
         }, 0.35f);
     }
 

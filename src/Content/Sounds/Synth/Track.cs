@@ -26,7 +26,13 @@ public sealed class Track
     /// <summary>A clip whose end joins its start without a seam.</summary>
     public static AudioClip Loop(float seconds, Action<Track> compose, float room = 0f) => Clip(seconds, true, compose, room);
 
-    public Track Add(Wave wave, float level = 1f) => Add(0f, Seconds, wave, level);
+    /// <summary>Lays a wave along the whole track. On a loop its ends are not faded: the wave itself must come round to where it began.</summary>
+    [MethodImpl(Synth.Hot)]
+    public Track Add(Wave wave, float level = 1f)
+    {
+        for (var i = 0; i < frames.Length; i++) frames[i] += new Vector2(wave(i * Synth.Tick) * level);
+        return this;
+    }
 
     [MethodImpl(Synth.Hot)]
     public Track Add(float at, float seconds, Wave wave, float level = 1f, float pan = 0f)

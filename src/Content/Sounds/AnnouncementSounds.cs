@@ -35,8 +35,8 @@ static class AnnouncementSounds
         Flat("INGAME:ANNOUNCEMENT:TRIPLEKILL", 0.65f, Stinger("C4+G4 . E4+C5 . G4+C5+E5 - - - -", "k.s.c")),
         Flat("INGAME:ANNOUNCEMENT:30", 0.5f, Stinger("E5+A4 A4 E5+A4 A4 E5+A4 - -", "s.s.c")),
         Flat("INGAME:ANNOUNCEMENT:SUDDENDEATH", 0.53f, Shot(3f, t => t
-            .Play(Brass, 0.16f, "A2+E3+A3 - . A2+E3+A3 - . Bb2+F3+Bb3 - - - - - - -", 0.3f)
-            .Play(Timpani, 0.16f, "A2 . . A2 . . Bb2").Add(0.96f, 2f, Clang(110f, 2f), 0.35f), 0.5f)),
+            .Play(Brass, 0.16f, "A2+E3+A3 - . A2+E3+A3 - . B2+F3+B3 - - - - - - -", 0.3f)
+            .Play(Timpani, 0.16f, "A2 . . A2 . . B2").Add(0.96f, 2f, Clang(110f, 2f), 0.35f), 0.5f)),
         Flat("BANNER:RED", 0.35f, Shot(0.7f, t => t.Add(Whoosh(500f, 3500f, 0.25f), 2f).Add(0.2f, 0.4f, Thump(75f, 0.25f), 0.6f), 0.2f)),
         Flat("BANNER:BROWN", 0.35f, Shot(0.7f, t => t.Add(Whoosh(1800f, 400f, 0.25f), 2f).Add(0.2f, 0.3f, Knock(190f), 0.5f), 0.2f)),
     ];

@@ -45,8 +45,8 @@ static class Tunes
 
     public static IEnumerable<AudioEvent> All() =>
     [
-        Music("MAINMENU:MUSIC", 0.22f, Menu()),
-        Music("MAINMENU:MUSIC:MATCHMAKING", 0.32f, Matchmaking()),
+        Music("MAINMENU:MUSIC", 0.25f, Menu()),
+        Music("MAINMENU:MUSIC:MATCHMAKING", 0.25f, Matchmaking()),
         Music("INGAME:MUSIC:30", 0.29f, LastThirtySeconds(), loop: false),
         Music("AMBIENT:FOREST", 0.14f, Forest.Ambience()),
     ];

@@ -9,6 +9,7 @@ public static class KelmoriaArena
     public static void Install()
     {
         ThemeSprites.Register();
+        NetPrefabs.Register();
 
         // The order gives the build indices, and other clients know the battle as 2.
         Scenes.Register(SplashScene.Name, SplashScene.Build);

@@ -1,6 +1,6 @@
 namespace Kelmoria.Services;
 
-/// <summary>Everything outside the game that it talks to, short of the rooms and the time. All of it stays on this machine.</summary>
+/// <summary>Everything outside the game that it talks to, short of the rooms. All of it stays on this machine but the time server.</summary>
 public sealed class PlatformServices(IRecordStore records, IDesktop desktop, ServiceSettings settings)
 {
     /// <summary>The current world's services: those its host installed, or else a set that lives in memory.</summary>
@@ -15,6 +15,7 @@ public sealed class PlatformServices(IRecordStore records, IDesktop desktop, Ser
     public INotifier Notifier { get; init; } = new LocalNotifier(records, desktop);
     public IShareSheet Share { get; init; } = new LocalShareSheet(desktop);
     public Browser Browser { get; } = new(desktop, settings);
+    public ITimeClient Time { get; init; } = new HttpsTimeClient(settings);
 
     /// <summary>Services that touch neither the disk nor the desktop.</summary>
     public static PlatformServices InMemory() => new(new MemoryRecordStore(), new MemoryDesktop(), new());

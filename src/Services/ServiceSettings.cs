@@ -13,4 +13,10 @@ public sealed class ServiceSettings
     public string FirstStoreLink { get; set; } = "";
 
     public string SecondStoreLink { get; set; } = "";
+
+    /// <summary>The https address of the time server; the time is never asked for while it is empty.</summary>
+    public string TimeServer { get; set; } = "";
+
+    /// <summary>The time server's pinned key: upper-case hex of the DER of its RSA public key.</summary>
+    public string TimeServerKey { get; set; } = "";
 }

@@ -7,8 +7,8 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;
     const int Height = 720;
-    const float SecondsOfSound = 1.5f;
-    const float AudibleLevel = 0.01f;
+    const float AudibleLevel = 0.05f;
+    const float MusicSeconds = 1f;
     const float FaceMargin = 0.1f;
 
     readonly TempFolder folder = new();
@@ -19,7 +19,7 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
     public void A_new_player_clicks_accept_on_the_consent_prompt_and_the_next_start_goes_straight_to_the_menu_with_music()
     {
         _ = GameProcess.Display;
-        var (accept, face) = AcceptButtonOnScreen();
+        var (accept, face, version) = PlacesOnScreen();
         output.WriteLine($"The accept button is at {accept} in the window.");
 
         using (var first = Start())
@@ -33,24 +33,23 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
             first.Click(accept);
 
             first.WaitForLine("Scene loaded: Menu");
+            first.WaitUntilAnyPixel(version.Min, version.Size, IsWhite, "the menu's version line");
             Look(first, "menu-after-consent.png");
             Assert.Equal(ExitCode.Done, first.Stop());
         }
 
         var mix = folder["mix.raw"];
-        long menuFrom;
         using (var second = Start(new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = mix }))
         {
             second.WaitForLine("Scene loaded: Menu");
-            menuFrom = new FileInfo(mix).Length;
-            second.WaitUntil(() => new FileInfo(mix).Length > menuFrom + Mixdown.BytesFor(SecondsOfSound), "the menu's sound");
+            second.WaitUntilAnyPixel(version.Min, version.Size, IsWhite, "the menu's version line");
+            var menuFrom = new FileInfo(mix).Length;
+            second.WaitUntil(() => Mixdown.HasSteadySound(mix, menuFrom, MusicSeconds, AudibleLevel), "the menu's music");
             Look(second, "menu-on-return.png");
 
             Assert.False(second.Said("Showing privacy policy"), second.Log);
             Assert.Equal(ExitCode.Done, second.Stop());
         }
-
-        Assert.True(Mixdown.Loudest(mix, menuFrom) > AudibleLevel, "The menu was silent.");
     }
 
     [Fact]
@@ -67,25 +66,67 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(ExitCode.Done, first.Stop());
     }
 
-    /// <summary>
-    /// Where a player finds the accept button, from the same prompt built without a window at the window's size: the
-    /// middle of its label to click, and a point of its face beside the label, to see when it is up.
-    /// </summary>
-    static (Vector2 Label, Vector2 Face) AcceptButtonOnScreen()
+    [Theory]
+    [InlineData("--width 10", "--width must be a whole number from 320 to 16384, not \"10\".")]
+    [InlineData("--fullscreen", "There is no option \"--fullscreen\"; --help lists them.")]
+    public void A_bad_option_ends_the_program_with_one_line_and_exit_code_2(string arguments, string line)
     {
-        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height) });
+        using var game = GameProcess.Start(arguments.Split(' '));
+
+        Assert.Equal(ExitCode.BadOption, game.Ended());
+        Assert.Equal(line, Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_ends_with_one_line_and_exit_code_1()
+    {
+        using var game = GameProcess.Start(["--profile", folder["profile"]], new Dictionary<string, string> { ["DISPLAY"] = ":4242" });
+
+        Assert.Equal(ExitCode.Refused, game.Ended());
+        Assert.StartsWith("No display to open a window on", Assert.Single(game.Lines));
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_ends_well()
+    {
+        using var game = GameProcess.Start(["--help"]);
+
+        Assert.Equal(ExitCode.Done, game.Ended());
+        Assert.All(Option.All, option => Assert.Contains(option.Switch ?? option.EnvironmentName, game.Printed));
+    }
+
+    /// <summary>
+    /// Where a player finds things, from the same screens built without a window at the window's size: the middle of the
+    /// accept button's label to click, a point of its face beside the label to see when it is up, and the menu's version
+    /// line, which shows once the menu is uncovered.
+    /// </summary>
+    static (Vector2 Accept, Vector2 Face, Rect Version) PlacesOnScreen()
+    {
+        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height), Version = GameVersion });
         player.WaitFor(() => Scenes.ActiveName == PrivacyPolicyScene.Name, 10f, "the consent scene");
         player.Wait(2f).Sees(ConsentPrompt.Heading);
         var label = player.PlaceOf("Accept");
         var button = player.Find("Accept");
         var face = player.Run(() => button.FindAbove<Button>()!.Entity.Get<Box>().ScreenRect);
-        return (InWindow(label), InWindow(new(face.Min.X + face.Width * FaceMargin, face.Centre.Y)));
+
+        player.Tap("Accept").WaitFor(() => Scenes.ActiveName == MenuScene.Name, 5f, "the menu").Wait(3f);
+        var versionLine = player.Find($"v{GameVersion}");
+        var version = player.Run(() => versionLine.Get<Box>().ScreenRect);
+
+        return (InWindow(label), InWindow(new(face.Min.X + face.Width * FaceMargin, face.Centre.Y)),
+            Rect.Between(InWindow(new(version.Min.X, version.Max.Y)), InWindow(new(version.Max.X, version.Min.Y))));
     }
+
+    static string GameVersion => typeof(GameWorld).Assembly
+        .GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+        .OfType<System.Reflection.AssemblyInformationalVersionAttribute>().Single().InformationalVersion;
 
     /// <summary>X counts rows from the top, the engine from the bottom.</summary>
     static Vector2 InWindow(Vector2 fromBottom) => new(fromBottom.X, Height - fromBottom.Y);
 
     static bool IsYellow((int R, int G, int B) pixel) => pixel is { R: > 200, G: > 150, B: < 120 };
+
+    static bool IsWhite((int R, int G, int B) pixel) => pixel is { R: > 230, G: > 230, B: > 230 };
 
     GameProcess Start(IReadOnlyDictionary<string, string>? environment = null) => GameProcess.Start(
         ["--profile", folder["profile"], "--width", $"{Width}", "--height", $"{Height}"], environment);

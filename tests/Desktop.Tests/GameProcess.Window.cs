@@ -14,7 +14,8 @@ sealed partial class GameProcess
         get
         {
             var geometry = Tool("xdotool", "getwindowgeometry", "--shell", Window).Split('\n');
-            float Value(string name) => ParseInt(geometry.First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
+            float Value(string name) =>
+                ParseInt(geometry.First(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
             return new(Value("WIDTH"), Value("HEIGHT"));
         }
     }
@@ -26,15 +27,26 @@ sealed partial class GameProcess
     public void WaitUntilPixel(Vector2 point, Func<(int R, int G, int B), bool> looks, string what)
     {
         var seen = 0;
-        WaitUntil(() => looks(Pixel(point)) && ++seen >= 2, what);
+        WaitUntil(() => looks(Pixels(point, Vector2.One)[0]) && ++seen >= 2, what);
     }
+
+    /// <summary>Waits until some pixel of the area, given by its top left corner and size, looks as <paramref name="looks"/> says.</summary>
+    public void WaitUntilAnyPixel(Vector2 corner, Vector2 size, Func<(int R, int G, int B), bool> looks, string what) =>
+        WaitUntil(() => Pixels(corner, size).Any(looks), what);
 
     public void Screenshot(string file) => Tool("import", "-window", Window, file);
 
-    (int R, int G, int B) Pixel(Vector2 point)
+    /// <summary>One line for each pixel, after a heading: "x,y: (r,g,b)  #RRGGBB  srgb(r,g,b)".</summary>
+    (int R, int G, int B)[] Pixels(Vector2 corner, Vector2 size)
     {
-        var text = Tool("import", "-window", Window, "-crop", $"1x1+{Whole(point.X)}+{Whole(point.Y)}", "-depth", "8", "txt:-");
-        var colour = text[(text.LastIndexOf('#') + 1)..][..6];
+        var area = $"{Whole(size.X)}x{Whole(size.Y)}+{Whole(corner.X)}+{Whole(corner.Y)}";
+        var lines = Tool("import", "-window", Window, "-crop", area, "-depth", "8", "txt:-").Split('\n');
+        return [.. lines.Where(line => line.Length > 0 && !line.StartsWith('#')).Select(Colour)];
+    }
+
+    static (int R, int G, int B) Colour(string line)
+    {
+        var colour = line[(line.LastIndexOf('#') + 1)..][..6];
         int Channel(int at) => int.Parse(colour.AsSpan(at, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
         return (Channel(0), Channel(2), Channel(4));
     }
@@ -43,7 +55,12 @@ sealed partial class GameProcess
 
     static string Tool(string name, params string[] arguments)
     {
-        var start = new ProcessStartInfo(name, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["DISPLAY"] = Display } };
+        var start = new ProcessStartInfo(name, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Display },
+        };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();

@@ -11,6 +11,7 @@ sealed partial class GameProcess : IDisposable
 
     readonly Process process;
     readonly List<string> lines = [];
+    readonly List<string> printed = [];
 
     GameProcess(Process process)
     {
@@ -18,6 +19,10 @@ sealed partial class GameProcess : IDisposable
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is { } text) lock (lines) lines.Add(text);
+        };
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text) lock (printed) printed.Add(text);
         };
         process.BeginErrorReadLine();
         process.BeginOutputReadLine();
@@ -48,6 +53,15 @@ sealed partial class GameProcess : IDisposable
         }
     }
 
+    /// <summary>What it wrote to its standard output, once it has ended.</summary>
+    public string Printed
+    {
+        get
+        {
+            lock (printed) return string.Join('\n', printed);
+        }
+    }
+
     public static GameProcess Start(IEnumerable<string> arguments, IReadOnlyDictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(Program, arguments)
@@ -61,7 +75,8 @@ sealed partial class GameProcess : IDisposable
     }
 
     /// <summary>Waits for a line of the log that contains the text, and returns it.</summary>
-    public string WaitForLine(string text) => WaitFor(() => Lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)), text);
+    public string WaitForLine(string text) =>
+        WaitFor(() => Lines.FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)), text);
 
     public void WaitUntil(Func<bool> condition, string what) => WaitFor(() => condition() ? "done" : null, what);
 

@@ -1,3 +1,4 @@
+using Kelmoria.Server;
 using Microsoft.Extensions.Configuration;
 
 namespace Kelmoria.Desktop.Tests;
@@ -97,6 +98,18 @@ public sealed class OptionTests : IDisposable
         Assert.Equal(ExitCode.BadOption, launch.ExitCode);
         Assert.Contains(message, launch.Message);
         Assert.DoesNotContain('\n', launch.Message);
+    }
+
+    [Fact]
+    public void A_server_settings_file_names_the_server_to_play_on_and_anything_else_is_refused()
+    {
+        File.WriteAllText(folder["server.json"], new PlayerSettings("192.0.2.7", 6000, 6001, "30820122").ToJson());
+        File.WriteAllText(folder["other.json"], """{ "Address": "192.0.2.7" }""");
+
+        Assert.Equal(new PlayerSettings("192.0.2.7", 6000, 6001, "30820122"), Start($"--settings {folder["server.json"]}").Settings!.Server);
+        Assert.Null(Start("").Settings!.Server);
+        Assert.Contains("is not a server's settings file", Start($"--settings {folder["other.json"]}").Message);
+        Assert.Contains("cannot be read", Start($"--settings {folder["missing.json"]}").Message);
     }
 
     Launch Start(string line) => Launch.From(

@@ -11,7 +11,22 @@ static class Shots
     public static readonly Shot[] All =
     [
         new("splash", player => player.Wait(0.5f)),
-        new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the consent prompt").Wait(Settle)),
-        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
+        new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
+        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
+            .Wait(Settle)),
     ];
+
+    /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>
+    public static readonly Shot[] Arena =
+    [
+        new("arena", player => Look(player, ArenaShowcase.Driving), Timed: true),
+        new("arena-middle", player => Look(player, ArenaShowcase.Middle), Timed: true),
+        new("arena-overview", player => Look(player, ArenaShowcase.Overview), Timed: true),
+    ];
+
+    static void Look(Player player, Action aim)
+    {
+        player.Wait(0.1f).Run(aim);
+        player.Frame();
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using Kelmoria.Server;
 
 namespace Kelmoria.Desktop;
 
@@ -14,6 +15,9 @@ sealed record DesktopSettings
     /// <summary>Where the help pages are served; the consent screen's review button opens one of them.</summary>
     public string HelpSite { get; init; } = "http://localhost";
 
+    /// <summary>The room server to play on, as its settings file names it; null to start one on this computer.</summary>
+    public PlayerSettings? Server { get; init; }
+
     /// <summary>Identifies the developer to the attribution client. It is a secret, so it never shows in a printout.</summary>
     public string AttributionKey { get; init; } = "";
 
@@ -23,6 +27,7 @@ sealed record DesktopSettings
     bool PrintMembers(StringBuilder text)
     {
         text.Append($"Profile = {Profile}, WindowWidth = {WindowWidth}, WindowHeight = {WindowHeight}, HelpSite = {HelpSite}");
+        text.Append(Server is { } server ? $", Server = {server.Address}:{server.UdpPort}" : ", Server = (own)");
         text.Append(AttributionKey.Length > 0 ? ", AttributionKey = (set)" : ", AttributionKey = (none)");
         return true;
     }

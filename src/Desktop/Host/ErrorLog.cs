@@ -1,6 +1,9 @@
 namespace Kelmoria.Desktop;
 
-/// <summary>Writes the world's log to standard error, where a debug build shows everything and a release build only trouble with the machine.</summary>
+/// <summary>
+/// Writes the world's log to standard error, where a debug build shows everything and a release build only trouble with
+/// the machine.
+/// </summary>
 static class ErrorLog
 {
     static readonly Lock Gate = new();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 using static SDL.SDL3;
@@ -28,18 +27,21 @@ static class GameLoop
         var world = GameWorld.Create(settings, text => SDL_SetClipboardText(text));
         try
         {
-            var renderer = world.Provide<IScreenReader>(new WorldRenderer(window.Gl));
-            world.Drawing += () => ((WorldRenderer)renderer).Draw(world, window.PixelSize);
+            var renderer = new WorldRenderer(window.Gl);
+            world.Provide<IScreenReader>(renderer);
+            world.Drawing += () => renderer.Draw(world, window.PixelSize);
             var mixer = new Mixer();
             using var speakers = Speakers.Open(mixer);
             var events = new EventPump(window, world);
             var pacer = new FramePacer();
-            var watch = new Watch(world);
+            var watch = new FrameWatch(world);
             using var signals = new StopSignals();
+            using var server = ServerLink.For(settings);
 
             while (!events.QuitAsked && !signals.Raised && !watch.QuitRequested)
             {
                 events.Drain();
+                server.Follow(world);
                 watch.FitScreen(window.PixelSize);
                 world.Step(pacer.Tick());
                 window.Present();
@@ -61,36 +63,5 @@ static class GameLoop
         if (icon.IsCompletedSuccessfully) window.SetIcon(icon.Result, AppIcon.Side, AppIcon.Side);
         else ErrorLog.Write(new(LogLevel.Fault, "The icon could not be drawn.", icon.Exception));
         return null;
-    }
-
-    /// <summary>What the loop asks of the world between its frames, and what it tells of them in the log.</summary>
-    sealed class Watch(World world)
-    {
-        bool presented;
-        string scene = "";
-
-        public bool QuitRequested => In(() => App.QuitRequested);
-        public int TargetFrameRate => In(() => App.TargetFrameRate);
-
-        public void FitScreen(Vector2 pixels) => In(() => Screen.Size = pixels);
-
-        public void FramePresented() => In(() =>
-        {
-            if (!presented)
-            {
-                presented = true;
-                var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
-                Log.Info($"First frame on screen {sinceStart.TotalMilliseconds:F0} ms after the start.");
-            }
-
-            if (Scenes.ActiveName != scene) Log.Info($"Scene loaded: {scene = Scenes.ActiveName}");
-            return 0;
-        });
-
-        T In<T>(Func<T> read)
-        {
-            using var scope = world.Enter();
-            return read();
-        }
     }
 }

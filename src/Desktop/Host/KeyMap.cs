@@ -3,7 +3,10 @@ using static SDL.SDL_Scancode;
 
 namespace Kelmoria.Desktop;
 
-/// <summary>Which of the game's keys a key of the keyboard is. It goes by the key's place, so that moving keys lie under the same fingers on any layout.</summary>
+/// <summary>
+/// Which of the game's keys a key of the keyboard is. It goes by the key's place, so that the keys that steer lie under
+/// the same fingers on any layout.
+/// </summary>
 static class KeyMap
 {
     static readonly Dictionary<SDL_Scancode, Key> Keys = Build();

@@ -11,18 +11,23 @@ sealed record Option(string Key, string? Switch, string Placeholder, string Desc
     public static readonly Option Profile = new(
         "Profile", "--profile", "DIR", "Keeps the saved game, its records and its lock in DIR instead of the user's folder.");
 
-    public static readonly Option WindowWidth = new("Window:Width", "--width", "PIXELS", "The window's starting width.");
+    public static readonly Option WindowWidth = new(
+        "Window:Width", "--width", "SIZE", "The window's starting width, before the display scales it.");
 
-    public static readonly Option WindowHeight = new("Window:Height", "--height", "PIXELS", "The window's starting height.");
+    public static readonly Option WindowHeight = new(
+        "Window:Height", "--height", "SIZE", "The window's starting height, before the display scales it.");
 
     public static readonly Option HelpSite = new(
         "HelpSite", "--help-site", "URL", "The http or https address that serves the privacy policy and the support page.");
+
+    public static readonly Option Server = new(
+        "Server", "--settings", "FILE", "Plays on the room server that this settings file, written by the server, names.");
 
     // Other users of the machine can read a command line, so the key comes from the file or the environment alone.
     public static readonly Option AttributionKey = new(
         "AttributionKey", null, "KEY", "The developer key of the attribution client; never logged or recorded.");
 
-    public static IReadOnlyList<Option> All { get; } = [Profile, WindowWidth, WindowHeight, HelpSite, AttributionKey];
+    public static IReadOnlyList<Option> All { get; } = [Profile, WindowWidth, WindowHeight, HelpSite, Server, AttributionKey];
 
     public string EnvironmentName => EnvironmentPrefix + Key.Replace(":", "__", StringComparison.Ordinal).ToUpperInvariant();
 

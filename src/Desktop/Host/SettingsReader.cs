@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelmoria.Server;
 using Microsoft.Extensions.Configuration;
 
 namespace Kelmoria.Desktop;
@@ -32,6 +33,7 @@ static class SettingsReader
             WindowWidth = WindowSide(Option.WindowWidth, settings[Option.WindowWidth.Key]) ?? defaults.WindowWidth,
             WindowHeight = WindowSide(Option.WindowHeight, settings[Option.WindowHeight.Key]) ?? defaults.WindowHeight,
             HelpSite = WebAddress(Option.HelpSite, settings[Option.HelpSite.Key]) ?? defaults.HelpSite,
+            Server = ServerOf(settings[Option.Server.Key]),
             AttributionKey = settings[Option.AttributionKey.Key] ?? defaults.AttributionKey,
         };
     }
@@ -59,7 +61,8 @@ static class SettingsReader
         if (given is null)
         {
             var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
-            if (home.Length == 0) throw new OptionException($"There is no user folder for the saved game: name one with {Option.Profile.Switch}.");
+            if (home.Length == 0)
+                throw new OptionException($"There is no user folder for the saved game: name one with {Option.Profile.Switch}.");
             given = Path.Combine(home, ProfileFolder);
         }
 
@@ -71,6 +74,23 @@ static class SettingsReader
         {
             throw new OptionException($"{Option.Profile.Shown} \"{given}\" is not a usable folder: {exception.Message}");
         }
+    }
+
+    static PlayerSettings? ServerOf(string? given)
+    {
+        if (given is null) return null;
+        string text;
+        try
+        {
+            text = File.ReadAllText(given);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new OptionException($"{Option.Server.Shown} \"{given}\" cannot be read: {exception.Message}");
+        }
+
+        return PlayerSettings.FromJson(text)
+            ?? throw new OptionException($"{Option.Server.Shown} \"{given}\" is not a server's settings file.");
     }
 
     static int? WindowSide(Option option, string? given)

@@ -45,7 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window; <paramref name="hidden"/> keeps it off the desktop, for taking pictures.</summary>
     public static GameWindow Open(string title, int width, int height, bool hidden = false)
     {
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new DisplayUnavailableException($"No display to open a window on: {SDL_GetError()}");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Unavailable("No display to open a window on");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GlMinor);
@@ -54,7 +54,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, DepthBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         if (hidden) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(title, width, height, flags);
         if (window == null) throw Unavailable("No window could be opened");
@@ -79,7 +80,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = rgba)
         {
             // Bytes in the order R, G, B, A are what SDL calls ABGR on a little-endian machine.
-            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (IntPtr)pixels, width * BytesPerPixel);
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var surface = SDL_CreateSurfaceFrom(width, height, format, (IntPtr)pixels, width * BytesPerPixel);
             if (surface == null) return;
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);

@@ -2,16 +2,20 @@ using SkiaSharp;
 
 namespace Kelmoria.Desktop.Rendering;
 
-/// <summary>Turns letters of the game's typeface into white pixels, filled or as their outline, covering their quad's box.</summary>
+/// <summary>Turns letters of the game's typeface into white pixels, filled or outlined, covering their quad's box.</summary>
 sealed class GlyphRasteriser : IDisposable
 {
     readonly SKTypeface typeface = SKTypeface.FromData(SKData.CreateCopy(Font.Bytes));
 
-    public static (char, bool, int) Key(char glyph, bool outline, float pixelsPerEm) => (glyph, outline, SizeBucket.Index(pixelsPerEm));
+    /// <summary>What a letter shown at <paramref name="pixelsPerEm"/> is drawn from, shared by nearby sizes.</summary>
+    public static (char Glyph, bool Outline, float Em) Key(char glyph, bool outline, float pixelsPerEm) =>
+        (glyph, outline, SizeBucket.Round(pixelsPerEm));
 
-    public Picture Draw(char glyph, bool outline, float pixelsPerEm)
+    public Picture Draw(char glyph, bool outline, float pixelsPerEm) => Draw(Key(glyph, outline, pixelsPerEm));
+
+    public Picture Draw((char Glyph, bool Outline, float Em) key)
     {
-        var em = SizeBucket.Round(pixelsPerEm);
+        var (glyph, outline, em) = key;
         var box = Font.Box(glyph);
         var (width, height) = (Math.Max(1, (int)MathF.Ceiling(box.Width * em)), Math.Max(1, (int)MathF.Ceiling(box.Height * em)));
         using var font = new SKFont(typeface, em);

@@ -10,11 +10,11 @@ sealed partial class InterfaceRenderer
             case PaintKind.Solid:
                 return (Atlas.Texture, Atlas.White);
             case PaintKind.Sprite when paint.Sprite is { } sprite:
-                var pixels = paint.Pixels;
-                return (Atlas.Texture, Atlas.Get(SpriteRasteriser.Key(sprite, pixels), () => sprites.Draw(sprite, pixels)));
+                var shown = SpriteRasteriser.Key(sprite, paint.Pixels * framebufferScale);
+                return (Atlas.Texture, Atlas.Get(spritePictures, shown, drawSprite));
             case PaintKind.Glyph or PaintKind.GlyphOutline when paint.Glyph != '\0':
-                var (glyph, outline, em) = (paint.Glyph, paint.Kind == PaintKind.GlyphOutline, paint.Pixels);
-                return (Atlas.Texture, Atlas.Get(GlyphRasteriser.Key(glyph, outline, em), () => glyphs.Draw(glyph, outline, em)));
+                var key = GlyphRasteriser.Key(paint.Glyph, paint.Kind == PaintKind.GlyphOutline, paint.Pixels * framebufferScale);
+                return (Atlas.Texture, Atlas.Get(glyphPictures, key, drawGlyph));
             case PaintKind.Image when paint.Image is { } image && ImageTexture(image) is { } texture:
                 return (texture, AtlasRegion.WholeImage);
             default:

@@ -15,7 +15,14 @@ sealed partial class InterfaceRenderer : IDisposable
     readonly List<(uint Texture, int Start, int Count)> batches = [];
     readonly SpriteRasteriser sprites = new();
     readonly GlyphRasteriser glyphs = new();
+    readonly Dictionary<(Sprite, float), AtlasRegion> spritePictures;
+    readonly Dictionary<(char, bool, float), AtlasRegion> glyphPictures;
+    readonly Func<(Sprite, float), Picture> drawSprite;
+    readonly Func<(char, bool, float), Picture> drawGlyph;
     Vector2 pixelsPerUnit = Vector2.One;
+
+    /// <summary>Framebuffer pixels to one screen pixel, for a host that draws onto a framebuffer of another size.</summary>
+    float framebufferScale = 1f;
 
     public InterfaceRenderer(GL gl, Atlas atlas, Func<RenderImage, uint?> imageTexture)
     {
@@ -23,6 +30,9 @@ sealed partial class InterfaceRenderer : IDisposable
         Atlas = atlas;
         ImageTexture = imageTexture;
         atlas.Wiping += Flush;
+        _ = SpriteRasteriser.WarmUp();
+        (spritePictures, glyphPictures) = (atlas.Cache<(Sprite, float)>(), atlas.Cache<(char, bool, float)>());
+        (drawSprite, drawGlyph) = (sprites.Draw, glyphs.Draw);
         shader = new(gl, InterfaceShader.Vertex, InterfaceShader.Fragment);
         vertexArray = gl.GenVertexArray();
         buffer = gl.GenBuffer();
@@ -34,7 +44,9 @@ sealed partial class InterfaceRenderer : IDisposable
             gl.EnableVertexAttribArray(location);
             unsafe
             {
-                gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, InterfaceVertex.Floats * sizeof(float), (void*)(offset * sizeof(float)));
+                const uint Stride = InterfaceVertex.Floats * sizeof(float);
+                var start = (void*)(offset * sizeof(float));
+                gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, Stride, start);
             }
 
             offset += size;
@@ -47,11 +59,15 @@ sealed partial class InterfaceRenderer : IDisposable
 
     Func<RenderImage, uint?> ImageTexture { get; }
 
-    /// <summary>Draws the list onto a framebuffer of <paramref name="pixelSize"/>, on which the interface spans <paramref name="screen"/>.</summary>
+    /// <summary>
+    /// Draws the list onto a framebuffer of <paramref name="pixelSize"/>, across which the interface spans
+    /// <paramref name="screen"/>.
+    /// </summary>
     public void Draw(DrawList list, Vector2 screen, Vector2 pixelSize)
     {
         if (list.Quads.IsEmpty) return;
         pixelsPerUnit = pixelSize / screen;
+        framebufferScale = Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -83,7 +99,8 @@ sealed partial class InterfaceRenderer : IDisposable
 
         var colour = quad.Colour;
         var tint = new Vector4(colour.R * colour.A, colour.G * colour.A, colour.B * colour.A, colour.A);
-        var clip = new Vector4(quad.Clip.Min * pixelsPerUnit, 0f, 0f) with { Z = quad.Clip.Max.X * pixelsPerUnit.X, W = quad.Clip.Max.Y * pixelsPerUnit.Y };
+        var (clipMin, clipMax) = (quad.Clip.Min * pixelsPerUnit, quad.Clip.Max * pixelsPerUnit);
+        var clip = new Vector4(clipMin.X, clipMin.Y, clipMax.X, clipMax.Y);
         var effect = new Vector3(quad.Paint.Grey ? 1f : 0f, quad.Paint.ShineWidth, quad.Paint.ShineLocation);
         Corner(quad.A, quad.UvA);
         Corner(quad.B, quad.UvB);
@@ -109,7 +126,8 @@ sealed partial class InterfaceRenderer : IDisposable
         if (vertices.Count == 0) return;
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<InterfaceVertex>(BufferTargetARB.ArrayBuffer, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        var corners = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(vertices);
+        gl.BufferData<InterfaceVertex>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StreamDraw);
         foreach (var (texture, start, count) in batches)
         {
             gl.BindTexture(TextureTarget.Texture2D, texture);

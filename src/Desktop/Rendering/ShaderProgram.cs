@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering;
 
-/// <summary>A linked vertex and fragment shader, with its uniforms looked up once by name. A library of functions goes before both.</summary>
+/// <summary>A linked vertex and fragment shader, with its uniforms looked up once by name; a library goes before both.</summary>
 sealed class ShaderProgram : IDisposable
 {
     const string Header = "#version 330 core\n";

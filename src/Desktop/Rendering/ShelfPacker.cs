@@ -19,8 +19,8 @@ sealed class ShelfPacker(int size, int gap)
         for (var i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
-            if (shelf.Height >= tall && shelf.Height <= tall * 2 && shelf.Used + room <= Size && (best < 0 || shelf.Height < shelves[best].Height))
-                best = i;
+            var fits = shelf.Height >= tall && shelf.Height <= tall * 2 && shelf.Used + room <= Size;
+            if (fits && (best < 0 || shelf.Height < shelves[best].Height)) best = i;
         }
 
         if (best < 0)

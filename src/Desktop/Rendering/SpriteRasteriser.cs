@@ -11,13 +11,30 @@ sealed class SpriteRasteriser : IDisposable
 
     readonly Dictionary<Sprite, SKSvg> read = [];
 
-    /// <summary>The key under which a sprite shown at <paramref name="pixels"/> per unit is stored.</summary>
-    public static (Sprite, int) Key(Sprite sprite, float pixels) => (sprite, SizeBucket.Index(Scale(sprite, pixels)));
-
-    public Picture Draw(Sprite sprite, float pixels)
+    /// <summary>What a sprite shown at <paramref name="pixels"/> per unit is drawn from, shared by nearby sizes.</summary>
+    public static (Sprite Sprite, float Scale) Key(Sprite sprite, float pixels)
     {
-        var scale = SizeBucket.Round(Scale(sprite, pixels));
-        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale)), Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale)));
+        var side = Math.Max(sprite.Size.X, sprite.Size.Y);
+        return (sprite, SizeBucket.Round(side * Scale(sprite, pixels), SizeBucket.Coarse) / side);
+    }
+
+    /// <summary>
+    /// Reads and draws a tiny picture, so that the libraries load and compile on another thread while the first frame is
+    /// drawn, instead of holding that frame up.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        using var rasteriser = new SpriteRasteriser();
+        rasteriser.Draw(Key(new Sprite("warm-up", WarmUpSvg), 1f));
+    });
+
+    const string WarmUpSvg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1" fill="#fff"/></svg>""";
+
+    public Picture Draw((Sprite Sprite, float Scale) key)
+    {
+        var (sprite, scale) = key;
+        var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
+        var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
         var picture = Read(sprite).Picture;
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);

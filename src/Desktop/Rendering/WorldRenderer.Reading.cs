@@ -9,17 +9,17 @@ public sealed partial class WorldRenderer
     {
         const int Channels = 3;
         if (drawn.X < 1f || drawn.Y < 1f) return;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenFramebuffer);
         gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
         var (sourceWidth, sourceHeight) = ((int)drawn.X, (int)drawn.Y);
         if (sourceWidth == width && sourceHeight == height)
         {
-            fixed (byte* target = pixels) gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, target);
+            fixed (byte* target = pixels) ReadInto(target, width, height);
             return;
         }
 
         var source = new byte[sourceWidth * sourceHeight * Channels];
-        fixed (byte* target = source) gl.ReadPixels(0, 0, (uint)sourceWidth, (uint)sourceHeight, PixelFormat.Rgb, PixelType.UnsignedByte, target);
+        fixed (byte* target = source) ReadInto(target, sourceWidth, sourceHeight);
         for (var y = 0; y < height; y++)
         {
             var row = Math.Min(y * sourceHeight / height, sourceHeight - 1);
@@ -30,4 +30,7 @@ public sealed partial class WorldRenderer
             }
         }
     }
+
+    unsafe void ReadInto(byte* target, int width, int height) =>
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgb, PixelType.UnsignedByte, target);
 }

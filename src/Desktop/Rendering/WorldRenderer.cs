@@ -11,8 +11,11 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
     readonly InterfaceRenderer interfaceRenderer;
     readonly CameraRenderer cameraRenderer;
     readonly RenderTargets targets;
+    readonly Multisampling multisampling;
     readonly Dictionary<RenderImage, Vector2> shown = [];
+    readonly RenderImage offscreen = new(1, 1);
     Vector2 drawn;
+    uint screenFramebuffer;
 
     public WorldRenderer(GL gl)
     {
@@ -20,8 +23,15 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         atlas = new(gl);
         targets = new(gl);
         cameraRenderer = new(gl);
+        multisampling = new(gl);
         interfaceRenderer = new(gl, atlas, targets.TextureOf);
     }
+
+    /// <summary>
+    /// Draws into a picture of its own instead of the window, so that a hidden window, whose pixels nobody owns, can still be
+    /// photographed.
+    /// </summary>
+    public bool Offscreen { get; init; }
 
     /// <summary>
     /// Draws the world as it stands after its last step onto the window's framebuffer. A world that has no screen reader is
@@ -47,16 +57,21 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
             cameraRenderer.Draw(camera, targets.Prepare(image, width, height), new(width, height), Clock.Now);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        var (screenWidth, screenHeight) = ((int)pixelSize.X, (int)pixelSize.Y);
+        screenFramebuffer = Offscreen ? targets.Prepare(offscreen, screenWidth, screenHeight) : 0;
+        var screenBuffer = multisampling.Begin(screenWidth, screenHeight) ?? screenFramebuffer;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenBuffer);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.DepthMask(true);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         foreach (var camera in cameras)
         {
-            if (camera.Target is null) cameraRenderer.Draw(camera, 0, pixelSize, Clock.Now);
+            if (camera.Target is null) cameraRenderer.Draw(camera, screenBuffer, pixelSize, Clock.Now);
         }
 
+        multisampling.End(screenFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenFramebuffer);
         interfaceRenderer.Draw(list, screen, pixelSize);
     }
 
@@ -65,6 +80,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         interfaceRenderer.Dispose();
         cameraRenderer.Dispose();
         targets.Dispose();
+        multisampling.Dispose();
         atlas.Dispose();
     }
 

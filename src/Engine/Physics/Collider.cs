@@ -1,4 +1,5 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Kelmoria.Engine;
@@ -17,7 +18,10 @@ public abstract class Collider : Component
     /// <summary>Reports what passes through it, and stops nothing.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
-    /// <summary>How strongly it resists sliding; a body takes the values of its first solid collider.</summary>
+    /// <summary>
+    /// How strongly it resists sliding. Where two colliders meet the larger friction counts, so a body slides freely only where both
+    /// have none; a body with several colliders takes the values of its first solid one.
+    /// </summary>
     public float Friction { get; set => Reshape(ref field, MathF.Max(value, 0f)); } = DefaultFriction;
 
     /// <summary>From 0, no bounce, to 1, a bounce without loss.</summary>
@@ -26,14 +30,16 @@ public abstract class Collider : Component
     /// <summary>The rigidbody that carries it; null for a static collider or one that is not in the simulation.</summary>
     public Rigidbody? AttachedRigidbody => Carrier;
 
-    /// <summary>The box along the axes around it, where the simulation has it now.</summary>
+    /// <summary>The box along the axes around it: where the simulation has it, or, while it is switched off, where its entity is.</summary>
     public Bounds Bounds
     {
         get
         {
-            if (Shape is null || Host is null) return new(Entity.Position, Entity.Position);
-            var (orientation, position) = (Host.Orientation, Host.Position);
-            Shape.CalculateBoundingBox(in orientation, in position, out var box);
+            var (shape, orientation, position) = Shape is not null && Host is not null
+                ? (Shape, Host.Orientation, Host.Position)
+                : (new ColliderShape(this, Build(), Vector3.Transform(Centre, Entity.Matrix).ToJitter(), Entity.Matrix.LinearPart()),
+                    JQuaternion.Identity, JVector.Zero);
+            shape.CalculateBoundingBox(in orientation, in position, out var box);
             return box.ToEngine();
         }
     }

@@ -2,7 +2,8 @@ namespace Kelmoria.Engine;
 
 /// <summary>
 /// The current world's simulation: its gravity, which layers meet, and what lies along a ray or inside a shape. Queries see
-/// colliders where the last physics step left them, and count triggers only when asked to.
+/// colliders where the last physics step left them (one switched on since is there at once; one moved by hand since follows at
+/// the next step), pass over colliders that they start inside, and count triggers only when asked to.
 /// </summary>
 public static class Physics
 {

@@ -9,12 +9,16 @@ namespace Kelmoria.Engine;
 sealed partial class PhysicsSystem
 {
     readonly List<IDynamicTreeProxy> nearby = [];
+    readonly List<ArbiterKey> parted = [];
     List<Touch> collisions = [];
     List<Touch> lastCollisions = [];
     List<Touch> overlaps = [];
     List<Touch> lastOverlaps = [];
 
-    /// <summary>Reads the solver's contacts into touches; a removed body's contacts simply vanish, and so end.</summary>
+    /// <summary>
+    /// Reads the solver's contacts into touches; a removed body's contacts simply vanish, and so end. A contact between layers
+    /// that no longer meet, since a layer or the matrix changed, is dropped, for the solver would otherwise keep a resting one.
+    /// </summary>
     void FindCollisions()
     {
         (lastCollisions, collisions) = (collisions, lastCollisions);
@@ -23,10 +27,17 @@ sealed partial class PhysicsSystem
         {
             if ((contact.UsageMask & ContactData.MaskContactAll) == 0) continue;
             if (!shapes.TryGetValue(contact.Key.Key1, out var first) || !shapes.TryGetValue(contact.Key.Key2, out var second)) continue;
+            if (!LayersMeet(first.Entity.Layer, second.Entity.Layer))
+            {
+                parted.Add(contact.Key);
+                continue;
+            }
+
             var point = Point(ref contact, out var normal);
             collisions.Add(Touch.Of(first, second, first.Host!.Position.ToEngine() + point, normal));
         }
 
+        Part();
         CollectionsMarshal.AsSpan(collisions).Sort();
     }
 
@@ -60,6 +71,19 @@ sealed partial class PhysicsSystem
         return NarrowPhase.Overlap(in ownShape, in shape, in ownTurn, in turn, in ownPlace, in place);
     }
 
+    void Part()
+    {
+        foreach (var key in parted)
+        {
+            if (!space.GetArbiter(key.Key1, key.Key2, out var arbiter)) continue;
+            if (arbiter.Body1.MotionType != MotionType.Static) arbiter.Body1.SetActivationState(true);
+            if (arbiter.Body2.MotionType != MotionType.Static) arbiter.Body2.SetActivationState(true);
+            space.Remove(arbiter);
+        }
+
+        parted.Clear();
+    }
+
     static Vector3 Point(ref ContactData contact, out Vector3 normal)
     {
         var valid = contact.UsageMask;
@@ -69,66 +93,5 @@ sealed partial class PhysicsSystem
         if ((valid & (ContactData.MaskContact0 | ContactData.MaskContact1 | ContactData.MaskContact2)) == 0) chosen = ref contact.Contact3;
         normal = chosen.Normal.ToEngine();
         return chosen.RelativePosition1.ToEngine();
-    }
-
-    /// <summary>Tells the components of every contact that began, went on or ended in this step, in the order of the colliders' ids.</summary>
-    void Report()
-    {
-        Compare(lastCollisions, collisions, trigger: false);
-        Compare(lastOverlaps, overlaps, trigger: true);
-    }
-
-    void Compare(List<Touch> before, List<Touch> now, bool trigger)
-    {
-        int i = 0, j = 0;
-        while (i < before.Count || j < now.Count)
-        {
-            if (j == now.Count || (i < before.Count && before[i].Key < now[j].Key)) Tell(before[i++], ContactPhase.Exit, trigger);
-            else if (i == before.Count || now[j].Key < before[i].Key) Tell(now[j++], ContactPhase.Enter, trigger);
-            else
-            {
-                Tell(now[j++], ContactPhase.Stay, trigger);
-                i++;
-            }
-        }
-    }
-
-    static void Tell(Touch touch, ContactPhase phase, bool trigger)
-    {
-        if (trigger)
-        {
-            Tell(touch.A, phase, touch.B);
-            Tell(touch.B, phase, touch.A);
-            return;
-        }
-
-        var ended = phase == ContactPhase.Exit;
-        var (speedA, speedB) = (touch.A.Carrier?.VelocityBeforeStep ?? default, touch.B.Carrier?.VelocityBeforeStep ?? default);
-        Tell(touch.A, phase, new Collision(touch.B, ended ? default : touch.Point, ended ? default : -touch.Normal, speedB - speedA));
-        Tell(touch.B, phase, new Collision(touch.A, ended ? default : touch.Point, ended ? default : touch.Normal, speedA - speedB));
-    }
-
-    static void Tell(Collider self, ContactPhase phase, Collider other)
-    {
-        Tell(self.Entity, phase, other);
-        if (self.Carrier?.Entity is { } bodyEntity && bodyEntity != self.Entity) Tell(bodyEntity, phase, other);
-    }
-
-    static void Tell(Collider self, ContactPhase phase, Collision collision)
-    {
-        Tell(self.Entity, phase, collision);
-        if (self.Carrier?.Entity is { } bodyEntity && bodyEntity != self.Entity) Tell(bodyEntity, phase, collision);
-    }
-
-    static void Tell(Entity entity, ContactPhase phase, Collider other)
-    {
-        var components = entity.Components;
-        for (var i = 0; i < components.Count; i++) components[i].Overlapped(phase, other);
-    }
-
-    static void Tell(Entity entity, ContactPhase phase, Collision collision)
-    {
-        var components = entity.Components;
-        for (var i = 0; i < components.Count; i++) components[i].Collided(phase, collision);
     }
 }

@@ -48,6 +48,10 @@ sealed partial class PhysicsSystem : IWorldSystem, IDisposable
 
     public void IgnoreLayerCollision(int a, int b, bool ignore)
     {
+        ArgumentOutOfRangeException.ThrowIfNegative(a);
+        ArgumentOutOfRangeException.ThrowIfNegative(b);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(a, Layers);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(b, Layers);
         if (ignore) (passes[a], passes[b]) = (passes[a] | (1 << b), passes[b] | (1 << a));
         else (passes[a], passes[b]) = (passes[a] & ~(1 << b), passes[b] & ~(1 << a));
     }

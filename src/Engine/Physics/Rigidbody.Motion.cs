@@ -14,8 +14,8 @@ public sealed partial class Rigidbody
         get => Native?.Velocity.ToEngine() ?? velocity;
         set
         {
-            velocity = value;
-            if (Native is { MotionType: MotionType.Dynamic }) Native.Velocity = value.ToJitter();
+            if (Native is null) velocity = value;
+            else if (Native.MotionType == MotionType.Dynamic) Native.Velocity = value.ToJitter();
         }
     }
 
@@ -25,8 +25,8 @@ public sealed partial class Rigidbody
         get => Native?.AngularVelocity.ToEngine() ?? angularVelocity;
         set
         {
-            angularVelocity = value;
-            if (Native is { MotionType: MotionType.Dynamic }) Native.AngularVelocity = value.ToJitter();
+            if (Native is null) angularVelocity = value;
+            else if (Native.MotionType == MotionType.Dynamic) Native.AngularVelocity = value.ToJitter();
         }
     }
 
@@ -55,17 +55,23 @@ public sealed partial class Rigidbody
     internal bool Moving { get; set; }
     internal Vector3 VelocityBeforeStep { get; set; }
 
-    /// <summary>For a kinematic body, arrives there by the end of the next step, pushing what is in the way; others jump there.</summary>
+    /// <summary>
+    /// A kinematic body arrives there by the end of the next step, pushing what is in the way; another jumps there at once.
+    /// Either way the drawing slides there, as it does between any two steps.
+    /// </summary>
     public void MovePosition(Vector3 position)
     {
         if (IsKinematic) TargetPosition = position;
-        else Position = position;
+        else if (Native is null) Position = position;
+        else Native.Position = position.ToJitter();
     }
 
     public void MoveRotation(Quaternion rotation)
     {
-        if (IsKinematic) TargetRotation = Quaternion.Normalize(rotation);
-        else Rotation = rotation;
+        rotation = Quaternion.Normalize(rotation);
+        if (IsKinematic) TargetRotation = rotation;
+        else if (Native is null) Rotation = rotation;
+        else Native.Orientation = rotation.ToJitter();
     }
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
@@ -101,12 +107,16 @@ public sealed partial class Rigidbody
         WrittenPose = Entity.PoseVersion;
     }
 
-    /// <summary>Takes over a velocity given before it joined the simulation.</summary>
+    /// <summary>Takes over a velocity given before it joined the simulation; once it leaves and comes back, it starts at rest.</summary>
     internal void Launch()
     {
-        if (Native is not { MotionType: MotionType.Dynamic }) return;
-        Native.Velocity = velocity.ToJitter();
-        Native.AngularVelocity = angularVelocity.ToJitter();
+        if (Native is { MotionType: MotionType.Dynamic })
+        {
+            Native.Velocity = velocity.ToJitter();
+            Native.AngularVelocity = angularVelocity.ToJitter();
+        }
+
+        (velocity, angularVelocity) = (Vector3.Zero, Vector3.Zero);
     }
 
     /// <summary>Sets mass, inertia, friction and bounce from its solid colliders; its triggers weigh nothing.</summary>

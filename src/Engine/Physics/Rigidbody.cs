@@ -1,13 +1,14 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Kelmoria.Engine;
 
 /// <summary>
-/// Puts its entity, and the colliders on it and below it, under the simulation. Inside a physics step its entity is where the
-/// simulation put it; between steps, from the frame calls to the drawing, a moving body's entity shows its pose interpolated
-/// between the last two steps, while <see cref="Position"/> and <see cref="Rotation"/> keep the stepped pose. Moving the entity
-/// by hand, at any time, carries the body along with it.
+/// Puts its entity, and the colliders on it and below it, under the simulation. In the physics steps, and in the first-frame
+/// calls before them, its entity is where the last step put it. From the frame calls until the next frame begins, a moving body's
+/// entity shows its pose interpolated between the last two steps, for the cameras and the drawing, while <see cref="Position"/>
+/// and <see cref="Rotation"/> keep the stepped pose. Moving the entity by hand, at any time, carries the body along with it.
 /// </summary>
 public sealed partial class Rigidbody : Component
 {
@@ -49,10 +50,16 @@ public sealed partial class Rigidbody : Component
     internal void Configure()
     {
         if (Native is null) return;
-        Native.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        var motion = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        if (Native.MotionType != motion)
+        {
+            Native.MotionType = motion;
+            if (IsKinematic) (Native.Velocity, Native.AngularVelocity, Moving) = (JVector.Zero, JVector.Zero, false);
+        }
+
+        if (Native.AllowedMotion != Allowed(Constraints)) Native.AllowedMotion = Allowed(Constraints);
         Native.AffectedByGravity = UseGravity;
         Native.Damping = (StepLoss(Drag), StepLoss(AngularDrag));
-        Native.AllowedMotion = Allowed(Constraints);
         Native.EnableCcd = ContinuousCollision;
     }
 

@@ -7,16 +7,19 @@ public abstract partial class Component
 {
     static readonly ConcurrentDictionary<Type, bool> HearsContactsByType = new();
 
-    /// <summary>In the physics step in which a collider on this entity, or on the body it carries, first touches another.</summary>
+    /// <summary>
+    /// In the physics step in which a collider on this entity, or one that this entity's rigidbody carries, first touches another.
+    /// Only a moving body touches: kinematic and static colliders pass through each other without a word.
+    /// </summary>
     protected virtual void OnCollisionEnter(Collision collision) { }
 
     /// <summary>In each later physics step of the contact.</summary>
     protected virtual void OnCollisionStay(Collision collision) { }
 
-    /// <summary>In the step after they parted, or after the other left the simulation.</summary>
+    /// <summary>In the physics step in which they part, or in the first step after one of them left the simulation.</summary>
     protected virtual void OnCollisionExit(Collision collision) { }
 
-    /// <summary>In the physics step in which a trigger and another collider, one of them on this side, begin to overlap.</summary>
+    /// <summary>In the physics step in which a trigger and another collider, one of them on this side, begin to overlap; two static ones never do.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
     protected virtual void OnTriggerStay(Collider other) { }

@@ -39,7 +39,9 @@ public sealed partial class FilePreferenceStore(string path) : IPreferenceStore
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            return document.RootElement.ValueKind == JsonValueKind.Object ? StoredValues.From(document.RootElement) : throw new JsonException();
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? StoredValues.From(document.RootElement)
+                : throw new JsonException();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {

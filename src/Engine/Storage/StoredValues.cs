@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Kelmoria.Engine;
 
-/// <summary>Reads the values of a preferences file one by one, so that one of the wrong type is lost alone and reads as its default.</summary>
+/// <summary>Reads a preferences file value by value, so that one of the wrong type is lost alone and reads as its default.</summary>
 static class StoredValues
 {
     static readonly (string Section, Func<JsonElement, object?> Read)[] Sections =

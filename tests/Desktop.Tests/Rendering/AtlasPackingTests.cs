@@ -25,7 +25,8 @@ public sealed class AtlasPackingTests
         foreach (var (x, y, width, height) in placed) Assert.True(x >= 0 && y >= 0 && x + width <= Page && y + height <= Page);
         for (var a = 0; a < placed.Count; a++)
         {
-            for (var b = a + 1; b < placed.Count; b++) Assert.False(Overlap(placed[a], placed[b]), $"{placed[a]} overlaps {placed[b]}");
+            for (var b = a + 1; b < placed.Count; b++)
+                Assert.False(Overlap(placed[a], placed[b]), $"{placed[a]} overlaps {placed[b]}");
         }
     }
 

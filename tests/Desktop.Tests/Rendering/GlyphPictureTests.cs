@@ -26,7 +26,8 @@ public sealed class GlyphPictureTests
         Assert.Equal(0, EdgeInk(outline));
     }
 
-    static int Inked(Picture picture) => Enumerable.Range(0, picture.Width * picture.Height).Count(i => picture.Pixels[i * 4 + 3] > 0);
+    static int Inked(Picture picture) =>
+        Enumerable.Range(0, picture.Width * picture.Height).Count(i => picture.Pixels[i * 4 + 3] > 0);
 
     static int EdgeInk(Picture picture)
     {

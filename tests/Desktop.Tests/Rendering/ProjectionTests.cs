@@ -30,7 +30,8 @@ public sealed class ProjectionTests : IDisposable
     public void A_point_lands_on_the_pixel_where_the_camera_says_it_shows(float x, float y, float z)
     {
         var point = new Vector3(x, y, z);
-        var clip = Vector4.Transform(new Vector4(point, 1f), Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far));
+        var projection = Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far);
+        var clip = Vector4.Transform(new Vector4(point, 1f), projection);
         var onScreen = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2f;
 
         var expected = camera.WorldToViewport(point);
@@ -63,9 +64,13 @@ public sealed class ProjectionTests : IDisposable
 
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? area.Min.X : area.Max.X, (corner & 2) == 0 ? area.Min.Y : area.Max.Y, (corner & 4) == 0 ? area.Min.Z : area.Max.Z);
+            var point = new Vector3(
+                (corner & 1) == 0 ? area.Min.X : area.Max.X,
+                (corner & 2) == 0 ? area.Min.Y : area.Max.Y,
+                (corner & 4) == 0 ? area.Min.Z : area.Max.Z);
             var seen = Vector3.Transform(point, light);
-            Assert.True(Vector3.Abs(seen).X <= 1.0001f && Math.Abs(seen.Y) <= 1.0001f && Math.Abs(seen.Z) <= 1.0001f, $"{point} is outside: {seen}");
+            var outside = Vector3.Abs(seen) - Vector3.One;
+            Assert.True(Math.Max(outside.X, Math.Max(outside.Y, outside.Z)) <= 0.0001f, $"{point} is outside: {seen}");
         }
 
         var ground = Vector3.Transform(Vector3.Zero, light);

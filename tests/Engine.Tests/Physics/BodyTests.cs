@@ -58,7 +58,23 @@ public sealed class BodyTests : IDisposable
     }
 
     [Fact]
-    public void An_entity_moved_by_hand_takes_its_body_along_and_a_kinematic_body_pushes_what_it_meets()
+    public void A_body_moved_step_by_step_is_drawn_sliding_and_one_placed_by_hand_jumps()
+    {
+        var body = new Rigidbody { UseGravity = false };
+        var ball = Lab.Ball("Ball", Vector3.Zero, body, new Stepper(entity => body.MovePosition(body.Position + new Vector3(0.1f, 0f, 0f))));
+        lab.World.Step(Clock.StepSize);
+        lab.World.Step(Clock.StepSize);
+
+        lab.World.Step(Clock.StepSize / 2f);
+        Assert.Equal(0.15f, ball.Position.X, 0.001f);
+
+        body.Position = new(5f, 0f, 0f);
+        lab.World.Step(Clock.StepSize / 4f);
+        Assert.Equal(5f, ball.Position.X);
+    }
+
+    [Fact]
+    public void An_entity_moved_by_hand_takes_its_body_along_and_a_kinematic_body_moves_and_turns_as_told_pushing_what_it_meets()
     {
         Lab.Floor();
         var crate = new Rigidbody();
@@ -79,6 +95,14 @@ public sealed class BodyTests : IDisposable
 
         Assert.Equal(4f, ram.Position.X, 0.01f);
         Assert.True(crate.Position.X > 4.5f, $"The crate stayed at x = {crate.Position.X}.");
+
+        for (var step = 1; step <= 10; step++)
+        {
+            ram.MoveRotation(Quaternion.Euler(0f, step * 9f, 0f));
+            lab.Run(0.02f);
+        }
+
+        Assert.True(Quaternion.Angle(ram.Rotation, Quaternion.Euler(0f, 90f, 0f)) < 0.5f);
     }
 
     sealed class Pusher(Rigidbody body, Vector3 force) : Component

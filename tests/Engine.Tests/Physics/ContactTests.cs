@@ -39,6 +39,11 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["enter Floor"], hull.Story);
         Assert.Equal(0.25f, tank.Position.Y, 0.03f);
         Assert.True(ghost.Position.Y < -5f);
+
+        tank.SetLayerRecursively(Ghosts);
+        lab.Run(1f);
+        Assert.Equal(["enter Floor", "exit Floor"], hull.Story);
+        Assert.True(tank.Position.Y < -1f);
     }
 
     [Fact]
@@ -81,5 +86,33 @@ public sealed class ContactTests : IDisposable
         Assert.Same(tank.Components[0], Seen()?.Rigidbody);
 
         static RayHit? Seen() => Physics.Raycast(Vector3.Zero, Vector3.Forward, 100f, LayerMask.All, out var hit) ? hit : null;
+    }
+
+    [Fact]
+    public void A_trigger_that_switches_itself_off_when_entered_hears_of_two_colliders_arriving_together_once()
+    {
+        var coin = new Pickup();
+        Lab.Ball("Coin", new(0f, 0f, 2f), coin).Components.OfType<SphereCollider>().Single().IsTrigger = true;
+        var driver = new Witness();
+        var tank = new Entity("Tank", new Rigidbody { UseGravity = false, Velocity = new(0f, 0f, 4f) }, driver)
+            .With(new Entity("Left", new BoxCollider()) { LocalPosition = new(-0.4f, 0f, 0f) },
+                new Entity("Right", new BoxCollider()) { LocalPosition = new(0.4f, 0f, 0f) });
+        tank.Spawn();
+
+        lab.Run(1f);
+
+        Assert.Equal(1, coin.Collected);
+        Assert.Equal(["trigger enter Coin", "trigger exit Coin"], driver.Story);
+    }
+
+    sealed class Pickup : Component
+    {
+        public int Collected { get; private set; }
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            Collected++;
+            Entity.Components.OfType<SphereCollider>().Single().Enabled = false;
+        }
     }
 }

@@ -44,6 +44,8 @@ public sealed class QueryTests : IDisposable
         Assert.Equal("Near", hit.Entity!.Name);
         Assert.False(Physics.Raycast(Vector3.Zero, Vector3.Forward, 4f, LayerMask.All, triggers: true));
         Assert.False(Physics.Linecast(new(0f, 0f, 5f), new(0f, 0f, 8f), LayerMask.All, out _, triggers: true));
+        Assert.True(Physics.Raycast(new(0f, 0f, 5f), Vector3.Forward, 100f, LayerMask.All, out hit, triggers: true));
+        Assert.Equal("Far", hit.Entity!.Name);
         Assert.Equal(["Near", "Far"], Physics.RaycastAll(Vector3.Zero, Vector3.Forward, 100f, LayerMask.All, triggers: true)
             .Select(each => each.Entity!.Name));
     }
@@ -62,4 +64,28 @@ public sealed class QueryTests : IDisposable
             .Select(each => each.Entity.Name));
         Assert.Empty(Physics.OverlapBox(new(0f, 0f, 7.5f), new(0.1f, 0.1f, 2.1f), Quaternion.Identity, LayerMask.Of(Glass)));
     }
+
+    [Fact]
+    public void Colliders_are_met_and_bounded_where_their_scaled_offset_and_turned_entities_put_them()
+    {
+        var stretched = new BoxCollider { Centre = new(0f, 0f, -1f) };
+        new Entity("Long", stretched) { LocalPosition = new(0f, 3f, 10f), LocalScale = new(1f, 1f, 4f) }.Spawn();
+        var tank = new Entity("Tank", new Rigidbody { UseGravity = false }) { LocalPosition = new(0f, 6f, 0f), LocalAngles = new(0f, 90f, 0f) }
+            .With(new Entity("Plate", new BoxCollider()) { LocalPosition = new(0f, 0f, 5f) });
+        tank.Spawn();
+
+        Assert.True(Physics.Raycast(new(0f, 3f, 0f), Vector3.Forward, 100f, LayerMask.All, out var hit));
+        Assert.Equal(4f, hit.Distance, 0.001f);
+        Assert.True(Physics.Raycast(new(0f, 6f, 0f), Vector3.Right, 100f, LayerMask.All, out hit));
+        Assert.Equal(("Plate", 4.5f), (hit.Entity!.Name, MathF.Round(hit.Distance, 3)));
+        Assert.Same(tank.Components[0], hit.Rigidbody);
+
+        Assert.Equal(new Bounds(new(-0.5f, 2.5f, 4f), new(0.5f, 3.5f, 8f)), Rounded(stretched.Bounds));
+        stretched.Enabled = false;
+        Assert.Equal(new Bounds(new(-0.5f, 2.5f, 4f), new(0.5f, 3.5f, 8f)), Rounded(stretched.Bounds));
+    }
+
+    static Bounds Rounded(Bounds box) => new(Round(box.Min), Round(box.Max));
+
+    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
 }

@@ -4,9 +4,10 @@ namespace Kelmoria.Desktop.Rendering.Spatial;
 
 sealed partial class CameraRenderer
 {
+    readonly List<(bool Dissolves, float Distance, int Index)> nearFirst = [];
+
     void DrawSolids(Camera camera, in Matrix4x4 viewProjection, ShadowMaps? sunMaps)
     {
-        var lighting = camera.Lighting;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Less);
         gl.Enable(EnableCap.CullFace);
@@ -15,45 +16,70 @@ sealed partial class CameraRenderer
         // The engine's fronts run clockwise as seen on the screen.
         gl.FrontFace(FrontFaceDirection.CW);
 
-        solidShader.Use();
-        solidShader.Set("viewProjection", viewProjection);
-        solidShader.Set("eye", camera.Entity.Position);
-        solidShader.Set("time", time);
-        solidShader.Set("towardsSun", lighting.TowardsSun.Normalized);
-        solidShader.Set("sunLight", lighting.Sun);
-        solidShader.Set("skyLight", lighting.SkyLight);
-        solidShader.Set("groundLight", lighting.GroundLight);
-        solidShader.Set("rimLight", lighting.Rim);
-        solidShader.Set("skyColour", ColourSpace.ToLinear(camera.Sky?.Zenith ?? Sky.Day.Zenith));
-        SetFog(solidShader, lighting.Fog);
-        solidShader.Set("shadows", sunMaps is null ? 0f : 1f);
-        solidShader.Set("stillShadow", 0);
-        solidShader.Set("movingShadow", 1);
+        SetScene(wholeShader, camera, viewProjection, sunMaps);
+        SetScene(dissolvingShader, camera, viewProjection, sunMaps);
         if (sunMaps is not null)
         {
-            solidShader.Set("lightViewProjection", sunMaps.LightViewProjection);
-            solidShader.Set("shadowBias", sunMaps.TexelReach);
             gl.ActiveTexture(TextureUnit.Texture0);
-            gl.BindTexture(TextureTarget.Texture2D, sunMaps.StillTexture);
-            gl.ActiveTexture(TextureUnit.Texture1);
-            gl.BindTexture(TextureTarget.Texture2D, sunMaps.MovingTexture);
-            gl.ActiveTexture(TextureUnit.Texture0);
+            gl.BindTexture(TextureTarget.Texture2D, sunMaps.Texture);
         }
 
-        foreach (ref readonly var solid in queue.Solids)
+        // Near things first, so that what they hide is never shaded; the few that dissolve come last, with their own shader.
+        var solids = queue.Solids;
+        var eye = camera.Entity.Position;
+        nearFirst.Clear();
+        for (var i = 0; i < solids.Length; i++)
+            nearFirst.Add((solids[i].Material.DissolveAmount > 0f, Vector3.DistanceSquared(solids[i].Bounds.Centre, eye), i));
+        nearFirst.Sort();
+        ShaderProgram? shader = null;
+        foreach (var (dissolves, _, index) in nearFirst)
         {
+            ref readonly var solid = ref solids[index];
             var material = solid.Material;
-            solidShader.Set("model", solid.Matrix);
-            solidShader.Set("normalMatrix", NormalMatrix(solid.Matrix));
-            solidShader.Set("tint", Vector(solid.Colour));
-            solidShader.Set("paint", Vector(material.Paint));
-            solidShader.Set("flash", new Vector4(material.FlashColour.R, material.FlashColour.G, material.FlashColour.B, Maths.Clamp01(material.FlashAmount)));
-            solidShader.Set("dissolve", Maths.Clamp01(material.DissolveAmount));
-            solidShader.Set("shading", material.Shading switch { Shading.Unlit => SolidShader.Unlit, Shading.Water => SolidShader.Water, _ => SolidShader.Lit });
+            var wanted = dissolves ? dissolvingShader : wholeShader;
+            if (shader != wanted)
+            {
+                (shader = wanted).Use();
+                if (dissolves) gl.Disable(EnableCap.CullFace);
+            }
+            shader.Set("model", solid.Matrix);
+            shader.Set("normalMatrix", NormalMatrix(solid.Matrix));
+            shader.Set("tint", Vector(solid.Colour));
+            shader.Set("paint", Vector(material.Paint));
+            shader.Set("flash", Vector(material.FlashColour) with { W = Maths.Clamp01(material.FlashAmount) });
+            shader.Set("dissolve", Maths.Clamp01(material.DissolveAmount));
+            shader.Set("shading", material.Shading switch
+            {
+                Shading.Unlit => SolidShader.Unlit,
+                Shading.Water => SolidShader.Water,
+                _ => SolidShader.Lit,
+            });
             meshes[solid.Mesh].Draw();
         }
 
         gl.Disable(EnableCap.CullFace);
+    }
+
+    void SetScene(ShaderProgram shader, Camera camera, in Matrix4x4 viewProjection, ShadowMaps? sunMaps)
+    {
+        var lighting = camera.Lighting;
+        shader.Use();
+        shader.Set("viewProjection", viewProjection);
+        shader.Set("eye", camera.Entity.Position);
+        shader.Set("time", time);
+        shader.Set("towardsSun", lighting.TowardsSun.Normalized);
+        shader.Set("sunLight", lighting.Sun);
+        shader.Set("skyLight", lighting.SkyLight);
+        shader.Set("groundLight", lighting.GroundLight);
+        shader.Set("rimLight", lighting.Rim);
+        shader.Set("skyColour", ColourSpace.ToLinear(camera.Sky?.Zenith ?? Sky.Day.Zenith));
+        SetFog(shader, lighting.Fog);
+        shader.Set("shadows", sunMaps is null ? 0f : 1f);
+        shader.Set("sunShadowMap", 0);
+        if (sunMaps is null) return;
+        shader.Set("lightViewProjection", sunMaps.LightViewProjection);
+        shader.Set("shadowBias", sunMaps.TexelReach);
+        shader.Set("shadowTexel", 1f / sunMaps.Size);
     }
 
     void DrawCasters(ReadOnlySpan<Solid> casters, Matrix4x4 lightViewProjection)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
@@ -9,7 +8,7 @@ sealed partial class CameraRenderer
 
     readonly uint veilArray;
     readonly uint veilBuffer;
-    readonly List<float> veilData = [];
+    float[] veilData = new float[VeilFloats * 1024];
 
     void DrawVeils(Camera camera, in Matrix4x4 viewProjection)
     {
@@ -43,15 +42,20 @@ sealed partial class CameraRenderer
 
     void Upload(ReadOnlySpan<VeilVertex> vertices)
     {
-        veilData.Clear();
+        var length = vertices.Length * VeilFloats;
+        if (veilData.Length < length) veilData = new float[Math.Max(length, veilData.Length * 2)];
+        var at = 0;
         foreach (ref readonly var vertex in vertices)
         {
             var (position, uv, colour) = (vertex.Position, vertex.Uv, vertex.Colour);
-            veilData.AddRange([position.X, position.Y, position.Z, uv.X, uv.Y, colour.R, colour.G, colour.B, Maths.Clamp01(colour.A)]);
+            ReadOnlySpan<float> corner =
+                [position.X, position.Y, position.Z, uv.X, uv.Y, colour.R, colour.G, colour.B, Maths.Clamp01(colour.A)];
+            corner.CopyTo(veilData.AsSpan(at));
+            at += VeilFloats;
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, veilBuffer);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(veilData), BufferUsageARB.StreamDraw);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, veilData.AsSpan(0, length), BufferUsageARB.StreamDraw);
     }
 
     unsafe (uint Array, uint Buffer) MakeVeilBuffers()
@@ -64,7 +68,8 @@ sealed partial class CameraRenderer
         foreach (var (location, size) in (ReadOnlySpan<(uint, int)>)[(0, 3), (1, 2), (2, 4)])
         {
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, VeilFloats * sizeof(float), (void*)(offset * sizeof(float)));
+            const uint Stride = VeilFloats * sizeof(float);
+            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, Stride, (void*)(offset * sizeof(float)));
             offset += size;
         }
 

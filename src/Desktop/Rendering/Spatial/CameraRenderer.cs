@@ -2,17 +2,22 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
-/// <summary>Draws what one camera sees into the framebuffer that is bound: solids, then the sky behind them, then the veils.</summary>
+/// <summary>Draws what one camera sees into a framebuffer: solids, then the sky behind them, then the veils.</summary>
 sealed partial class CameraRenderer : IDisposable
 {
     const int ScreenShadowSize = 2048;
     const int ImageShadowSize = 1024;
+    const int SmallestShadowSize = 256;
+
+    /// <summary>Sharper than this a shadow gains nothing on screen, and a larger map only costs time.</summary>
+    const float ShadowTexelsPerUnit = 160f;
 
     readonly GL gl;
     readonly MeshCache meshes;
     readonly RenderQueue queue = new();
     readonly Dictionary<Camera, ShadowMaps> shadows = [];
-    readonly ShaderProgram solidShader;
+    readonly ShaderProgram wholeShader;
+    readonly ShaderProgram dissolvingShader;
     readonly ShaderProgram shadowShader;
     readonly ShaderProgram skyShader;
     readonly ShaderProgram veilShader;
@@ -24,7 +29,8 @@ sealed partial class CameraRenderer : IDisposable
     {
         this.gl = gl;
         meshes = new(gl);
-        solidShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, Glsl.Common);
+        wholeShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, Glsl.Common);
+        dissolvingShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, SolidShader.Dissolving + Glsl.Common);
         shadowShader = new(gl, SolidShader.ShadowVertex, SolidShader.ShadowFragment, Glsl.Common);
         skyShader = new(gl, SkyShader.Vertex, SkyShader.Fragment, Glsl.Common);
         veilShader = new(gl, VeilShader.Vertex, VeilShader.Fragment, Glsl.Common);
@@ -33,7 +39,7 @@ sealed partial class CameraRenderer : IDisposable
         drawCasters = DrawCasters;
     }
 
-    /// <summary>Draws <paramref name="camera"/> onto <paramref name="framebuffer"/>, whose size is <paramref name="pixels"/>.</summary>
+    /// <summary>Draws <paramref name="camera"/> onto <paramref name="framebuffer"/>, of <paramref name="pixels"/>.</summary>
     public void Draw(Camera camera, uint framebuffer, Vector2 pixels, float time)
     {
         queue.Fill(camera);
@@ -42,7 +48,7 @@ sealed partial class CameraRenderer : IDisposable
         ShadowMaps? sunMaps = null;
         if (lighting.ShadowArea is { } area)
         {
-            sunMaps = ShadowsOf(camera);
+            sunMaps = ShadowsOf(camera, area);
             sunMaps.Update(queue, lighting, area, drawCasters);
         }
 
@@ -53,7 +59,7 @@ sealed partial class CameraRenderer : IDisposable
         gl.DepthMask(true);
         var background = camera.Background;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(camera.IsOverlay ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
 
         var view = Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far);
         DrawSolids(camera, view, sunMaps);
@@ -65,7 +71,8 @@ sealed partial class CameraRenderer : IDisposable
     {
         foreach (var maps in shadows.Values) maps.Dispose();
         meshes.Dispose();
-        solidShader.Dispose();
+        wholeShader.Dispose();
+        dissolvingShader.Dispose();
         shadowShader.Dispose();
         skyShader.Dispose();
         veilShader.Dispose();
@@ -77,17 +84,24 @@ sealed partial class CameraRenderer : IDisposable
     /// <summary>Forgets the shadows of cameras that are gone.</summary>
     public void Prune(IReadOnlyList<Camera> cameras)
     {
-        foreach (var camera in shadows.Keys.Where(camera => !cameras.Contains(camera)).ToArray())
+        foreach (var (camera, maps) in shadows)
         {
-            shadows[camera].Dispose();
+            if (cameras.Contains(camera)) continue;
+            maps.Dispose();
             shadows.Remove(camera);
         }
     }
 
-    ShadowMaps ShadowsOf(Camera camera)
+    ShadowMaps ShadowsOf(Camera camera, Bounds area)
     {
-        if (!shadows.TryGetValue(camera, out var maps)) shadows[camera] = maps = new(gl, camera.Target is null ? ScreenShadowSize : ImageShadowSize);
-        return maps;
+        var most = camera.Target is null ? ScreenShadowSize : ImageShadowSize;
+        var sharpest = BitOperations.RoundUpToPowerOf2((uint)(Widest(area) * ShadowTexelsPerUnit));
+        var wanted = (int)Math.Clamp(sharpest, SmallestShadowSize, most);
+        if (shadows.TryGetValue(camera, out var maps) && maps.Size == wanted) return maps;
+        maps?.Dispose();
+        return shadows[camera] = new(gl, wanted);
+
+        static float Widest(Bounds area) => Math.Max(area.Size.X, Math.Max(area.Size.Y, area.Size.Z));
     }
 
     void DrawSky(Camera camera, Sky sky)

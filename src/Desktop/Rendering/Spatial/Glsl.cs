@@ -33,7 +33,8 @@ static class Glsl
             f = f * f * (3.0 - 2.0 * f);
             return mix(
                 mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x), mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
-                mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x), mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y),
+                mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                    mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y),
                 f.z);
         }
         float fogAmount(float distance, vec3 fog) {
@@ -41,7 +42,8 @@ static class Glsl
         }
         vec3 swayed(vec3 world, float sway, float time) {
             const float Reach = 0.07;
-            return world + vec3(sin(time * 1.7 + world.x * 0.7 + world.z * 0.3), 0.0, cos(time * 1.3 + world.z * 0.6 + world.x * 0.2)) * sway * Reach;
+            vec2 phase = vec2(time * 1.7 + world.x * 0.7 + world.z * 0.3, time * 1.3 + world.z * 0.6 + world.x * 0.2);
+            return world + vec3(sin(phase.x), 0.0, cos(phase.y)) * sway * Reach;
         }
         """;
 }

@@ -19,7 +19,8 @@ sealed class MeshBuffers : IDisposable
         {
             ref readonly var vertex = ref mesh.Vertices[i];
             var colour = vertex.Colour;
-            corners[i] = new(vertex.Position, vertex.Normal, new(colour.R, colour.G, colour.B, colour.A), new(vertex.Glow, vertex.Paint, vertex.Sway));
+            var marks = new Vector3(vertex.Glow, vertex.Paint, vertex.Sway);
+            corners[i] = new(vertex.Position, vertex.Normal, new(colour.R, colour.G, colour.B, colour.A), marks);
         }
 
         IndexCount = (uint)mesh.Indices.Length;

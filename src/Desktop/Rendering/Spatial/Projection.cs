@@ -18,7 +18,7 @@ static class Projection
         return view * project;
     }
 
-    /// <summary>The sun's view of <paramref name="area"/>: straight along its light, with the whole box inside the picture.</summary>
+    /// <summary>The sun's view of <paramref name="area"/>: along its light, with the whole box inside the picture.</summary>
     public static Matrix4x4 Sunlit(Bounds area, Vector3 towardsSun)
     {
         var back = towardsSun.Normalized;
@@ -27,7 +27,7 @@ static class Projection
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? area.Min.X : area.Max.X, (corner & 2) == 0 ? area.Min.Y : area.Max.Y, (corner & 4) == 0 ? area.Min.Z : area.Max.Z);
+            var point = area.Min + area.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
             var local = new Vector3(Vector3.Dot(point, side), Vector3.Dot(point, up), -Vector3.Dot(point, back));
             (min, max) = (Vector3.Min(min, local), Vector3.Max(max, local));
         }

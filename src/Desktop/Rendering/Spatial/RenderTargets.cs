@@ -13,7 +13,8 @@ sealed class RenderTargets(GL gl) : IDisposable
     long frame;
 
     /// <summary>The texture that was drawn for an image on this frame, if any.</summary>
-    public uint? TextureOf(RenderImage image) => targets.TryGetValue(image, out var target) && target.DrawnOn == frame ? target.Texture : null;
+    public uint? TextureOf(RenderImage image) =>
+        targets.TryGetValue(image, out var target) && target.DrawnOn == frame ? target.Texture : null;
 
     public void BeginFrame()
     {
@@ -60,15 +61,19 @@ sealed class RenderTargets(GL gl) : IDisposable
             (this.gl, Width, Height) = (gl, width, height);
             Texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, Texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            var (across, up) = ((uint)width, (uint)height);
+            var (format, type) = (PixelFormat.Rgba, PixelType.UnsignedByte);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, across, up, 0, format, type, null);
             Textures.Configure(gl, TextureMinFilter.Linear);
             depth = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
             gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
             Framebuffer = gl.GenFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
-            gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
+            var target = FramebufferTarget.Framebuffer;
+            var (colour, both) = (FramebufferAttachment.ColorAttachment0, FramebufferAttachment.DepthStencilAttachment);
+            gl.FramebufferTexture2D(target, colour, TextureTarget.Texture2D, Texture, 0);
+            gl.FramebufferRenderbuffer(target, both, RenderbufferTarget.Renderbuffer, depth);
         }
 
         public int Width { get; }

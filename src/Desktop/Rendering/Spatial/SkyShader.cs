@@ -54,8 +54,8 @@ static class SkyShader
             // Two ranges of far hills, the further one paler in the haze.
             float azimuth = atan(d.x, d.z);
             vec3 land = vec3(0.10, 0.22, 0.16);
-            float far = 0.025 + hills(azimuth, 2.0, 1.0) * 0.05;
-            float near = 0.012 + hills(azimuth, 3.5, 5.0) * 0.035;
+            float far = 0.015 + pow(hills(azimuth, 2.0, 1.0), 1.6) * 0.09;
+            float near = 0.006 + pow(hills(azimuth, 3.5, 5.0), 1.8) * 0.06;
             if (rise < far) sky = mix(sky, mix(land, horizon, 0.72), smoothstep(far, far - 0.002, rise));
             if (rise < near) sky = mix(sky, mix(land, horizon, 0.52), smoothstep(near, near - 0.002, rise));
             if (rise < 0.0) sky = mix(sky, horizon, smoothstep(0.0, -0.05, rise));

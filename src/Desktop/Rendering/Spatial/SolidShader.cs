@@ -1,11 +1,14 @@
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
-/// <summary>The shader of solid surfaces: vertex colours lit in linear space by sun, sky, ground and rim, in shadow and fog.</summary>
+/// <summary>The shader of solids: vertex colours lit in linear space by sun, sky, ground and rim, in shadow and fog.</summary>
 static class SolidShader
 {
     public const int Lit = 0;
     public const int Unlit = 1;
     public const int Water = 2;
+
+    /// <summary>Goes before the library for the variant that dissolves.</summary>
+    public const string Dissolving = "#define DISSOLVES\n";
 
     public const string Vertex = """
         layout(location = 0) in vec3 position;
@@ -56,25 +59,37 @@ static class SolidShader
         uniform vec3 fogRange;
         uniform vec3 fogColour;
         uniform float shadows;
-        uniform sampler2DShadow stillShadow;
-        uniform sampler2DShadow movingShadow;
+        uniform sampler2DShadow sunShadowMap;
         uniform float time;
         out vec4 colour;
 
+        uniform float shadowTexel;
+
         float sunShadow() {
             if (shadows < 0.5 || any(lessThan(vShadow, vec3(0.0))) || any(greaterThan(vShadow, vec3(1.0)))) return 1.0;
-            return min(texture(stillShadow, vShadow), texture(movingShadow, vShadow));
+
+            // Two filtered taps, a texel apart on the diagonal, soften the edge.
+            vec3 step = vec3(shadowTexel * 0.75, shadowTexel * 0.75, 0.0);
+            return (texture(sunShadowMap, vShadow + step) + texture(sunShadowMap, vShadow - step)) * 0.5;
         }
 
         void main() {
             const float DissolveScale = 3.5;
             const float DissolveEdge = 0.06;
+        #ifdef DISSOLVES
+            // Only this variant may discard: elsewhere hidden surfaces are skipped before they are shaded.
             float grain = noise(vWorld * DissolveScale);
-            if (dissolve > 0.0 && grain < dissolve) discard;
+            if (grain < dissolve) discard;
+        #endif
 
             vec3 n = normalize(vNormal);
+        #ifdef DISSOLVES
+            // Through the holes the inside shows, lit as the side that faces the eye.
+            if (!gl_FrontFacing) n = -n;
+        #endif
             vec3 toEye = normalize(eye - vWorld);
             vec3 result;
+            float crest = 0.0;
             if (shading == 1) {
                 result = vAlbedo;
             } else {
@@ -83,7 +98,8 @@ static class SolidShader
                     vec2 p = vWorld.xz;
                     float dx = sin(p.x * 2.1 + time * 1.6) * 0.6 + sin(p.x * 3.7 - p.y * 1.3 + time * 2.3) * 0.4;
                     float dz = cos(p.y * 2.4 + time * 1.2) * 0.6 + cos(p.y * 4.1 + p.x * 1.7 - time * 2.0) * 0.4;
-                    n = normalize(n + vec3(dx, 0.0, dz) * 0.09);
+                    n = normalize(n + vec3(dx, 0.0, dz) * 0.16);
+                    crest = smoothstep(0.55, 1.0, dx * dz + 0.5);
                 }
                 float sun = max(dot(n, towardsSun), 0.0) * sunShadow();
                 vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
@@ -93,14 +109,17 @@ static class SolidShader
                     float facing = pow(1.0 - max(dot(n, toEye), 0.0), 4.0);
                     result = mix(result, skyColour, facing * 0.5);
                     float glint = pow(max(dot(reflect(-towardsSun, n), toEye), 0.0), 90.0);
-                    float sparkle = step(0.55, noise(vWorld.xz * 9.0 + time * 0.8));
-                    result += sunLight * glint * (0.6 + sparkle * 1.4) * sun;
+                    float twinkle = noise(vWorld.xz * 11.0 + vec2(time * 0.9, -time * 0.6)) * noise(vWorld.xz * 3.1 - time * 0.5);
+                    float sparkle = smoothstep(0.93, 1.0, twinkle * 1.6);
+                    result = result * (0.92 + 0.16 * crest) + sunLight * (glint * 0.8 + sparkle * 0.35) * sun;
                 }
                 result = mix(result, vAlbedo, vGlow);
             }
 
             result = mix(result, toLinear(flash.rgb), flash.a);
-            if (dissolve > 0.0 && grain < dissolve + DissolveEdge) result = mix(result, vec3(1.0, 0.55, 0.15) * 2.0, 0.8);
+        #ifdef DISSOLVES
+            if (grain < dissolve + DissolveEdge) result = mix(result, vec3(1.0, 0.55, 0.15) * 2.0, 0.8);
+        #endif
             if (shading != 1) result = mix(result, fogColour, fogAmount(distance(eye, vWorld), fogRange));
             colour = vec4(toSrgb(result), 1.0);
         }

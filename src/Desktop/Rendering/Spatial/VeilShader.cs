@@ -37,13 +37,14 @@ static class VeilShader
             float angle = atan(p.y, p.x);
             float shade = 1.0;
             float m = 1.0;
-            if (pattern == 1) m = pow(clamp(1.0 - r, 0.0, 1.0), 2.0);
+            if (pattern == 1) m = pow(clamp(1.0 - r, 0.0, 1.0), 1.5);
             else if (pattern == 2) m = edge(r, 0.96);
             else if (pattern == 3) m = pow(1.0 - smoothstep(0.15, 1.0, r), 1.5);
             else if (pattern == 4) m = edge(r, 0.97) * mix(0.1, 1.0, smoothstep(0.45, 0.95, r));
             else if (pattern == 5) {
-                float lumps = 0.86 + 0.14 * sin(angle * 5.0 + noise(vec2(angle * 2.0, 1.7)) * 3.0);
-                m = 1.0 - smoothstep(0.75 * lumps, 0.98 * lumps, r);
+                // Rounded bulges meet in shallow notches, as the billows of a cloud do.
+                float lumps = 0.8 + 0.2 * abs(sin(angle * 2.5 + 0.6)) * (0.7 + 0.3 * noise(p / max(r, 0.001) * 1.5 + 2.0));
+                m = 1.0 - smoothstep(0.62 * lumps, 0.98 * lumps, r);
                 shade = mix(0.72, 1.08, clamp(0.5 + p.y * 0.45 - p.x * 0.25, 0.0, 1.0));
             }
             else if (pattern == 6) {
@@ -51,11 +52,12 @@ static class VeilShader
                 m = clamp(rays + pow(max(1.0 - r * 2.5, 0.0), 2.0), 0.0, 1.0);
             }
             else if (pattern == 7) {
-                float rays = pow(0.5 + 0.5 * sin(angle * 7.0 + sin(angle * 3.0) * 2.0), 3.0) * (0.65 + 0.35 * sin(angle * 13.0 + 1.0));
+                float rays = pow(0.5 + 0.5 * sin(angle * 7.0 + sin(angle * 3.0) * 2.0), 3.0);
+                rays *= 0.65 + 0.35 * sin(angle * 13.0 + 1.0);
                 m = clamp(pow(max(1.0 - r * 1.8, 0.0), 1.5) + rays * max(1.0 - r, 0.0), 0.0, 1.0);
             }
             else if (pattern == 8) {
-                float ragged = 0.78 + 0.22 * noise(vec2(angle * 2.5, 4.0));
+                float ragged = 0.78 + 0.22 * noise(p / max(r, 0.001) * 2.5 + 4.0);
                 m = (1.0 - smoothstep(0.55 * ragged, ragged, r)) * (0.65 + 0.35 * noise(vUv * 9.0));
             }
             else if (pattern == 9) m = 1.0 - smoothstep(0.35, 1.0, abs(p.x));

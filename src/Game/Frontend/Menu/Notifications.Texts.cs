@@ -36,7 +36,9 @@ public sealed partial class Notifications
     /// <summary>Tells the player something by its number.</summary>
     public void NotificationSetup(int number)
     {
-        if (FloatingTexts.TryGetValue(number, out var message)) ShowFloatingText(message);
+        PrepareDialog();
+        if (number == ConnectionLost) ShowConnectionLost();
+        else if (FloatingTexts.TryGetValue(number, out var message)) ShowFloatingText(message);
     }
 
     /// <summary>A message that rises and goes, after a little longer when it welcomes somebody.</summary>

@@ -6,6 +6,9 @@ public sealed partial class Notifications : Component
     /// <summary>Where the menu's tutorial stands once the player has a name.</summary>
     const int TutorialPhaseNamed = 6;
 
+    /// <summary>The saved "Battle" of a player who left the menu for a battle.</summary>
+    const int InBattle = 2;
+
     public required Entity nameChangePopup;
     public required Entity nameChangePopupCloseButton;
 
@@ -33,5 +36,7 @@ public sealed partial class Notifications : Component
     {
         _mainMenuUI = MainMenuUI.instance;
         nameChangePopupCloseButton.Active = false;
+        if (Prefs.GetInt(SavedKeys.Battle) != InBattle) notificationPopup?.Active = false;
+        if (SaveLoadManager.instance.LoadDisconnectNotification()) NotificationSetup(ConnectionLost);
     }
 }

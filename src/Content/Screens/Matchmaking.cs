@@ -1,0 +1,107 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// The road from the menu into a battle: the two battle buttons at the bottom right, the panel that finds a battle, the
+/// waiting room with its list of players, and the dialog that says the connection was lost.
+/// </summary>
+public sealed class Matchmaking
+{
+    public const string BattleLabel = "BATTLE";
+    public const string OfflineLabel = "OFFLINE";
+    public const string FindingTitle = "Finding a battle";
+    public const string WaitingTitle = "Waiting room";
+
+    const int Order = 12;
+    const int MaxPlayers = 6;
+    const float ButtonWidth = 380f;
+    const float OfflineWidth = 300f;
+    const float SpinSeconds = 1.1f;
+    static readonly Vector2 ButtonCorner = new(-48f, 140f);
+    static readonly Vector2 CountSize = new(520f, 56f);
+    static readonly Vector2 ListLift = new(0f, -150f);
+    static readonly Vector2 FindingLift = new(0f, 300f);
+    static readonly Vector2 RowSize = new(440f, 72f);
+    static readonly Vector2 MessageSize = new(720f, 120f);
+
+    public Matchmaking()
+    {
+        var lobby = new NetworkLobby { lobbyPanel = FindingPanel() };
+        var room = new NetworkRoom { _playerListingPrefab = new Template("Player Listing", PlayerRow) };
+        room._lobbyPanel = WaitingPanel(out room._playerPanel);
+        room._lobbyPanel.Active = false;
+
+        BattleButtons = Widgets.Row(
+            Widgets.Button(OfflineLabel, Theme.Blue, lobby.OnOfflineBattleButtonClicked, OfflineWidth, "MAINMENU:BUTTON:POSITIVE"),
+            Widgets.Button(BattleLabel, Theme.Yellow, lobby.OnBattleButtonClicked, ButtonWidth, "MAINMENU:BUTTON:POSITIVE"))
+            .Pinned(Anchor.BottomRight, Vector2.Zero, ButtonCorner);
+        BattleButtons.Name = "Battle Buttons";
+
+        ConnectionLost = Widgets.Dialog(
+            "Oh no!",
+            Widgets.Value("Message", out var message, MessageSize),
+            Widgets.Button("Close", Theme.Blue, () => Dialogs?.CloseNotification()));
+        ConnectionLost.Name = "Connection Lost";
+        message.Wraps = true;
+        DialogParts = (ConnectionLost.FindChild("Oh no!")!.Get<Label>(), message, ConnectionLost.FindChild("Close")!);
+
+        Screen = Widgets.Screen("Matchmaking Canvas", Order, lobby.lobbyPanel, room._lobbyPanel, ConnectionLost);
+        Managers =
+        [
+            new Entity("Lobby", new MultiplayerSettings { m_maxPlayers = MaxPlayers, m_delayedStart = true }, lobby),
+            new Entity("Network Room", new NetView(NetworkRoom.ViewId), room),
+        ];
+    }
+
+    /// <summary>The two battle buttons, for the menu's canvas.</summary>
+    public Entity BattleButtons { get; }
+
+    /// <summary>The panels and the dialog, on a canvas of their own in front of the menu.</summary>
+    public Entity Screen { get; }
+
+    public Entity ConnectionLost { get; }
+
+    /// <summary>The lobby, its settings and the waiting room.</summary>
+    public Entity[] Managers { get; }
+
+    (Label Title, Label Message, Entity Button) DialogParts { get; }
+
+    Notifications? Dialogs { get; set; }
+
+    /// <summary>Makes the connection-lost dialog the one that the menu's pop-ups show.</summary>
+    public void Serve(Notifications notifications)
+    {
+        Dialogs = notifications;
+        notifications.notificationPopup = ConnectionLost;
+        (notifications.notificationTitle, notifications.notificationMessage) = (DialogParts.Title, DialogParts.Message);
+        notifications.notificationButton = DialogParts.Button.Get<Button>();
+        notifications.notificationButtonText = DialogParts.Button.FindBelow<Label>();
+        ConnectionLost.Active = false;
+    }
+
+    static Entity FindingPanel()
+    {
+        var count = Widgets.Value("Player Count", out var text, CountSize);
+        var spinner = Widgets.Icon("spinner");
+        spinner.Add(Motion.Spins(spinner, SpinSeconds));
+        var panel = Widgets.Panel(
+            "Panel",
+            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Theme.PanelPadding },
+            Widgets.Title(FindingTitle), spinner, count).Pinned(Anchor.Centre, Vector2.Zero, FindingLift);
+        panel.Add(Motion.PopsIn(panel));
+        return new Entity("Finding A Battle", new Image { Colour = Theme.Veil, CatchesPointer = true }, new RoomPlayerCount { text = text }, panel)
+            .Filling();
+    }
+
+    static Entity WaitingPanel(out Entity? list)
+    {
+        list = new Entity("Players", new GridLayout { Columns = 2, Cell = RowSize, Spacing = new(Theme.Gap), Hugs = Axes.Both });
+        var panel = Widgets.Panel(
+            "Waiting Room",
+            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Theme.PanelPadding },
+            Widgets.Caption(WaitingTitle, Theme.ButtonText), list).Pinned(Anchor.Centre, Vector2.Zero, ListLift);
+        panel.Add(Motion.PopsIn(panel));
+        return panel;
+    }
+
+    static Entity PlayerRow() => Widgets.Inset("Player", Widgets.Value("Name", out _, RowSize, plain: true)).Pinned(Anchor.Centre, RowSize);
+}

@@ -1,0 +1,135 @@
+using System.Globalization;
+
+namespace Kelmoria.Game;
+
+// From joining the room to loading the battle.
+public sealed partial class NetworkRoom
+{
+    const float MasterWait = 7f;
+    const float LockWait = 8f;
+    const float GiveUpWait = 5f;
+
+    public void OnJoinedRoom()
+    {
+        Log.Info("We joined room");
+        _lobbyPanel?.Active = true;
+        Start(MasterCheckerChanger());
+        lobbyPlayerCountRoutine = Start(Net.IsMaster ? LobbyCountdown() : LobbyPlayerCountFillNonMaster());
+        RebuildPlayerList();
+
+        _netPlayers = [.. Net.Players];
+        _myNumberInRoom = _playersInRoom = _netPlayers.Count;
+        _nickName = PlayerInfo.instance.m_playerName;
+        Net.Nickname = _nickName.Length > 0 ? _nickName : _myNumberInRoom.ToString(CultureInfo.InvariantCulture);
+        CloseWhenFull();
+    }
+
+    public void OnPlayerEntered(RoomPlayer player)
+    {
+        Log.Info("A new player has joined the room");
+        RebuildPlayerList();
+        _netPlayers = [.. Net.Players];
+        _playersInRoom++;
+        CloseWhenFull();
+    }
+
+    /// <summary>The name of somebody in the list changes once their client has told the room who they are.</summary>
+    public void OnPlayerChanged(RoomPlayer player)
+    {
+        if (Scenes.ActiveName == MenuScene) RebuildPlayerList();
+    }
+
+    /// <summary>Starts the battle now, for a client that is told to.</summary>
+    public void LobbyPlayerCountQuickFillNonMaster() => StartGame();
+
+    public void StartGame()
+    {
+        MainMenuUI.instance?.CloseLoadingScreen();
+        _isGameLoaded = true;
+        if (!Net.IsMaster) return;
+
+        Net.SetRoomOpen(false);
+        Net.LoadScene(BattleScene);
+        _netview?.Call(nameof(RPC_LoadLevelByIndex), Target.Others, BattleScene);
+    }
+
+    void CloseWhenFull()
+    {
+        if (Settings is { m_delayedStart: true } settings && _playersInRoom == settings.m_maxPlayers && Net.IsMaster) Net.SetRoomOpen(false);
+    }
+
+    IEnumerator<Wait> MasterCheckerChanger()
+    {
+        while (!_isGameLoaded)
+        {
+            if (Settings is { } settings && _playersInRoom == settings.m_maxPlayers && Net.IsMaster) Net.SetRoomOpen(false);
+            yield return Wait.Frame;
+        }
+    }
+
+    IEnumerator<Wait> LobbyCountdown()
+    {
+        yield return Wait.Seconds(MasterWait);
+        LockLobby();
+        StartGame();
+    }
+
+    IEnumerator<Wait> LobbyPlayerCountFillNonMaster()
+    {
+        float startedAt = Clock.Now;
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (Net.IsMaster)
+            {
+                LockLobbyOnMasterChange();
+                yield break;
+            }
+
+            if (Clock.Now - startedAt > LockWait)
+            {
+                yield return Wait.Seconds(GiveUpWait);
+                ForceLeaveLobby();
+                yield break;
+            }
+        }
+    }
+
+    void LockLobbyOnMasterChange()
+    {
+        LockLobby();
+        _playersInRoom = Settings?.m_maxPlayers ?? _playersInRoom;
+        StartGame();
+    }
+
+    void LockLobby()
+    {
+        Net.SetRoomOpen(false);
+        _netview?.Call(nameof(RPC_LobbyLocked), Target.Others);
+    }
+
+    /// <summary>Gives up on the room, and lets the lobby's watchdog tell the player.</summary>
+    public void ForceLeaveLobby()
+    {
+        Net.LeaveRoom();
+        NetworkLobby._instance?.StartForceReturn();
+    }
+
+    void RebuildPlayerList()
+    {
+        if (_playerPanel.OrNull() is not { } panel || _playerListingPrefab is not { } row) return;
+
+        for (int i = panel.Children.Count - 1; i >= 0; i--) panel.Children[i].Destroy();
+        if (!Net.InRoom) return;
+
+        foreach (var player in Net.Players)
+        {
+            var listing = panel.Add(row.Build());
+            if (listing.Children.FirstOrDefault()?.Find<Label>() is not { } label) continue;
+
+            // Players choose their own names, so a name is only ever shown as the letters it is made of.
+            label.Plain = true;
+            label.Text = player.Nickname;
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Kelmoria.Game.Tests.Lobby;
+
+public sealed class ConnectionLostTests
+{
+    const string Title = "Oh no!";
+    const string Message = "Connection lost\nPlease try again.";
+
+    static Player InMenu(Crowd crowd) => crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+
+    [Fact]
+    public void Without_a_server_the_press_ends_in_the_pop_up_after_15_seconds_and_a_later_press_works()
+    {
+        using var crowd = new Crowd();
+        var player = InMenu(crowd);
+        crowd.Network.IsUp = false;
+
+        player.Tap(Matchmaking.BattleLabel).Wait(14.5f);
+        player.Sees(Matchmaking.FindingTitle).DoesNotSee(Title);
+        player.Wait(0.6f);
+        player.Sees(Title).Sees(Message).DoesNotSee(Matchmaking.FindingTitle);
+        Assert.Equal(0, crowd.Network.Server.RoomCount);
+
+        crowd.Network.IsUp = true;
+        player.Tap("Close").DoesNotSee(Title);
+        player.Tap(Matchmaking.BattleLabel).WaitFor(() => player.Scene == LobbyMenu.Battle, 12f, "the battle");
+        Assert.NotNull(player.Find<NetPlayerRecource>());
+    }
+
+    [Fact]
+    public void A_battle_that_has_not_loaded_20_seconds_after_the_room_request_ends_in_the_pop_up_and_a_later_press_works()
+    {
+        using var crowd = new Crowd();
+        var player = InMenu(crowd);
+        var line = player.Run(() => (Kelmoria.Rooms.MemoryLine)World.Current.Find<Kelmoria.Rooms.ITransport>()!);
+
+        player.Tap(Matchmaking.BattleLabel).WaitFor(() => Net.State == ClientState.Connected, 2f, "the server");
+        line.IsCut = true;
+        player.Wait(1.2f);
+        Assert.Equal(ClientState.Joining, player.Run(() => Net.State));
+
+        player.Wait(19f).DoesNotSee(Title).Wait(1f);
+        player.Sees(Title).Sees(Message);
+        Assert.Equal(MenuScene.Name, player.Scene);
+
+        line.IsCut = false;
+        player.Tap("Close").Tap(Matchmaking.BattleLabel).WaitFor(() => player.Scene == LobbyMenu.Battle, 12f, "the battle");
+        player.DoesNotSee(Title);
+    }
+
+    [Fact]
+    public void A_server_that_turns_down_every_new_room_gets_five_more_requests_and_then_the_pop_up()
+    {
+        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        var lobby = player.Find<NetworkLobby>()!;
+
+        player.Run(() =>
+        {
+            for (int refusal = 0; refusal < 5; refusal++) lobby.OnCreateRoomFailed(Kelmoria.Rooms.Refusal.NameTaken);
+        });
+        player.Frame().DoesNotSee(Title);
+
+        player.Run(() => lobby.OnCreateRoomFailed(Kelmoria.Rooms.Refusal.NameTaken));
+        player.Frame().Sees(Title);
+        Assert.Equal(5, player.LogLines.Count(line => line.StartsWith("roomOps", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_pop_up_shows_at_the_next_menu_start_after_a_player_was_dropped_from_a_battle_and_only_then()
+    {
+        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1) with
+        {
+            Save = save => save.Name("Mira").Int(SaveLoadManager.disconnectNotification, 1),
+        }).Wait(1f);
+
+        player.Sees(Title);
+        player.Tap("Close").DoesNotSee(Title);
+        player.Restart().Wait(1f).DoesNotSee(Title);
+    }
+}

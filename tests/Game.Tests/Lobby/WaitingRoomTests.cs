@@ -1,0 +1,58 @@
+namespace Kelmoria.Game.Tests.Lobby;
+
+public sealed class WaitingRoomTests
+{
+    [Fact]
+    public void Names_in_the_player_list_are_shown_as_typed_and_a_player_who_leaves_goes_from_every_list()
+    {
+        const string tagged = "<b>Ilse</b>";
+        using var crowd = new Crowd();
+        var players = new[] { "Mira", "Tomas", tagged }
+            .Select((name, i) => crowd.Join(setup: LobbyMenu.Setup(name, seed: i + 1)).ExpectError("RPC_LobbyLocked!"))
+            .ToArray();
+        crowd.Wait(1f);
+        foreach (var player in players) player.Tap(Matchmaking.BattleLabel).Wait(1.5f);
+
+        var (master, leaver, third) = (players[0], players[1], players[2]);
+        master.Sees(tagged).Sees("Tomas").Sees("3/6 players");
+        Assert.Equal(3, third.Run(() => NetworkRoom._instance!._playersInRoom));
+
+        leaver.Run(Net.LeaveRoom);
+        crowd.Wait(0.2f);
+
+        foreach (var player in new[] { master, third })
+        {
+            player.DoesNotSee("Tomas").Sees("Mira").Sees(tagged).Sees("2/6 players");
+            Assert.Equal(2, player.Run(() => NetworkRoom._instance!._playersInRoom));
+        }
+    }
+
+    [Fact]
+    public void A_player_without_a_name_is_known_in_the_room_by_their_number()
+    {
+        using var crowd = new Crowd();
+        var first = crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1));
+        var nameless = crowd.Join(setup: LobbyMenu.Setup("", seed: 2) with { Save = null });
+        nameless.Run(() => PlayerInfo.instance.m_playerName = "");
+        crowd.Wait(1f);
+
+        first.Tap(Matchmaking.BattleLabel).Wait(1.5f);
+        nameless.Tap(Matchmaking.BattleLabel).Wait(1.5f);
+
+        Assert.Equal("2", nameless.Run(() => Net.Nickname));
+        Assert.Contains("2", first.ShownTexts);
+    }
+
+    [Fact]
+    public void The_participant_object_is_spawned_only_when_the_battle_loads_and_once_for_each_load()
+    {
+        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+
+        player.Tap(Matchmaking.OfflineLabel).Wait(6f);
+        Assert.Empty(player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray()));
+
+        player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 4f, "the battle").Wait(1f);
+        Assert.Single(player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray()));
+        Assert.True(player.Run(() => NetworkRoom._instance!._isGameLoaded));
+    }
+}

@@ -33,7 +33,8 @@ static class EffectsShowcase
             .Add(Shapes.Box(new(PatchSize, 0.4f, 1.6f)), Palette.Sand, Matrix4x4.CreateTranslation(0f, -0.19f, -Spacing * 2f))
             .Build();
         var patch = new Entity("Patch", new MeshRenderer(ground) { IsStatic = true },
-            new BoxCollider { Size = new(PatchSize, 0.4f, PatchSize), Centre = new(0f, -0.2f, 0f) }) { Tag = Tags.Prop };
+            new BoxCollider { Size = new(PatchSize, 0.4f, PatchSize), Centre = new(0f, -0.2f, 0f) })
+        { Tag = Tags.Prop };
 
         var models = Enum.GetValues<TankModel>();
         var tanks = new Entity("Tanks");

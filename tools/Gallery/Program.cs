@@ -1,10 +1,17 @@
+using System.Diagnostics;
+using System.Globalization;
 using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 using Kelmoria.Gallery;
 
-// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches.
+// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches; then the arena.
 const int Width = 1920;
 const int Height = 1080;
+
+// A timed shot is drawn this many times at this size, and the quickest frame is reported, which is the least disturbed by
+// whatever else the computer is doing.
+const int TimedFrames = 20;
+var timedSize = new Vector2(1280f, 720f);
 
 var folder = Path.GetFullPath(args.Length > 0 ? args[0] : "gallery");
 Directory.CreateDirectory(folder);
@@ -13,17 +20,38 @@ try
 {
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
-    using var player = Player.Start(new PlayerSetup { ScreenSize = window.PixelSize });
-    foreach (var shot in Shots.All)
+    Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
+    Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
+    return 0;
+
+    void Photograph(Shot[] shots, PlayerSetup setup)
     {
-        shot.Reach(player);
-        renderer.Draw(player.World, window.PixelSize);
-        var file = Path.Combine(folder, shot.Name + ".png");
-        File.WriteAllBytes(file, player.Run(ScreenCapture.Png));
-        Console.WriteLine(file);
+        using var player = Player.Start(setup);
+        foreach (var shot in shots)
+        {
+            shot.Reach(player);
+            renderer.Draw(player.World, window.PixelSize);
+            var file = Path.Combine(folder, shot.Name + ".png");
+            File.WriteAllBytes(file, player.Run(ScreenCapture.Png));
+            Console.WriteLine(file);
+            if (shot.Timed) Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shot.Name}: {Quickest(player):0.0} ms a frame at {timedSize.X}x{timedSize.Y}"));
+        }
     }
 
-    return 0;
+    double Quickest(Player player)
+    {
+        var quickest = double.MaxValue;
+        for (var frame = 0; frame < TimedFrames; frame++)
+        {
+            player.Frame();
+            var started = Stopwatch.GetTimestamp();
+            renderer.Draw(player.World, timedSize);
+            window.Gl.Finish();
+            quickest = Math.Min(quickest, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return quickest;
+    }
 }
 catch (DisplayUnavailableException exception)
 {

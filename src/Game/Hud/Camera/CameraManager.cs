@@ -8,6 +8,9 @@ public sealed class CameraManager : Component
     public Camera? mainCamera, worldUiCamera;
     public Entity? thirdPersonCameraGO;
     public string thirdPersonCameraName = ThirdPersonCameraName;
+    public FreeLookCamera? freeLookCamera;
+    public FreeLookAxisDriver? _freeLookAxisDriver;
+    public float _originalCameraSensitivity;
     public bool cameraManagerIsReady;
 
     public static CameraManager? instance => Singleton<CameraManager>.Value;
@@ -29,6 +32,10 @@ public sealed class CameraManager : Component
             thirdPersonCameraGO = Scenes.Find(thirdPersonCameraName);
             if (thirdPersonCameraGO is null) yield return Wait.EndOfFrame;
         }
+
+        freeLookCamera = thirdPersonCameraGO.Find<FreeLookCamera>();
+        _freeLookAxisDriver = thirdPersonCameraGO.Find<FreeLookAxisDriver>();
+        _originalCameraSensitivity = _freeLookAxisDriver?.xAxis.Multiplier ?? 0f;
         cameraManagerIsReady = true;
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class GamemodeController
     const float TrackSpeed = 2f;
     const float SecondLegStart = 2f;
 
-    public StartCamera? _startCameraTeam1, _startCameraTeam2;
+    public VirtualCamera? _startCameraTeam1, _startCameraTeam2;
+    public TrackedDolly? _startCameraDolly1, _startCameraDolly2;
     public Entity? _followPoint1, _followPoint2;
 
     /// <summary>Raised as the start sequence reaches each of its moments, for the screens that show them.</summary>
@@ -41,7 +42,8 @@ public sealed partial class GamemodeController
     public void StartCameraRun()
     {
         var camera = PrepareStartCameras();
-        if (camera is not null) Start(CameraRun(camera, camera == _startCameraTeam1 ? _followPoint1 : _followPoint2));
+        bool isTeam1s = camera == _startCameraTeam1;
+        if (camera is not null) Start(CameraRun(camera, isTeam1s ? _startCameraDolly1 : _startCameraDolly2, isTeam1s ? _followPoint1 : _followPoint2));
     }
 
     public void StartGameTimer()
@@ -50,11 +52,11 @@ public sealed partial class GamemodeController
     }
 
     /// <summary>A player of team 1 watches the camera over team 2's end, and the other way round.</summary>
-    StartCamera? PrepareStartCameras()
+    VirtualCamera? PrepareStartCameras()
     {
         bool watchesTeam2 = localPlayerTeam == TeamID.Team1;
         var (shown, hidden) = watchesTeam2 ? (_startCameraTeam2, _startCameraTeam1) : (_startCameraTeam1, _startCameraTeam2);
-        shown?.PathPosition = 0f;
+        (watchesTeam2 ? _startCameraDolly2 : _startCameraDolly1)?.PathPosition = 0f;
         shown?.Priority = InFront;
         hidden?.Priority = Behind;
         return shown;
@@ -136,22 +138,22 @@ public sealed partial class GamemodeController
         label.Enabled = false;
     }
 
-    IEnumerator<Wait> CameraRun(StartCamera camera, Entity? followPoint)
+    IEnumerator<Wait> CameraRun(VirtualCamera camera, TrackedDolly? dolly, Entity? followPoint)
     {
         camera.LookAt = followPoint;
-        camera.PathPosition = 0f;
-        yield return Wait.For(Leg(camera, FirstLegSeconds, 0f));
+        dolly?.PathPosition = 0f;
+        yield return Wait.For(Leg(dolly, FirstLegSeconds, 0f));
         yield return Wait.Seconds(LegPause);
-        yield return Wait.For(Leg(camera, SecondLegSeconds, SecondLegStart));
+        yield return Wait.For(Leg(dolly, SecondLegSeconds, SecondLegStart));
         camera.Priority = Behind;
     }
 
-    static IEnumerator<Wait> Leg(StartCamera camera, float seconds, float from)
+    static IEnumerator<Wait> Leg(TrackedDolly? dolly, float seconds, float from)
     {
         float startedAt = Clock.Now;
         while (Clock.Now - startedAt <= seconds)
         {
-            camera.PathPosition = (Clock.Now - startedAt) * TrackSpeed + from;
+            dolly?.PathPosition = (Clock.Now - startedAt) * TrackSpeed + from;
             yield return Wait.Step;
         }
     }

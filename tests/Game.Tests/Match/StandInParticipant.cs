@@ -12,6 +12,8 @@ sealed class StandInParticipant : Component
     NetView view = null!;
     bool teamChosen;
 
+    public int Spot { get; private set; }
+
     public Entity? Tank { get; private set; }
 
     protected override void OnFirstFrame()
@@ -47,7 +49,7 @@ sealed class StandInParticipant : Component
         }
 
         var setup = GamemodeSetup._instance!;
-        var spot = (participant.myTeam == 1 ? setup._team1SpawnPoints : setup._team2SpawnPoints)[participant.spawnSpotNum];
+        var spot = (participant.myTeam == 1 ? setup._team1SpawnPoints : setup._team2SpawnPoints)[Spot];
         var data = new AvatarData(participant.isNPC ? "Bot" : "Human", 1, 700, 130, 2.3f, participant.isNPC, "Vudad", 0, participant.myTeam);
         Tank = Net.Spawn(MatchFixture.TankResource, spot.Position, spot.Rotation, data.ToValues());
     }
@@ -62,5 +64,5 @@ sealed class StandInParticipant : Component
     }
 
     [Remote(Sender.Master)]
-    void RPC_SentTeam(int team, int spot) => (participant.myTeam, participant.spawnSpotNum) = (team, spot);
+    void RPC_SentTeam(int team, int spot) => (participant.myTeam, Spot) = (team, spot);
 }

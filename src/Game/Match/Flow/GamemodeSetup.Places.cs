@@ -35,20 +35,11 @@ public sealed partial class GamemodeSetup
         return (team, spot);
     }
 
-    /// <summary>The places of everybody still there: those given out here and those that every client has heard of.</summary>
+    /// <summary>The places of everybody given one here who is still there.</summary>
     HashSet<(int Team, int Spot)> HeldPlaces()
     {
         foreach (var gone in given.Keys.Where(participant => !participant.Exists()).ToArray()) given.Remove(gone);
-
-        var held = new HashSet<(int, int)>(given.Values);
-        if (GamemodeController.instance is { } match)
-        {
-            foreach (var participant in match.team1NetPlayers.Concat(match.team2NetPlayers))
-            {
-                if (participant.Exists() && participant.myTeam is 1 or 2) held.Add((participant.myTeam, participant.spawnSpotNum));
-            }
-        }
-        return held;
+        return [.. given.Values];
     }
 
     /// <summary>The first free place of the team that has fewer players, team 1 when they are even.</summary>

@@ -1,0 +1,92 @@
+namespace Kelmoria.Game.Tests.Bots;
+
+/// <summary>
+/// The real arena with a match that lets bots move, where a test puts bot tanks and plain enemy tanks wherever it likes and
+/// plays seconds of battle. The tanks drive at the bots' speed along what their brains steer.
+/// </summary>
+sealed class BotField : IDisposable
+{
+    public const float BotSpeed = 1.4f;
+    public const float Sight = 11f;
+    const int BotHealth = 700;
+
+    readonly World world;
+    readonly World.Scope scope;
+
+    public BotField(int seed = 1)
+    {
+        world = new(new() { Seed = seed, LogSink = entry => Assert.Null(entry.Exception) });
+        scope = world.Enter();
+        Arena.Build().Spawn();
+        Match = new GamemodeController();
+        new Entity("Match", Match).Spawn();
+        world.Step(Clock.StepSize);
+        Match.botsCanMove = true;
+    }
+
+    public GamemodeController Match { get; }
+
+    public List<(AIBehaviour Bot, Vector3 At)> Trail { get; } = [];
+
+    /// <summary>A bot of the team at the point, with a gun that only counts its shots.</summary>
+    public AIBehaviour Bot(int team, Vector3 at, BehaviourType personality = BehaviourType.Agressive, int health = BotHealth)
+    {
+        var brain = new AIBehaviour { _behaviourType = personality, _attackDistance = 4f, _attackDistanceBasicAttack = 8f };
+        var tank = Tank(team, at, health, brain, new CountingGun(), new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true })
+        {
+            Layer = Layers.Sensor,
+        });
+        brain.teammates = team == 1 ? Match.team1PlayerObjects : Match.team2PlayerObjects;
+        brain.isTeam1 = team == 1;
+        return tank.Get<AIBehaviour>();
+    }
+
+    /// <summary>A tank that stands where it is put and does nothing.</summary>
+    public Entity Enemy(int team, Vector3 at, int health = BotHealth) => Tank(team, at, health);
+
+    Entity Tank(int team, Vector3 at, int health, params SceneItem[] parts)
+    {
+        var tank = new Entity($"Tank {Match.team1PlayerObjects.Count + Match.team2PlayerObjects.Count + 1}",
+            [new Rigidbody { Mass = 100f, FreezeRotation = true }, new SphereCollider { Radius = 0.5f, Centre = new(0f, 0.5f, 0f), Friction = 0f },
+            new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement(), new NetPlayerManager(), new Drive(), .. parts])
+        {
+            Tag = Tags.Player,
+            Layer = Layers.OfTeam(team == 1),
+            LocalPosition = at,
+        };
+        (team == 1 ? Match.team1PlayerObjects : Match.team2PlayerObjects).Add(tank);
+        tank.Spawn();
+        world.Step(Clock.StepSize);
+        var life = tank.Get<CharacterHealth>();
+        life.currentHealth = life.currentHealthNetworked = health;
+        return tank;
+    }
+
+    /// <summary>Plays on, calling back after each frame.</summary>
+    public void Play(float seconds, Action? everyFrame = null)
+    {
+        for (var played = 0f; played < seconds; played += Clock.StepSize)
+        {
+            world.Step(Clock.StepSize);
+            everyFrame?.Invoke();
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        scope.Dispose();
+    }
+
+    /// <summary>Pushes the tank along its drive input, as a driver holding the stick does.</summary>
+    sealed class Drive : Component
+    {
+        protected override void OnStep()
+        {
+            var body = Entity.Get<Rigidbody>();
+            var movement = Entity.Get<CharacterMovement>();
+            var wanted = movement._allowMovement ? movement.GetCurrentMovementDirection().Flat * BotSpeed : Vector3.Zero;
+            body.Velocity = wanted with { Y = body.Velocity.Y };
+        }
+    }
+}

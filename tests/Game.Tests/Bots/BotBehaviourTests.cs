@@ -4,20 +4,24 @@ public sealed class BotBehaviourTests
 {
     static readonly Vector3 OpenMiddleWest = ArenaPlan.SpawnAt(1, 0) + new Vector3(3f, 0f, 0f);
 
+    const float RoamSeconds = 60f;
+
     static float FlatDistance(Entity a, Entity b) => (a.Position - b.Position).Flat.Length();
 
     [Fact]
-    public void A_bot_alone_roams_from_one_random_point_to_the_next_and_goes_far()
+    public void A_bot_alone_roams_from_one_random_point_to_the_next_going_far_and_round_the_cover_not_into_it()
     {
         using var field = new BotField();
         var bot = field.Bot(1, ArenaPlan.SpawnAt(1, 0));
         var start = bot.Entity.Position;
         var farthest = 0f;
 
-        field.Play(40f, () => farthest = MathF.Max(farthest, (bot.Entity.Position - start).Flat.Length()));
+        field.Play(RoamSeconds, () => farthest = MathF.Max(farthest, (bot.Entity.Position - start).Flat.Length()));
 
         Assert.Equal(StateName.Roaming, bot._state);
         Assert.True(farthest > 10f, $"the bot got {farthest:0.0} from its spot");
+        var scraping = bot.Entity.Get<Bumps>().Steps * Clock.StepSize / RoamSeconds;
+        Assert.True(scraping < 0.01f, $"the bot scraped along cover {scraping:P1} of the time");
     }
 
     [Fact]

@@ -48,7 +48,7 @@ sealed class BotField : IDisposable
     {
         var tank = new Entity($"Tank {Match.team1PlayerObjects.Count + Match.team2PlayerObjects.Count + 1}",
             [new Rigidbody { Mass = 100f, FreezeRotation = true }, new SphereCollider { Radius = 0.5f, Centre = new(0f, 0.5f, 0f), Friction = 0f },
-            new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement(), new NetPlayerManager(), new Drive(), .. parts])
+            new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement(), new NetPlayerManager(), new Drive(), new Bumps(), .. parts])
         {
             Tag = Tags.Player,
             Layer = Layers.OfTeam(team == 1),

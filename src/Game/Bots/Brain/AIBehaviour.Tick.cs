@@ -37,7 +37,9 @@ public sealed partial class AIBehaviour
 
         CountTimers();
         stateMachine!.Update();
-        if (!FollowPath()) return;
+        var following = FollowPath();
+        WatchHeadway();
+        if (!following) return;
         if (teammates.Count <= FewTeammates) teammates = isTeam1 ? match.team1PlayerObjects : match.team2PlayerObjects;
     }
 

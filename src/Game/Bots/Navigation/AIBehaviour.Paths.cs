@@ -14,7 +14,7 @@ public sealed partial class AIBehaviour
     /// A waypoint counts as reached within this flat distance. Well under a cell's diagonal, so the bot drives round a corner of
     /// cover instead of turning early into it.
     /// </summary>
-    public float nextWaypointDistance = 0.75f;
+    public float nextWaypointDistance = 0.5f;
 
     public Vector3 _movementDirection;
 

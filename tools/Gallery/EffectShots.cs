@@ -3,7 +3,7 @@ using static Kelmoria.Gallery.EffectsShowcase;
 
 namespace Kelmoria.Gallery;
 
-/// <summary>Each effect of the battle, caught at the moment that tells most about it, close up and from the driving camera.</summary>
+/// <summary>Each effect of the battle, caught at the moment that tells most about it, close up and from the driving seat.</summary>
 static class EffectShots
 {
     const int Frames = 60;
@@ -26,7 +26,8 @@ static class EffectShots
         new("effect-wreck", player => Wreck(player, 0.3f)),
         new("effect-wreck-later", player => Wreck(player, 1.4f)),
         new("effect-wreck-driving", player => Wreck(player, 0.5f, driving: true)),
-        new("effect-explosion-driving", player => Show(player, EffectTemplates.Explosion, new(2.5f, 0f, 0f), 0.15f, driving: true)),
+        new("effect-explosion-driving", player => Show(player, EffectTemplates.Explosion, new(2.5f, 0f, 0f), 0.15f,
+            driving: true)),
     ];
 
     static void Fire(Player player, TankModel model, float after)
@@ -98,7 +99,8 @@ static class EffectShots
             Spawn(EffectTemplates.TankExplosion, tank.Position, tank.Rotation);
             foreach (var piece in WreckParts.Pieces)
             {
-                var part = Spawn(WreckParts.Path(TankModel.Vudad, piece), tank.ToWorld(WreckParts.StartOf(TankModel.Vudad, piece)), tank.Rotation);
+                var at = tank.ToWorld(WreckParts.StartOf(TankModel.Vudad, piece));
+                var part = Spawn(WreckParts.Path(TankModel.Vudad, piece), at, tank.Rotation);
                 part.Get<Rigidbody>().AddForce((tank.Up + tank.Forward) * 2f, ForceMode.Impulse);
             }
 

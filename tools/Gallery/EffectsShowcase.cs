@@ -33,7 +33,8 @@ static class EffectsShowcase
             .Add(Shapes.Box(new(PatchSize, 0.4f, 1.6f)), Palette.Sand, Matrix4x4.CreateTranslation(0f, -0.19f, -Spacing * 2f))
             .Build();
         var patch = new Entity("Patch", new MeshRenderer(ground) { IsStatic = true },
-            new BoxCollider { Size = new(PatchSize, 0.4f, PatchSize), Centre = new(0f, -0.2f, 0f) }) { Tag = Tags.Prop };
+            new BoxCollider { Size = new(PatchSize, 0.4f, PatchSize), Centre = new(0f, -0.2f, 0f) })
+        { Tag = Tags.Prop };
 
         var models = Enum.GetValues<TankModel>();
         var tanks = new Entity("Tanks");
@@ -66,7 +67,8 @@ static class EffectsShowcase
     /// <summary>Close in from the front left of a point.</summary>
     public static void Close(Vector3 point, float distance = 1f) => Aim(point + CloseOffset * distance, point);
 
-    public static void Driving(TankModel model) => Aim(Tank(model).Position + DrivingOffset, Tank(model).Position + new Vector3(0f, 0.5f, 0f));
+    public static void Driving(TankModel model) =>
+        Aim(Tank(model).Position + DrivingOffset, Tank(model).Position + new Vector3(0f, 0.5f, 0f));
 
     static void Aim(Vector3 from, Vector3 at)
     {

@@ -2,7 +2,7 @@ using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 using Kelmoria.Gallery;
 
-// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches; then the battle's effects.
+// Plays the game as a player would, on the virtual clock, and photographs every screen it reaches; then the battle's effects.
 const int Width = 1920;
 const int Height = 1080;
 

@@ -2,7 +2,7 @@ using static Kelmoria.Content.FxColours;
 
 namespace Kelmoria.Content;
 
-/// <summary>Sandy puffs kicked up behind a tank's tracks: it gives off dust for every unit it drives, so a tank at rest raises none.</summary>
+/// <summary>Sandy puffs kicked up behind a tank's tracks, so many for each unit it drives: a tank at rest raises none.</summary>
 static class TrackDust
 {
     /// <summary>Sits under the back of the tank, and spans both tracks.</summary>

@@ -3,7 +3,7 @@ using static Kelmoria.Gallery.EffectsShowcase;
 
 namespace Kelmoria.Gallery;
 
-/// <summary>Each effect of the battle, caught at the moment that tells most about it, close up and from the driving seat.</summary>
+/// <summary>Each effect of the battle, caught at its most telling moment, close up and from the driving seat.</summary>
 static class EffectShots
 {
     const int Frames = 60;

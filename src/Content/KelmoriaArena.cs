@@ -17,7 +17,7 @@ public static class KelmoriaArena
 
         Scenes.Register(MenuScene.Name, MenuScene.Build);
 
-        Scenes.Register("Battle", () => []);
+        Scenes.Register(BattleScene.Name, BattleScene.Build);
 
         Scenes.Register(PrivacyPolicyScene.Name, PrivacyPolicyScene.Build);
     }

@@ -1,10 +1,17 @@
+using System.Diagnostics;
+using System.Globalization;
 using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 using Kelmoria.Gallery;
 
-// Plays the game as a player would, on the virtual clock, and photographs every screen it reaches; then the battle's effects.
+// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches; then the arena and the battle's effects.
 const int Width = 1920;
 const int Height = 1080;
+
+// A timed shot is drawn this many times at this size, and the quickest frame is reported, which is the least disturbed by
+// whatever else the computer is doing.
+const int TimedFrames = 20;
+var timedSize = new Vector2(1280f, 720f);
 
 var folder = Path.GetFullPath(args.Length > 0 ? args[0] : "gallery");
 Directory.CreateDirectory(folder);
@@ -14,6 +21,7 @@ try
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
+    Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     return 0;
 
@@ -27,7 +35,23 @@ try
             var file = Path.Combine(folder, shot.Name + ".png");
             File.WriteAllBytes(file, player.Run(ScreenCapture.Png));
             Console.WriteLine(file);
+            if (shot.Timed) Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shot.Name}: {Quickest(player):0.0} ms a frame at {timedSize.X}x{timedSize.Y}"));
         }
+    }
+
+    double Quickest(Player player)
+    {
+        var quickest = double.MaxValue;
+        for (var frame = 0; frame < TimedFrames; frame++)
+        {
+            player.Frame();
+            var started = Stopwatch.GetTimestamp();
+            renderer.Draw(player.World, timedSize);
+            window.Gl.Finish();
+            quickest = Math.Min(quickest, Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        return quickest;
     }
 }
 catch (DisplayUnavailableException exception)

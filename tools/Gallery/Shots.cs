@@ -15,4 +15,18 @@ static class Shots
         new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
             .Wait(Settle)),
     ];
+
+    /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>
+    public static readonly Shot[] Arena =
+    [
+        new("arena", player => Look(player, ArenaShowcase.Driving), Timed: true),
+        new("arena-middle", player => Look(player, ArenaShowcase.Middle), Timed: true),
+        new("arena-overview", player => Look(player, ArenaShowcase.Overview), Timed: true),
+    ];
+
+    static void Look(Player player, Action aim)
+    {
+        player.Wait(0.1f).Run(aim);
+        player.Frame();
+    }
 }

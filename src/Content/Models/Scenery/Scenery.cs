@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>The forest's pieces, added to a model at a spot on the ground: pines, leafy trees, rocks and hills.</summary>
-public static class Scenery
+public static partial class Scenery
 {
     const int TrunkSides = 5;
     const int CrownSides = 7;

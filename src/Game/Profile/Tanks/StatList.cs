@@ -3,6 +3,8 @@ namespace Kelmoria.Game;
 /// <summary>Stat sheets, found by the name of their tank.</summary>
 public sealed class StatList(IReadOnlyList<Stats> tanks)
 {
+    public IReadOnlyList<Stats> Sheets => tanks;
+
     public void InitializeList()
     {
         foreach (var sheet in tanks) sheet.Initialize();

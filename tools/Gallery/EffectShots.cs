@@ -26,6 +26,7 @@ static class EffectShots
         new("effect-wreck", player => Wreck(player, 0.3f)),
         new("effect-wreck-later", player => Wreck(player, 1.4f)),
         new("effect-wreck-driving", player => Wreck(player, 0.5f, driving: true)),
+        new("effect-battle-driving", Battle),
         new("effect-explosion-driving", player => Show(player, EffectTemplates.Explosion, new(2.5f, 0f, 0f), 0.15f,
             driving: true)),
     ];
@@ -35,9 +36,8 @@ static class EffectShots
         player.Run(() =>
         {
             Clear();
-            var muzzle = Muzzle(model);
-            Spawn(EffectTemplates.MuzzleFlash(model), muzzle.Position, muzzle.Rotation);
-            Close(muzzle.Position, 0.5f);
+            AtMuzzle(EffectTemplates.MuzzleFlash(model), model);
+            Close(Muzzle(model).Position, 0.5f);
         });
         player.Wait(after).Frame();
     }
@@ -53,6 +53,36 @@ static class EffectShots
         });
         player.Wait(after).Frame();
     }
+
+    /// <summary>A moment of a battle as its player sees it: a shot, its shell and its blast, a tank appearing and one driving.</summary>
+    static void Battle(Player player)
+    {
+        var tank = player.Run(() =>
+        {
+            Clear();
+            Spawn(EffectTemplates.SpawnRed, new(2.5f, 0f, -0.8f), Quaternion.Identity);
+            var tank = Tank(TankModel.Deroduv);
+            tank.Position = new(-3f, 0f, -Spacing * 2f);
+            Spawn(EffectTemplates.TrackDust, tank.ToWorld(new(0f, 0.05f, -0.55f)), tank.Rotation, tank);
+            return tank;
+        });
+        Entity? shell = null;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Run(() =>
+            {
+                tank.Position += tank.Forward * (2.5f / Frames);
+                if (shell is not null) shell.Position += shell.Forward * (18f / Frames);
+                if (frame == 22) Spawn(EffectTemplates.Explosion, new(5f, 0f, Spacing), Quaternion.Identity);
+                if (frame == 30) shell = AtMuzzle(EffectTemplates.Shell(TankModel.Vudad), TankModel.Vudad);
+                if (frame == 37) AtMuzzle(EffectTemplates.MuzzleFlash(TankModel.Razarad), TankModel.Razarad);
+                Driving(TankModel.Deroduv);
+            });
+            player.Frame();
+        }
+    }
+
+    static Entity AtMuzzle(string path, TankModel model) => Spawn(path, Muzzle(model).Position, Muzzle(model).Rotation);
 
     /// <summary>A shell of each tank, a few metres into its flight.</summary>
     static void Shells(Player player)

@@ -45,7 +45,7 @@ static class EffectsShowcase
             tank.LocalAngles = new(0f, 90f, 0f);
         }
 
-        var light = Lighting.Daylight with { ShadowArea = Bounds.Around(Vector3.Zero, new(14f, 4f, 14f)) };
+        var light = Arena.Lighting with { ShadowArea = Bounds.Around(Vector3.Zero, new(14f, 4f, 14f)) };
         var camera = new Entity(CameraName, new Camera { FieldOfView = FieldOfView, Lighting = light, Sky = Sky.Day });
         return [patch, tanks, camera, new Entity(LotName)];
     }

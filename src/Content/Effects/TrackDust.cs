@@ -15,9 +15,9 @@ static class TrackDust
         Speed = (0.3f, 0.8f),
         Drag = 2f,
         Gravity = -0.2f,
-        Size = (0.2f, 0.3f),
+        Size = (0.25f, 0.35f),
         Sizes = [0.5f, 1.2f, 1.8f],
-        Colours = [Faded(Dust, 0.6f), Faded(Dust, 0.35f), Faded(Dust)],
+        Colours = [Faded(Dust, 0.75f), Faded(Dust, 0.45f), Faded(Dust)],
         Spin = (-40f, 40f),
         Material = Fx.Cover(Pattern.Puff),
     });

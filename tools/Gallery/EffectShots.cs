@@ -54,7 +54,7 @@ static class EffectShots
         player.Wait(after).Frame();
     }
 
-    /// <summary>A moment of a battle as its player sees it: a shot, its shell and its blast, a tank appearing and one driving.</summary>
+    /// <summary>A moment of battle as its player sees it: a shot, a shell and a blast, a tank appearing and one driving.</summary>
     static void Battle(Player player)
     {
         var tank = player.Run(() =>

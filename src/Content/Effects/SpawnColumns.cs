@@ -66,7 +66,8 @@ static class SpawnColumns
         Aspect = aspect,
         Angle = 0f,
         Facing = ParticleFacing.Upright,
-        Colours = [Faded(colour), .. Enumerable.Repeat(Faded(colour, brightness), 4), Faded(colour, brightness * 0.8f), Faded(colour)],
+        Colours = [Faded(colour), .. Enumerable.Repeat(Faded(colour, brightness), 4), Faded(colour, brightness * 0.8f),
+            Faded(colour)],
         Material = material,
     };
 }

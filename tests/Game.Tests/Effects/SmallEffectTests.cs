@@ -35,8 +35,9 @@ public sealed class SmallEffectTests : IDisposable
     public void A_shadow_lies_on_the_ground_and_shrinks_as_its_tank_rises(float height, float scale)
     {
         var ground = new Entity("Ground") { Position = new(0f, 0.2f, 0f) }.Spawn();
+        new Entity("Environment", new EnvironmentManager { groundTransform = ground }).Spawn();
         var shadow = new Entity("Shadow").Spawn();
-        new Entity("Tank", new ShadowPlacement { groundTransform = ground, shadowTransform = shadow })
+        new Entity("Tank", new ShadowPlacement { shadowTransform = shadow })
         {
             Position = new(3f, 0.2f + height, -1f),
         }.Spawn();
@@ -45,6 +46,17 @@ public sealed class SmallEffectTests : IDisposable
 
         Assert.Equal(new Vector3(3f, 0.3f, -1f), shadow.Position);
         Assert.Equal(scale, shadow.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void Without_a_ground_a_shadow_stays_where_it_is()
+    {
+        var shadow = new Entity("Shadow") { Position = new(1f, 2f, 3f) }.Spawn();
+        new Entity("Tank", new ShadowPlacement { shadowTransform = shadow }) { Position = new(5f, 1f, 5f) }.Spawn();
+
+        world.Run(0.1f);
+
+        Assert.Equal(new Vector3(1f, 2f, 3f), shadow.Position);
     }
 
     [Fact]

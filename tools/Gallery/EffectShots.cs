@@ -26,7 +26,7 @@ static class EffectShots
         new("effect-wreck", player => Wreck(player, 0.3f)),
         new("effect-wreck-later", player => Wreck(player, 1.4f)),
         new("effect-wreck-driving", player => Wreck(player, 0.5f, driving: true)),
-        new("effect-battle-driving", Battle),
+        new("effect-battle-driving", Battle, Timed: true),
         new("effect-explosion-driving", player => Show(player, EffectTemplates.Explosion, new(2.5f, 0f, 0f), 0.15f,
             driving: true)),
     ];

@@ -11,35 +11,55 @@ sealed class BotField : IDisposable
     const int BotHealth = 700;
 
     readonly World world;
-    readonly World.Scope scope;
+    World.Scope? scope;
 
-    public BotField(int seed = 1)
+    public BotField(int seed = 1, Action? install = null)
     {
         world = new(new() { Seed = seed, LogSink = entry => Assert.Null(entry.Exception) });
         scope = world.Enter();
+        install?.Invoke();
         Arena.Build().Spawn();
         Match = new GamemodeController();
         new Entity("Match", Match).Spawn();
         world.Step(Clock.StepSize);
         Match.botsCanMove = true;
+        if (install is null) return;
+        // A field among others steps its world only on request.
+        scope.Value.Dispose();
+        scope = null;
     }
 
     public GamemodeController Match { get; }
+
+    public World World => world;
 
     public List<(AIBehaviour Bot, Vector3 At)> Trail { get; } = [];
 
     /// <summary>A bot of the team at the point, with a gun that only counts its shots.</summary>
     public AIBehaviour Bot(int team, Vector3 at, BehaviourType personality = BehaviourType.Agressive, int health = BotHealth)
     {
-        var brain = new AIBehaviour { _behaviourType = personality, _attackDistance = 4f, _attackDistanceBasicAttack = 8f };
-        var tank = Tank(team, at, health, brain, new CountingGun(), new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true })
-        {
-            Layer = Layers.Sensor,
-        });
+        var tank = Tank(team, at, health, BotParts(personality));
+        var brain = tank.Get<AIBehaviour>();
         brain.teammates = team == 1 ? Match.team1PlayerObjects : Match.team2PlayerObjects;
         brain.isTeam1 = team == 1;
-        return tank.Get<AIBehaviour>();
+        return brain;
     }
+
+    /// <summary>A bot tank as a template builds it, ready to be spawned over the network.</summary>
+    public static Entity BotTank() => new("Bot", [new NetView(), .. TankParts(), .. BotParts(BehaviourType.Agressive)]) { Tag = Tags.Player };
+
+    static SceneItem[] BotParts(BehaviourType personality) =>
+    [
+        new AIBehaviour { _behaviourType = personality, _attackDistance = 4f, _attackDistanceBasicAttack = 8f },
+        new CountingGun(),
+        new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true }) { Layer = Layers.Sensor },
+    ];
+
+    static SceneItem[] TankParts() =>
+    [
+        new Rigidbody { Mass = 100f, FreezeRotation = true }, new SphereCollider { Radius = 0.5f, Centre = new(0f, 0.5f, 0f), Friction = 0f },
+        new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement(), new NetPlayerManager(), new Drive(), new Bumps(),
+    ];
 
     /// <summary>A tank that stands where it is put and does nothing.</summary>
     public Entity Enemy(int team, Vector3 at, int health = BotHealth) => Tank(team, at, health);
@@ -47,8 +67,7 @@ sealed class BotField : IDisposable
     Entity Tank(int team, Vector3 at, int health, params SceneItem[] parts)
     {
         var tank = new Entity($"Tank {Match.team1PlayerObjects.Count + Match.team2PlayerObjects.Count + 1}",
-            [new Rigidbody { Mass = 100f, FreezeRotation = true }, new SphereCollider { Radius = 0.5f, Centre = new(0f, 0.5f, 0f), Friction = 0f },
-            new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement(), new NetPlayerManager(), new Drive(), new Bumps(), .. parts])
+            [.. TankParts(), .. parts])
         {
             Tag = Tags.Player,
             Layer = Layers.OfTeam(team == 1),
@@ -72,10 +91,23 @@ sealed class BotField : IDisposable
         }
     }
 
+    /// <summary>Runs code inside this field's world, for a test that plays several side by side.</summary>
+    public T Run<T>(Func<T> read)
+    {
+        using var inside = world.Enter();
+        return read();
+    }
+
+    public void Run(Action act)
+    {
+        using var inside = world.Enter();
+        act();
+    }
+
     public void Dispose()
     {
         world.Dispose();
-        scope.Dispose();
+        scope?.Dispose();
     }
 
     /// <summary>Pushes the tank along its drive input, as a driver holding the stick does.</summary>

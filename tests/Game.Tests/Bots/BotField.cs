@@ -7,7 +7,7 @@ namespace Kelmoria.Game.Tests.Bots;
 sealed class BotField : IDisposable
 {
     public const float BotSpeed = 1.4f;
-    public const float Sight = 11f;
+    public const float Sight = BotBrain.Sight;
     const int BotHealth = 700;
 
     readonly World world;
@@ -48,12 +48,13 @@ sealed class BotField : IDisposable
     /// <summary>A bot tank as a template builds it, ready to be spawned over the network.</summary>
     public static Entity BotTank() => new("Bot", [new NetView(), .. TankParts(), .. BotParts(BehaviourType.Agressive)]) { Tag = Tags.Player };
 
-    static SceneItem[] BotParts(BehaviourType personality) =>
-    [
-        new AIBehaviour { _behaviourType = personality, _attackDistance = 4f, _attackDistanceBasicAttack = 8f },
-        new CountingGun(),
-        new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true }) { Layer = Layers.Sensor },
-    ];
+    /// <summary>The brain and sight that bot templates get, with the personality that the test wants.</summary>
+    static SceneItem[] BotParts(BehaviourType personality)
+    {
+        var parts = BotBrain.Parts(TankModel.Vudad);
+        parts.OfType<AIBehaviour>().Single()._behaviourType = personality;
+        return [.. parts, new CountingGun()];
+    }
 
     static SceneItem[] TankParts() =>
     [

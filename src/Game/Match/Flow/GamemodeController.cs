@@ -69,10 +69,11 @@ public sealed partial class GamemodeController : Component
         return team1NetPlayers.Count == TeamSize && team2NetPlayers.Count == TeamSize;
     }
 
+    /// <summary>Drops whoever is gone, or is going at the end of this frame, as a leaver's objects are.</summary>
     public void ClearNullObjectsFromLists()
     {
-        team1NetPlayers.RemoveAll(item => !item.Exists());
-        team2NetPlayers.RemoveAll(item => !item.Exists());
+        team1NetPlayers.RemoveAll(IsGoing);
+        team2NetPlayers.RemoveAll(IsGoing);
         team1PlayerObjects.RemoveAll(item => !item.Exists());
         team2PlayerObjects.RemoveAll(item => !item.Exists());
     }
@@ -81,11 +82,13 @@ public sealed partial class GamemodeController : Component
     public void PlayerLeft()
     {
         Log.Error("Replaicing left player");
-        team1NetPlayers.RemoveAll(item => !item.Exists());
-        team2NetPlayers.RemoveAll(item => !item.Exists());
+        team1NetPlayers.RemoveAll(IsGoing);
+        team2NetPlayers.RemoveAll(IsGoing);
         NPCManager.instance?.PlayerLeftGame();
         SetTeamHealthbars();
     }
+
+    static bool IsGoing(Component? item) => !item.Exists() || item.Entity.IsDoomed;
 
     /// <summary>True when the scores differ; on a tie, starts sudden death.</summary>
     public bool GetCurrentScore()

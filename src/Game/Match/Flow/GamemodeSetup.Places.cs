@@ -38,7 +38,7 @@ public sealed partial class GamemodeSetup
     /// <summary>The places of everybody given one here who is still there.</summary>
     HashSet<(int Team, int Spot)> HeldPlaces()
     {
-        foreach (var gone in given.Keys.Where(participant => !participant.Exists()).ToArray()) given.Remove(gone);
+        foreach (var gone in given.Keys.Where(participant => !participant.Exists() || participant.Entity.IsDoomed).ToArray()) given.Remove(gone);
         return [.. given.Values];
     }
 

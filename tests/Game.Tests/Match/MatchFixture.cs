@@ -9,6 +9,9 @@ static class MatchFixture
     public const float MatchMinutes = 0.75f;
     public const string TankResource = "NetPrefabs/StandInTank";
 
+    /// <summary>Bots and their tanks belong to whoever is the master, and stay when a master leaves.</summary>
+    public const string BotTankResource = "NetPrefabs/StandInBotTank";
+
     static readonly Type[] AvatarShape =
         [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int), typeof(int)];
 
@@ -34,13 +37,14 @@ static class MatchFixture
         Templates.Register(NetworkRoom.ParticipantResource, () => Participant(isBot: false));
         Templates.Register(NPCManager.BotParticipantResource, () => Participant(isBot: true));
         Templates.Register(TankResource, () => new Entity("StandInTank", new NetView { DataShape = AvatarShape }, new StandInTank()));
+        Templates.Register(BotTankResource, () => new Entity("StandInTank", new NetView { DataShape = AvatarShape, FollowsMaster = true }, new StandInTank()));
         Scenes.Register(MenuScene.Name, Menu);
         Scenes.Register(Managers.NextScene, () => []);
         Scenes.Register(BattleScene.Name, () => BattleScene.Build(Floor(), MatchMinutes));
     }
 
     static Entity Participant(bool isBot) =>
-        new("Participant", new NetView(), new NetPlayerRecource { isNPC = isBot }, new StandInParticipant());
+        new("Participant", new NetView { FollowsMaster = isBot }, new NetPlayerRecource { isNPC = isBot }, new StandInParticipant());
 
     static Entity Floor()
     {

@@ -82,4 +82,43 @@ public sealed class OnlineMatchTests
         Assert.Equal(5, places.Count(place => place.IsBot));
         Assert.Contains((left.Team, left.Spot, true), places);
     }
+
+    [Fact]
+    public void An_end_that_meets_equal_scores_on_a_client_lets_the_next_point_there_end_the_match()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, other) = (players[0], players[1]);
+        master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
+
+        // The point has reached the master but not yet the other client when the clock runs out.
+        master.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
+        master.WaitFor(() => master.Match().matchEnded, 60f, "the end on the master");
+        crowd.Wait(5f);
+        Assert.False(other.Run(() => other.Match().matchEnded));
+        other.Sees(BattleScorePanel.SuddenDeath);
+
+        other.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
+        other.WaitFor(() => other.CanSee(BattleBanners.Victory) || other.CanSee(BattleBanners.Defeat), 3f, "the banner");
+        Assert.Equal(TeamID.Team1, other.Run(() => other.Match().winningTeam));
+    }
+
+    [Fact]
+    public void When_the_master_leaves_as_the_start_falls_due_the_new_master_raises_it()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, heir) = (players[0], players[1]);
+        heir.WaitFor(() => heir.Run(() => BattleEventManager.instance is { team1Ready: true, team2Ready: true }), 12f, "full teams");
+
+        // The master is lost for the moment at which the start falls due everywhere, and then leaves.
+        master.Run(() => BattleEventManager.instance!.Entity.Active = false);
+        master.Wait(3.5f);
+        Assert.False(Started(heir));
+
+        master.Run(Net.LeaveRoom);
+        heir.WaitFor(() => Started(heir), 3f, "the start");
+        Assert.True(heir.Run(() => Net.IsMaster));
+        heir.WaitFor(() => heir.CanSee("GO!"), 12f, "GO!");
+    }
 }

@@ -51,7 +51,7 @@ sealed class StandInParticipant : Component
         var setup = GamemodeSetup._instance!;
         var spot = (participant.myTeam == 1 ? setup._team1SpawnPoints : setup._team2SpawnPoints)[Spot];
         var data = new AvatarData(participant.isNPC ? "Bot" : "Human", 1, 700, 130, 2.3f, participant.isNPC, "Vudad", 0, participant.myTeam);
-        Tank = Net.Spawn(MatchFixture.TankResource, spot.Position, spot.Rotation, data.ToValues());
+        Tank = Net.Spawn(participant.isNPC ? MatchFixture.BotTankResource : MatchFixture.TankResource, spot.Position, spot.Rotation, data.ToValues());
     }
 
     [Remote(Sender.Anyone)]

@@ -64,5 +64,5 @@ sealed class StandInParticipant : Component
     }
 
     [Remote(Sender.Master)]
-    void RPC_SentTeam(int team, int spot) => (participant.myTeam, Spot) = (team, spot);
+    void RPC_SentTeam(int team, int spot) => (participant.myTeam, participant.spawnSpotNum, Spot) = (team, spot, spot);
 }

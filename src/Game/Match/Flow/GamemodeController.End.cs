@@ -28,6 +28,7 @@ public sealed partial class GamemodeController
 
         endAwaitsPoint = false;
         endIsRunning = true;
+        _localPlayer.OrNull()?.MatchEnd();
         winningTeam = team1Score > team2Score ? TeamID.Team1 : TeamID.Team2;
         Start(MatchEndCoroutine());
     }
@@ -35,8 +36,12 @@ public sealed partial class GamemodeController
     /// <summary>Gives the bars over the tanks their side's colours, once the tanks can take them.</summary>
     public void SetTeamHealthbars() => ClearNullObjectsFromLists();
 
-    /// <summary>Dresses the other side's tanks in the enemy's colours, once the tanks can take them.</summary>
-    public void UpdateTeamTankColors() => ClearNullObjectsFromLists();
+    /// <summary>Dresses the other side's tanks in the enemy's colours.</summary>
+    public void UpdateTeamTankColors()
+    {
+        ClearNullObjectsFromLists();
+        foreach (var tank in localPlayerTeam == TeamID.Team1 ? team2PlayerCharacters : team1PlayerCharacters) tank!.ChangeMaterialToEnemy();
+    }
 
     public void Team1Victory() => Victory(TeamID.Team1, "****!TEAM 1 WINS!****");
 

@@ -20,8 +20,10 @@ public sealed partial class GamemodeController : Component
     public int team1Score, team2Score;
 
     public List<NetPlayerRecource?> team1NetPlayers = [], team2NetPlayers = [];
+    public List<NetPlayerManager?> team1PlayerCharacters = [], team2PlayerCharacters = [];
     public List<Entity?> team1PlayerObjects = [], team2PlayerObjects = [];
 
+    public NetPlayerManager? _localPlayer;
     public Entity? _localPlayerTransform;
 
     /// <summary>The match length, given in minutes and held in seconds from creation on.</summary>
@@ -74,8 +76,16 @@ public sealed partial class GamemodeController : Component
     {
         team1NetPlayers.RemoveAll(IsGoing);
         team2NetPlayers.RemoveAll(IsGoing);
+        team1PlayerCharacters.RemoveAll(item => !item.Exists());
+        team2PlayerCharacters.RemoveAll(item => !item.Exists());
         team1PlayerObjects.RemoveAll(item => !item.Exists());
         team2PlayerObjects.RemoveAll(item => !item.Exists());
+    }
+
+    public void LocalPlayerJoined(NetPlayerManager player)
+    {
+        _localPlayer = player;
+        _localPlayerTransform = player.Entity;
     }
 
     /// <summary>On the master, when a player has left the battle: a bot takes the place.</summary>
@@ -140,7 +150,7 @@ public sealed partial class GamemodeController : Component
         yield return Wait.Until(() =>
         {
             ClearNullObjectsFromLists();
-            return team1PlayerObjects.Count > 2 && team2PlayerObjects.Count > 2 && masterPlayerHasTeamIndex;
+            return team1PlayerCharacters.Count > 2 && team2PlayerCharacters.Count > 2 && masterPlayerHasTeamIndex;
         });
         UpdateTeamTankColors();
     }

@@ -36,9 +36,6 @@ public sealed partial class GamemodeSetup : Component
 
     public IEnumerator<Wait> ValidTeam2SpawnCheckCoroutine(NetPlayerRecource participant) => SpawnCheck(participant, _team2SpawnPoints);
 
-    /// <summary>Hears each participant that takes the spawn gate, with the spawn points of its team.</summary>
-    public Signal<(NetPlayerRecource Participant, Entity[] Points)> SpawnChecked { get; } = new();
-
     public void CheckForValidRedPlayerSpawn() => Usable(_possibleRedTeamSpawnpoints, _redSpawnPoints);
 
     public void CheckForValidBluePlayerSpawn() => Usable(_possibleBlueTeamSpawnpoints, _blueSpawnPoints);
@@ -72,7 +69,7 @@ public sealed partial class GamemodeSetup : Component
 
     IEnumerator<Wait> SpawnCheck(NetPlayerRecource participant, Entity[] points)
     {
-        SpawnChecked.Raise((participant, points));
+        participant.SpawnPlayerAtSpawnPoint(points);
         canSpawn = false;
         setupComplete = true;
         yield return Wait.Seconds(SpawnSettle);

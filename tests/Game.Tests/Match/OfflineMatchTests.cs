@@ -28,10 +28,10 @@ public sealed class OfflineMatchTests
         player.WaitFor(() => BattleEventManager.instance is { _event1On: true }, 10f, "the start");
 
         var match = player.Match();
-        var teams = player.Run(() => new[] { match.team1NetPlayers, match.team2NetPlayers }.Select(team => team.Select(p => p!.Entity.Get<StandInParticipant>()).ToArray()).ToArray());
-        Assert.All(teams, team => Assert.Equal([0, 1, 2], team.Select(p => p.Spot).Order()));
-        Assert.Equal(5, teams.SelectMany(team => team).Count(p => p.Entity.Get<NetPlayerRecource>().isNPC));
-        Assert.Equal(6, player.Run(() => Scenes.FindAll<StandInTank>().Count()));
+        var teams = player.Run(() => new[] { match.team1NetPlayers, match.team2NetPlayers }.Select(team => team.Select(p => p!).ToArray()).ToArray());
+        Assert.All(teams, team => Assert.Equal([0, 1, 2], team.Select(p => p.spawnSpotNum).Order()));
+        Assert.Equal(5, teams.SelectMany(team => team).Count(p => p.isNPC));
+        Assert.Equal(6, player.Run(() => Scenes.FindAll<NetPlayerManager>().Count()));
         Assert.Equal(TeamID.Team1, player.Run(() => match.localPlayerTeam));
     }
 

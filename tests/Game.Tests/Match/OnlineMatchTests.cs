@@ -17,8 +17,7 @@ public sealed class OnlineMatchTests
     static bool Started(Player player) => player.Run(() => BattleEventManager.instance is { _event1On: true });
 
     static (int Team, int Spot, bool IsBot)[] Places(Player player) => player.Run(() =>
-        Scenes.FindAll<StandInParticipant>().Select(stand => (stand.Entity.Get<NetPlayerRecource>().myTeam, stand.Spot,
-            stand.Entity.Get<NetPlayerRecource>().isNPC)).Order().ToArray());
+        Scenes.FindAll<NetPlayerRecource>().Select(participant => (participant.myTeam, participant.spawnSpotNum, participant.isNPC)).Order().ToArray());
 
     [Theory]
     [InlineData(1)]

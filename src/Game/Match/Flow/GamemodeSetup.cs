@@ -36,6 +36,9 @@ public sealed partial class GamemodeSetup : Component
 
     public IEnumerator<Wait> ValidTeam2SpawnCheckCoroutine(NetPlayerRecource participant) => SpawnCheck(participant, _team2SpawnPoints);
 
+    /// <summary>Hears each participant that takes the spawn gate, with the spawn points of its team, where it is placed.</summary>
+    public Signal<(NetPlayerRecource Participant, Entity[] Points)> SpawnChecked { get; } = new();
+
     public void CheckForValidRedPlayerSpawn() => Usable(_possibleRedTeamSpawnpoints, _redSpawnPoints);
 
     public void CheckForValidBluePlayerSpawn() => Usable(_possibleBlueTeamSpawnpoints, _blueSpawnPoints);
@@ -69,7 +72,7 @@ public sealed partial class GamemodeSetup : Component
 
     IEnumerator<Wait> SpawnCheck(NetPlayerRecource participant, Entity[] points)
     {
-        participant.SpawnPlayerAtSpawnPoint(points);
+        SpawnChecked.Raise((participant, points));
         canSpawn = false;
         setupComplete = true;
         yield return Wait.Seconds(SpawnSettle);

@@ -16,11 +16,12 @@ static class MatchFixture
     static readonly Type[] AvatarShape =
         [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int), typeof(int)];
 
-    public static PlayerSetup Setup(string name, int seed) => new()
+    /// <summary>A player whose battle is on the bare floor, or in the forest arena itself.</summary>
+    public static PlayerSetup Setup(string name, int seed, bool forest = false) => new()
     {
         Seed = seed,
         Save = save => save.Name(name),
-        Install = Install,
+        Install = () => Install(forest),
     };
 
     /// <summary>A player in the menu who asks for a battle, offline or online.</summary>
@@ -32,7 +33,7 @@ static class MatchFixture
 
     public static GamemodeController Match(this Player player) => player.Run(() => GamemodeController.instance!);
 
-    public static void Install()
+    static void Install(bool forest)
     {
         ThemeSprites.Register();
         Templates.Register(NetworkRoom.ParticipantResource, () => Participant(isBot: false));
@@ -41,7 +42,7 @@ static class MatchFixture
         Templates.Register(BotTank, () => new Entity("Tank", new NetView { DataShape = AvatarShape, FollowsMaster = true }, new NetPlayerManager()));
         Scenes.Register(MenuScene.Name, Menu);
         Scenes.Register(Managers.NextScene, () => []);
-        Scenes.Register(BattleScene.Name, () => BattleScene.Build(Floor(), MatchMinutes));
+        Scenes.Register(BattleScene.Name, () => forest ? BattleScene.Build() : BattleScene.Build(Floor(), MatchMinutes));
     }
 
     static Entity Participant(bool isBot) =>

@@ -33,8 +33,20 @@ public sealed partial class GamemodeController
         Start(MatchEndCoroutine());
     }
 
-    /// <summary>Gives the bars over the tanks their side's colours, once the tanks can take them.</summary>
-    public void SetTeamHealthbars() => ClearNullObjectsFromLists();
+    /// <summary>Gives the bars over the tanks their side's colours, as this client sees the sides.</summary>
+    public void SetTeamHealthbars()
+    {
+        ClearNullObjectsFromLists();
+        var (own, enemy) = _ownTeamIndex == 1 ? (team1PlayerCharacters, team2PlayerCharacters) : (team2PlayerCharacters, team1PlayerCharacters);
+        foreach (var tank in own) Paint(tank!, ownTeamHealthColor, ownTeamDamageColor);
+        foreach (var tank in enemy) Paint(tank!, enemyTeamHealthColor, enemyTeamDamageColor);
+
+        static void Paint(NetPlayerManager tank, Colour health, Colour damage)
+        {
+            tank._playerHealthBar?.Colour = health;
+            tank._playerDamageBar?.Colour = damage;
+        }
+    }
 
     /// <summary>Dresses the other side's tanks in the enemy's colours.</summary>
     public void UpdateTeamTankColors()

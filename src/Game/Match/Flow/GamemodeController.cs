@@ -38,6 +38,9 @@ public sealed partial class GamemodeController : Component
     public Label? _victoryText, _defeatText;
     public Label? _ownTeamEndScore1, _enemyTeamEndScore1, _ownTeamEndScore2, _enemyTeamEndScore2;
     public Entity? _playerCamera;
+
+    /// <summary>The aim reticle's parts, which the tank's aiming moves.</summary>
+    public Entity? quadReticleCircle, quadReticleCross, quadReticleChild;
     public Routine? scoreboardTimer;
 
     public static GamemodeController? instance => Singleton<GamemodeController>.Value;

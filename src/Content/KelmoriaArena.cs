@@ -10,13 +10,14 @@ public static class KelmoriaArena
     {
         ThemeSprites.Register();
         NetPrefabs.Register();
+        EffectTemplates.Register();
 
         // The order gives the build indices, and other clients know the battle as 2.
         Scenes.Register(SplashScene.Name, SplashScene.Build);
 
         Scenes.Register(MenuScene.Name, MenuScene.Build);
 
-        Scenes.Register("Battle", () => []);
+        Scenes.Register(BattleScene.Name, BattleScene.Build);
 
         Scenes.Register(PrivacyPolicyScene.Name, PrivacyPolicyScene.Build);
     }

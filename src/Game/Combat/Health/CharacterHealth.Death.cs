@@ -1,0 +1,70 @@
+namespace Kelmoria.Game;
+
+// Who gets the kill and the assist once the health runs out.
+public sealed partial class CharacterHealth
+{
+    const int AssistsKept = 2;
+
+    public void CheckCurrentHealth(int attackerId)
+    {
+        bool lethal = currentHealth <= 0 && Entity.Tag == Tags.Player && isAlive;
+        if (!lethal)
+        {
+            assistHolder.Remove(attackerId);
+            if (assistHolder.Count == AssistsKept) assistHolder.RemoveAt(0);
+            assistHolder.Add(attackerId);
+            return;
+        }
+
+        assistGiven = false;
+        assistHolder.Remove(attackerId);
+        if (!NPC) characterState = CharacterState.Dead;
+        Log.Info($"Battle royale id: {attackerId}");
+
+        var attacker = Net.FindView(attackerId);
+        // A killer who has gone, like one that belongs to the arena, leaves a kill that nobody made.
+        if (attacker is null || attacker.IsSceneOwned) attackerId = DamageMessage.EnvironmentAttacker;
+        if (assistHolder.Count > 0 && Net.FindView(assistHolder[0]) is { } helper)
+        {
+            if (!NPC) Send(helper, "AssistedOtherPlayer", Target.Others);
+            else if (Net.IsMaster || !Net.InRoom) Send(helper, "AssistedOtherPlayer", Target.All);
+            assistGiven = true;
+        }
+
+        if (attackerId == DamageMessage.EnvironmentAttacker)
+        {
+            Log.Info("Battle royale death ");
+            PlayerDeath();
+            isAlive = false;
+            if (_netView is { IsMine: true } && !minion) Died?.Invoke(null, lastHitAbilityId);
+        }
+        else if (!NPC)
+        {
+            Log.Info("KILL: I AM NOT A BOT AND I WAS KILLED!");
+            PlayerDeath();
+            Send(attacker!, "KilledOtherPlayer", Target.Others);
+            isAlive = false;
+            if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
+        }
+        else if ((Net.IsMaster || !Net.InRoom) && !dummy && !minion)
+        {
+            Log.Info("KILL: I AM BOT AND I WAS KILLED!");
+            PlayerDeath();
+            Send(attacker!, "KilledOtherPlayer", Target.All);
+            isAlive = false;
+            if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
+        }
+    }
+
+    /// <summary>Starts the wreck on every client, from the client that decides the tank.</summary>
+    public void PlayerDeath()
+    {
+        if (OwnHumanTank || (MasterOfBot && !dummy)) Send(_netView!, "RPC_PlayerDeathStart", Target.All);
+    }
+
+    /// <summary>Calls a method of the tank avatar, if the tank has one that hears it.</summary>
+    static void Send(NetView view, string method, Target target)
+    {
+        if (HeardCalls.Has(view.Entity, method)) view.Call(method, target);
+    }
+}

@@ -8,6 +8,7 @@ public static class TankTemplates
 {
     const float Mass = 100f;
     const float Radius = 0.5f;
+    const float Clearance = 0.02f;
     const float FeelerHeight = 0.5f;
     const float FeelerSide = 0.35f, FeelerLength = 0.5f;
     const float CameraTargetHeight = 0.6f;
@@ -30,7 +31,15 @@ public static class TankTemplates
             Feeler("Front Left", -FeelerSide, FeelerLength), Feeler("Front Right", FeelerSide, FeelerLength),
         ];
 
-        var body = new Rigidbody { Mass = Mass, FreezeRotation = true, ContinuousCollision = true };
+        // The arena is flat, so the body glides just above the ground at the height it was placed: the ground's grip would
+        // otherwise hold it back, and walls are all it meets.
+        var body = new Rigidbody
+        {
+            Mass = Mass,
+            UseGravity = false,
+            Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
+            ContinuousCollision = true,
+        };
         var manager = new NetPlayerManager
         {
             tankModel = model,
@@ -62,7 +71,7 @@ public static class TankTemplates
 
         var tank = new Entity(model.ToString(),
             new NetView { DataShape = DataShape }, body,
-            new SphereCollider { Radius = Radius, Centre = new(0f, Radius, 0f), Friction = 0f },
+            new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
             manager, new NetAvatarView { _teleportEnabled = true }, movement, new AvatarItemManager(),
             visual, cameraTarget)
         {

@@ -13,7 +13,8 @@ static class Yard
     public const float Speed = 1.6f;
     public const int Level = 4, Health = 910;
     public const float Damage = 152.7f;
-    const float WallThickness = 1f, WallHeight = 2f;
+    public const float WallThickness = 1f;
+    const float WallHeight = 2f;
 
     public static PlayerSetup Setup(int seed = 1, Crowd? crowd = null, LineQuality line = default) => new()
     {

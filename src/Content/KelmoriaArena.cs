@@ -10,6 +10,7 @@ public static class KelmoriaArena
     {
         ThemeSprites.Register();
         NetPrefabs.Register();
+        ShotTemplates.Register();
 
         // The order gives the build indices, and other clients know the battle as 2.
         Scenes.Register(SplashScene.Name, SplashScene.Build);

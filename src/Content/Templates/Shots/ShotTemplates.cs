@@ -6,9 +6,6 @@ public static class ShotTemplates
     const float ShellRadius = 0.12f;
     const float HealEffectLife = 1.5f;
 
-    /// <summary>Hits nearer than this deal three quarters: a shell fired point-blank has not yet come up to speed.</summary>
-    const float PointBlank = 1.5f;
-
     public static void Register()
     {
         Templates.Register(ShotSpawn.Folder + "VudadShell", () => DirectShell("VudadShell", steps: 12));
@@ -23,7 +20,7 @@ public static class ShotTemplates
         var trigger = new SphereCollider { Radius = ShellRadius, IsTrigger = true };
         var mesh = new Entity("Mesh");
         var explosion = new Entity("Explosion") { Active = false };
-        var hits = new NetworkedHitColliderBehaviour { destroySelfOnCollision = false, singleHitSameTarget = true, maxDamageDistance = PointBlank };
+        var hits = new NetworkedHitColliderBehaviour { destroySelfOnCollision = false, singleHitSameTarget = true };
         var flight = new ProjectileBehaviour
         {
             steps = steps,

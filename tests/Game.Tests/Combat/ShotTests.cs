@@ -1,0 +1,90 @@
+namespace Kelmoria.Game.Tests.Combat;
+
+public sealed class ShotTests
+{
+    static Ability Arm(Player player, int tank, TankModel model) => player.Run(() =>
+    {
+        var abilities = Range.TankOf(tank).Get<PlayerAbilities>();
+        abilities.basicAttackAbility = AbilityTable.Current[model][0].Copy();
+        abilities.SetupAllAbilities();
+        return abilities.basicAttackAbility;
+    });
+
+    static int Shells(Player player) => player.Run(() => Scenes.FindAll<NetworkedAbilityInfo>().Count());
+
+    [Fact]
+    public void A_cast_spawns_the_shell_on_every_client_and_only_the_shooter_sends_its_hit()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
+        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f));
+        crowd.Wait(0.3f);
+        guest.EndImmunity(target);
+        crowd.Wait(0.2f);
+        var gun = Arm(host, shooter, TankModel.Vudad);
+
+        host.Run(gun.CastAbilityPointerUp);
+        crowd.Wait(0.1f);
+        Assert.Equal((1, 1), (Shells(host), Shells(guest)));
+        Assert.False(gun.readyToUse);
+
+        crowd.Wait(0.5f);
+        int damage = host.AvatarOf(shooter).power;
+        Assert.Equal(Range.Health - damage, guest.HealthOf(target).currentHealthNetworked);
+        Assert.Equal(Range.Health - damage, host.HealthOf(target).currentHealth);
+        crowd.Wait(2f);
+        Assert.Equal((0, 0), (Shells(host), Shells(guest)));
+        Assert.True(gun.readyToUse);
+    }
+
+    [Fact]
+    public void A_shell_stops_at_a_tank_of_its_own_team_and_hurts_nobody()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
+        int friend = host.SpawnTank(1, new(3f, 0.5f, 0f));
+        int enemy = guest.SpawnTank(2, new(6f, 0.5f, 0f));
+        crowd.Wait(0.3f);
+        host.EndImmunity(friend);
+        guest.EndImmunity(enemy);
+        crowd.Wait(0.2f);
+
+        host.Run(Arm(host, shooter, TankModel.Vudad).CastAbilityPointerUp);
+        crowd.Wait(1f);
+
+        Assert.Equal(Range.Health, host.HealthOf(friend).currentHealthNetworked);
+        Assert.Equal(Range.Health, guest.HealthOf(enemy).currentHealthNetworked);
+    }
+
+    [Fact]
+    public void A_shot_whose_id_is_not_in_the_table_spawns_nothing()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
+        crowd.Wait(0.3f);
+
+        host.Run(() => host.AvatarOf(shooter).InstantiateObject(Vector3.Zero, Vector3.Zero, 100, 18, 4242));
+        crowd.Wait(0.2f);
+
+        Assert.Equal((0, 0), (Shells(host), Shells(guest)));
+        Assert.Null(host.Run(() => AnimationIdList.Current.GetByParameterName("NoSuchTrigger")));
+    }
+
+    [Fact]
+    public void A_path_whose_first_segment_crosses_a_wall_holds_the_start_the_point_past_it_and_one_more()
+    {
+        using var player = Player.Start(new PlayerSetup { Install = Range.Install });
+        player.Run(() => new Entity("Wall", new BoxCollider { Size = new(0.2f, 4f, 4f) }) { Layer = Layers.Obstacle, LocalPosition = new(0.5f, 1f, 0f) }.Spawn());
+        player.Wait(0.1f);
+
+        var path = player.Run(() => Ballistics.Path(new(0f, 1f, 0f), new(18f, 0f, 0f), 0f, 12, 0.05f, Layers.Scenery));
+        var open = player.Run(() => Ballistics.Path(new(0f, 1f, 0f), new(-18f, 0f, 0f), 0f, 12, 0.05f, Layers.Scenery));
+
+        Assert.Equal(3, path.Count);
+        Assert.Equal(12, open.Count);
+        Assert.Equal(-9.9f, open[^1].X, 3);
+    }
+}

@@ -22,7 +22,7 @@ static class Range
 
     static Entity BuildTank() => new("RangeTank",
         new NetView { DataShape = NineValues },
-        new Rigidbody { IsKinematic = true },
+        new Rigidbody { UseGravity = false, Mass = 100f, FreezeRotation = true },
         new SphereCollider { Radius = 0.5f },
         new CharacterHealth(),
         new PlayerAbilities(),

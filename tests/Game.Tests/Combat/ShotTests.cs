@@ -39,6 +39,26 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void A_lobbed_shell_bursts_where_it_lands_and_hurts_the_enemy_there()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
+        int near = guest.SpawnTank(2, new(5f, 0.5f, 0f));
+        int under = guest.SpawnTank(2, new(10.8f, 0.5f, 0f));
+        crowd.Wait(0.3f);
+        guest.EndImmunity(near);
+        guest.EndImmunity(under);
+        crowd.Wait(0.2f);
+
+        host.Run(Arm(host, shooter, TankModel.Razarad).CastAbilityPointerUp);
+        crowd.Wait(1.2f);
+
+        Assert.Equal(Range.Health, guest.HealthOf(near).currentHealthNetworked);
+        Assert.Equal(Range.Health - host.AvatarOf(shooter).power, guest.HealthOf(under).currentHealthNetworked);
+    }
+
+    [Fact]
     public void A_shell_stops_at_a_tank_of_its_own_team_and_hurts_nobody()
     {
         var (crowd, host, guest) = Range.TwoPlayers();

@@ -57,7 +57,7 @@ public sealed partial class NetworkedHitColliderBehaviour : Component
         _info = info;
         _owner = info.View;
         playerObject = _owner?.Entity;
-        abilityInfo = Entity.Find<NetworkedAbilityInfo>();
+        abilityInfo = Entity.FindAbove<NetworkedAbilityInfo>();
 
         // The shooter's layer names its team.
         bool team1 = playerObject?.Layer != Layers.Team2;

@@ -10,6 +10,7 @@ public static class KelmoriaArena
     {
         ThemeSprites.Register();
         NetPrefabs.Register();
+        EffectTemplates.Register();
         ShotTemplates.Register();
 
         // The order gives the build indices, and other clients know the battle as 2.
@@ -17,7 +18,7 @@ public static class KelmoriaArena
 
         Scenes.Register(MenuScene.Name, MenuScene.Build);
 
-        Scenes.Register("Battle", () => []);
+        Scenes.Register(BattleScene.Name, BattleScene.Build);
 
         Scenes.Register(PrivacyPolicyScene.Name, PrivacyPolicyScene.Build);
     }

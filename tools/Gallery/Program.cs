@@ -4,7 +4,7 @@ using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 using Kelmoria.Gallery;
 
-// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches; then the arena.
+// Plays the game as a player would, on the virtual clock, and photographs every screen that it reaches; then the arena and the battle's effects.
 const int Width = 1920;
 const int Height = 1080;
 
@@ -22,6 +22,7 @@ try
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
+    Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup)

@@ -25,10 +25,11 @@ public sealed class Matchmaking
 
     public Matchmaking()
     {
-        var lobby = new NetworkLobby { lobbyPanel = FindingPanel() };
+        // The waiting room lies within the matchmaking panel, so that whatever puts the search away puts it away too.
         var room = new NetworkRoom { _playerListingPrefab = new Template("Player Listing", PlayerRow) };
         room._lobbyPanel = WaitingPanel(out room._playerPanel);
         room._lobbyPanel.Active = false;
+        var lobby = new NetworkLobby { lobbyPanel = FindingPanel(room._lobbyPanel) };
 
         BattleButtons = Widgets.Row(
             Widgets.Button(OfflineLabel, Theme.Blue, lobby.OnOfflineBattleButtonClicked, OfflineWidth, "MAINMENU:BUTTON:POSITIVE"),
@@ -44,7 +45,7 @@ public sealed class Matchmaking
         message.Wraps = true;
         DialogParts = (ConnectionLost.FindChild("Oh no!")!.Get<Label>(), message, ConnectionLost.FindChild("Close")!);
 
-        Screen = Widgets.Screen("Matchmaking Canvas", Order, lobby.lobbyPanel, room._lobbyPanel, ConnectionLost);
+        Screen = Widgets.Screen("Matchmaking Canvas", Order, lobby.lobbyPanel, ConnectionLost);
         Managers =
         [
             new Entity("Lobby", new MultiplayerSettings { m_maxPlayers = MaxPlayers, m_delayedStart = true }, lobby),
@@ -78,7 +79,7 @@ public sealed class Matchmaking
         ConnectionLost.Active = false;
     }
 
-    static Entity FindingPanel()
+    static Entity FindingPanel(Entity waitingRoom)
     {
         var count = Widgets.Value("Player Count", out var text, CountSize);
         var spinner = Widgets.Icon("spinner");
@@ -88,7 +89,7 @@ public sealed class Matchmaking
             new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Theme.PanelPadding },
             Widgets.Title(FindingTitle), spinner, count).Pinned(Anchor.Centre, Vector2.Zero, FindingLift);
         panel.Add(Motion.PopsIn(panel));
-        return new Entity("Finding A Battle", new Image { Colour = Theme.Veil, CatchesPointer = true }, new RoomPlayerCount { text = text }, panel)
+        return new Entity("Finding A Battle", new Image { Colour = Theme.Veil, CatchesPointer = true }, new RoomPlayerCount { text = text }, panel, waitingRoom)
             .Filling();
     }
 

@@ -11,15 +11,15 @@ static class RewardSounds
 {
     public static IEnumerable<AudioEvent> All() =>
     [
-        Flat("CHEST:FALL", 0.7f, Shot(1f, t => t
+        Flat("CHEST:FALL", 0.6f, Shot(1f, t => t
             .Add(Thump(52f, 0.45f)).Add(Knock(150f)).Scatter(0.08f, 0.3f, 4, chance => Knock(220f + 200f * chance), 0.35f), 0.25f)),
         Flat("CHEST:OPEN", 0.55f, Shot(1.2f, t => t
             .Add(Clang(900f, 0.1f), 0.5f).Add(0.09f, 0.4f, Clang(560f, 0.3f), 0.5f)
             .Add(0.15f, 0.3f, Saw(Sweep(70f, 130f, 0.3f)).BandPass(Steady(900f), 6f).Swell(0.3f), 1.5f)
             .Add(0.15f, 0.5f, Whoosh(500f, 5000f, 0.5f), 1.2f), 0.3f)),
-        Flat("MAINMENU:CRATE:COMMON", 0.55f, Burst("C5 E5 G5", "C4+G4", 0.5f)),
-        Flat("MAINMENU:CRATE:RARE", 0.6f, Burst("C5 E5 G5 C6 E6", "C4+E4+G4", 0.9f)),
-        Flat("MAINMENU:CRATE:EPIC", 0.7f, Burst("C5 E5 G5 B5 D6 E6 G6 C7", "C3+G3+E4+G4+D5", 1.6f)),
+        Flat("MAINMENU:CRATE:COMMON", 0.43f, Burst("C5 E5 G5", "C4+G4", 0.5f)),
+        Flat("MAINMENU:CRATE:RARE", 0.51f, Burst("C5 E5 G5 C6 E6", "C4+E4+G4", 0.9f)),
+        Flat("MAINMENU:CRATE:EPIC", 0.58f, Burst("C5 E5 G5 B5 D6 E6 G6 C7", "C3+G3+E4+G4+D5", 1.6f)),
         .. Currency("GOLD", "COINS", Coin, "B5 E6"),
         .. Currency("GEM", "GEMS", Gem, "G6 C7 E7"),
         .. Currency("PART", "PARTS", Part, "G4 C5"),

@@ -3,8 +3,14 @@ namespace Kelmoria.Content;
 /// <summary>Every sound of the game, and the lasting entity that plays them.</summary>
 public static class SoundBanks
 {
-    // Made once, so that all worlds share the clips. Samples are rendered in this order: what is heard first comes first.
-    static readonly AudioEventBank[] Originals =
+    // Made once, so that all worlds share the clips.
+    static readonly AudioEventBank[] Originals = Compose();
+
+    /// <summary>
+    /// Writes every sound afresh, and renders none of them yet. Samples are rendered in this order, so what is heard first
+    /// comes first: the menus, then their music.
+    /// </summary>
+    public static AudioEventBank[] Compose() =>
     [
         new("Interface", [.. InterfaceSounds.All()]),
         new("Music", [.. Tunes.All()]),

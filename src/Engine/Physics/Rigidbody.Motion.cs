@@ -82,6 +82,23 @@ public sealed partial class Rigidbody
         else body.ApplyImpulse(in push, true);
     }
 
+    /// <summary>A turning push about the world's axes, in the units of <paramref name="mode"/> with newton metres for a force.</summary>
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
+    {
+        if (Native is not { MotionType: MotionType.Dynamic } body) return;
+        var turn = torque.ToJitter();
+        var inverseInertia = body.Data.InverseInertiaWorld;
+        switch (mode)
+        {
+            case ForceMode.Force: body.Torque += turn; break;
+            case ForceMode.Impulse: body.AngularVelocity += JVector.Transform(turn, inverseInertia); break;
+            case ForceMode.Acceleration: body.AngularVelocity += turn * Clock.StepSize; break;
+            default: body.AngularVelocity += turn; break;
+        }
+
+        body.SetActivationState(true);
+    }
+
     public void Sleep() => Native?.SetActivationState(false);
 
     public void WakeUp() => Native?.SetActivationState(true);

@@ -5,7 +5,7 @@ public sealed class ConnectionLostTests
     const string Title = "Oh no!";
     const string Message = "Connection lost\nPlease try again.";
 
-    static Player InMenu(Crowd crowd) => crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+    static Player InMenu(Crowd crowd) => crowd.Enter("Mira", seed: 1);
 
     [Fact]
     public void Without_a_server_the_press_ends_in_the_pop_up_after_15_seconds_and_a_later_press_works()
@@ -48,9 +48,36 @@ public sealed class ConnectionLostTests
     }
 
     [Fact]
+    public void A_player_whose_master_never_locks_the_room_leaves_it_after_13_seconds_and_sees_the_pop_up()
+    {
+        using var crowd = new Crowd();
+        var player = InMenu(crowd);
+        using var silentMaster = new RawClient(crowd.Network).Create("Room :1");
+
+        player.Tap(Matchmaking.BattleLabel).Wait(1.5f);
+        Assert.Equal("Room :1", player.Run(() => Net.Room?.Name));
+
+        for (int second = 0; second < 12; second++) Alive(1f);
+        Assert.True(player.Run(() => Net.InRoom));
+        Alive(1f);
+        Assert.False(player.Run(() => Net.InRoom));
+        player.Sees(Matchmaking.WaitingTitle).DoesNotSee(Title);
+
+        for (int second = 0; second < 7; second++) Alive(1f);
+        player.Sees(Title).DoesNotSee(Matchmaking.WaitingTitle);
+        Assert.Equal(MenuScene.Name, player.Scene);
+
+        void Alive(float seconds)
+        {
+            player.Wait(seconds);
+            silentMaster.Send(new Kelmoria.Rooms.Ping(0));
+        }
+    }
+
+    [Fact]
     public void A_server_that_turns_down_every_new_room_gets_five_more_requests_and_then_the_pop_up()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        using var player = LobbyMenu.Enter("Mira", seed: 1);
         var lobby = player.Find<NetworkLobby>()!;
 
         player.Run(() =>
@@ -67,13 +94,11 @@ public sealed class ConnectionLostTests
     [Fact]
     public void The_pop_up_shows_at_the_next_menu_start_after_a_player_was_dropped_from_a_battle_and_only_then()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1) with
-        {
-            Save = save => save.Name("Mira").Int(SaveLoadManager.disconnectNotification, 1),
-        }).Wait(1f);
+        using var player = LobbyMenu.InMenu(Player.Start(
+            LobbyMenu.Setup("Mira", seed: 1, also: save => save.Int(SaveLoadManager.disconnectNotification, 1))));
 
         player.Sees(Title);
         player.Tap("Close").DoesNotSee(Title);
-        player.Restart().Wait(1f).DoesNotSee(Title);
+        LobbyMenu.InMenu(player.Restart()).DoesNotSee(Title);
     }
 }

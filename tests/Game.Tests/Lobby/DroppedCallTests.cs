@@ -8,7 +8,7 @@ public sealed class DroppedCallTests
     public void Calls_and_spawns_that_the_waiting_room_must_not_take_are_dropped_and_logged()
     {
         using var crowd = new Crowd();
-        var host = crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        var host = crowd.Enter("Mira", seed: 1);
         host.Tap(Matchmaking.BattleLabel).Wait(1.5f);
         using var raw = new RawClient(crowd.Network).Join(host.Run(() => Net.Room!.Name));
         Assert.NotNull(raw.Room);

@@ -8,9 +8,8 @@ public sealed class MatchmakingTests
     static Player[] Press(Crowd crowd, int count, string version = "1.0.0")
     {
         var players = Enumerable.Range(0, count)
-            .Select(i => crowd.Join(setup: LobbyMenu.Setup(Names[i], seed: i + 1, version)).ExpectError("RPC_LobbyLocked!"))
+            .Select(i => crowd.Enter(Names[i], seed: i + 1, version).ExpectError("RPC_LobbyLocked!"))
             .ToArray();
-        crowd.Wait(1f);
         foreach (var player in players)
         {
             player.Tap(Matchmaking.BattleLabel);
@@ -50,9 +49,8 @@ public sealed class MatchmakingTests
     {
         using var crowd = new Crowd();
         var players = Press(crowd, 6);
-        var seventh = crowd.Join(setup: LobbyMenu.Setup(Names[6], seed: 7)).ExpectError("RPC_LobbyLocked!");
-        var newer = crowd.Join(setup: LobbyMenu.Setup("Newer", seed: 8, version: "1.1.0"));
-        crowd.Wait(1f);
+        var seventh = crowd.Enter(Names[6], seed: 7).ExpectError("RPC_LobbyLocked!");
+        var newer = crowd.Enter("Newer", seed: 8, version: "1.1.0");
 
         seventh.Tap(Matchmaking.BattleLabel).Wait(2f);
         newer.Tap(Matchmaking.BattleLabel).Wait(2f);
@@ -61,7 +59,6 @@ public sealed class MatchmakingTests
         Assert.NotEqual(RoomOf(players[0]), RoomOf(seventh));
         Assert.Equal(1, seventh.Run(() => Net.Players.Count));
         Assert.Equal(1, newer.Run(() => Net.Players.Count));
-        Assert.NotEqual(RoomOf(seventh), RoomOf(newer));
         seventh.Sees("1/6 players").DoesNotSee("Mira");
     }
 

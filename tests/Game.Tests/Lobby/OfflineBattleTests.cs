@@ -5,7 +5,7 @@ public sealed class OfflineBattleTests
     [Fact]
     public void The_offline_button_reaches_the_battle_without_a_server()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        using var player = LobbyMenu.Enter("Mira", seed: 1);
 
         player.Tap(Matchmaking.OfflineLabel).Wait(0.5f);
         player.Sees(Matchmaking.FindingTitle);
@@ -17,5 +17,25 @@ public sealed class OfflineBattleTests
         var participant = player.Find<NetPlayerRecource>();
         Assert.NotNull(participant);
         Assert.True(player.Run(() => participant!.m_view!.IsMine));
+    }
+
+    [Fact]
+    public void The_offline_button_hangs_up_on_the_server_first_and_the_battle_button_leaves_offline_mode_first()
+    {
+        using var crowd = new Crowd();
+        var player = crowd.Enter("Mira", seed: 1);
+        player.Run(Net.Connect);
+        player.WaitFor(() => Net.State == ClientState.Connected, 1f, "the server");
+
+        player.Tap(Matchmaking.OfflineLabel).WaitFor(() => Net.OfflineMode, 1f, "offline mode");
+        Assert.Equal(0, crowd.Network.Server.ClientCount);
+        player.WaitFor(() => player.Scene == LobbyMenu.Battle, 10f, "the offline battle");
+        Assert.Equal(0, crowd.Network.Server.RoomCount);
+
+        var online = crowd.Enter("Tomas", seed: 2);
+        online.Run(() => Net.OfflineMode = true);
+        online.Tap(Matchmaking.BattleLabel).Wait(2f);
+        Assert.False(online.Run(() => Net.OfflineMode));
+        Assert.Equal(1, crowd.Network.Server.RoomCount);
     }
 }

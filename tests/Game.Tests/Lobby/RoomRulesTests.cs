@@ -120,12 +120,16 @@ public sealed class RoomRulesTests
     }
 
     [Fact]
-    public void Clients_of_another_version_never_reach_the_room()
+    public void Nothing_said_in_one_room_reaches_another_and_another_version_never_reaches_the_room()
     {
-        var (network, _, _) = TwoInARoom();
+        var (network, _, guest) = TwoInARoom();
+        var elsewhere = new RawClient(network).Create("Room :2");
+        int heardBefore = elsewhere.Heard.Count;
 
+        guest.Send(new Call(Now, 1, "RPC_Anything", [], Audience.Everybody)).Send(new RoomEvent(Now, 1, [], Buffered: true));
         var stranger = new RawClient(network, version: "1.1.0_debug").Join("Room :1");
 
+        Assert.Equal(heardBefore, elsewhere.Heard.Count);
         Assert.Null(stranger.Room);
         Assert.Contains(stranger.Heard, message => message is Refused { Reason: Refusal.NoSuchRoom });
     }

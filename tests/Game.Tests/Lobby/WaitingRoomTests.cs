@@ -8,9 +8,8 @@ public sealed class WaitingRoomTests
         const string tagged = "<b>Ilse</b>";
         using var crowd = new Crowd();
         var players = new[] { "Mira", "Tomas", tagged }
-            .Select((name, i) => crowd.Join(setup: LobbyMenu.Setup(name, seed: i + 1)).ExpectError("RPC_LobbyLocked!"))
+            .Select((name, i) => crowd.Enter(name, seed: i + 1).ExpectError("RPC_LobbyLocked!"))
             .ToArray();
-        crowd.Wait(1f);
         foreach (var player in players) player.Tap(Matchmaking.BattleLabel).Wait(1.5f);
 
         var (master, leaver, third) = (players[0], players[1], players[2]);
@@ -31,10 +30,9 @@ public sealed class WaitingRoomTests
     public void A_player_without_a_name_is_known_in_the_room_by_their_number()
     {
         using var crowd = new Crowd();
-        var first = crowd.Join(setup: LobbyMenu.Setup("Mira", seed: 1));
-        var nameless = crowd.Join(setup: LobbyMenu.Setup("", seed: 2) with { Save = null });
+        var first = crowd.Enter("Mira", seed: 1);
+        var nameless = LobbyMenu.InMenu(crowd.Join(setup: LobbyMenu.Setup(null, seed: 2)));
         nameless.Run(() => PlayerInfo.instance.m_playerName = "");
-        crowd.Wait(1f);
 
         first.Tap(Matchmaking.BattleLabel).Wait(1.5f);
         nameless.Tap(Matchmaking.BattleLabel).Wait(1.5f);
@@ -46,7 +44,7 @@ public sealed class WaitingRoomTests
     [Fact]
     public void The_participant_object_is_spawned_only_when_the_battle_loads_and_once_for_each_load()
     {
-        using var player = Player.Start(LobbyMenu.Setup("Mira", seed: 1)).Wait(1f);
+        using var player = LobbyMenu.Enter("Mira", seed: 1);
 
         player.Tap(Matchmaking.OfflineLabel).Wait(6f);
         Assert.Empty(player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray()));

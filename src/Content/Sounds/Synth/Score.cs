@@ -25,7 +25,7 @@ public static class Score
                 if (words[i] is "-" or ".") continue;
                 var seconds = step * (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count());
                 foreach (var note in words[i].Split('+'))
-                    track.Add(at + i * step, seconds + instrument.Ring, instrument.Note(Hertz(note), seconds), level, pan);
+                    track.AddRecurring(at + i * step, seconds + instrument.Ring, (instrument, note, seconds), () => instrument.Note(Hertz(note), seconds), level, pan);
             }
 
             return track;
@@ -36,23 +36,28 @@ public static class Score
         {
             for (var i = 0; i < strokes.Length; i++)
             {
-                var when = at + i * step;
-                var noise = Noise((int)(when * 1000f));
-                _ = strokes[i] switch
-                {
-                    'k' => track.Add(when, 0.3f, Sine(Slide(150f, 48f, 0.09f)).Decay(0.3f).Drive(1.5f), level),
-                    's' => track.Add(when, 0.25f, Snare(noise), level * 0.6f, 0.1f),
-                    'g' => track.Add(when, 0.12f, Snare(noise), level * 0.22f, 0.1f),
-                    'h' => track.Add(when, 0.07f, noise.HighPass(7500f).Decay(0.06f), level * 0.2f, -0.35f),
-                    't' => track.Add(when, 0.35f, Sine(Slide(190f, 105f, 0.2f)).Decay(0.35f), level * 0.6f, -0.2f),
-                    'c' => track.Add(when, 1.5f, noise.HighPass(4500f).Decay(1.5f), level * 0.28f, 0.3f),
-                    _ => track,
-                };
+                if (!Kit.TryGetValue(strokes[i], out var stroke)) continue;
+
+                // A few takes of each stroke, in turn, so that no two neighbours are quite alike.
+                var take = i % Takes;
+                track.AddRecurring(at + i * step, stroke.Seconds, (strokes[i], take), () => stroke.Sound(Noise(take + 1)), level * stroke.Level, stroke.Pan);
             }
 
             return track;
         }
     }
+
+    const int Takes = 3;
+
+    static readonly Dictionary<char, (float Seconds, Func<Wave, Wave> Sound, float Level, float Pan)> Kit = new()
+    {
+        ['k'] = (0.3f, _ => Sine(Slide(150f, 48f, 0.09f)).Decay(0.3f).Drive(1.5f), 1f, 0f),
+        ['s'] = (0.25f, Snare, 0.6f, 0.1f),
+        ['g'] = (0.12f, Snare, 0.22f, 0.1f),
+        ['h'] = (0.07f, noise => noise.HighPass(7500f).Decay(0.06f), 0.2f, -0.35f),
+        ['t'] = (0.35f, _ => Sine(Slide(190f, 105f, 0.2f)).Decay(0.35f), 0.6f, -0.2f),
+        ['c'] = (1.5f, noise => noise.HighPass(4500f).Decay(1.5f), 0.28f, 0.3f),
+    };
 
     static Wave Snare(Wave noise) => noise.BandPass(Steady(3200f), 0.6f).Decay(0.2f).Plus(Sine(Slide(260f, 185f, 0.05f)).Decay(0.1f), 0.6f);
 }

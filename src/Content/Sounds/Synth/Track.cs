@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelmoria.Content;
 
 /// <summary>A stretch of stereo tape that waves are laid on. On a loop, whatever runs past the end comes round to the start.</summary>
@@ -7,11 +9,12 @@ public sealed class Track
     const int EdgeFrames = 48;
     const int TailFrames = 1024;
 
-    static readonly int[] EchoFrames = [1123, 1277, 1429, 1567, 1699, 1861];
-    static readonly int[] ScatterFrames = [557, 347, 223];
+    // A high pass at 20 Hz.
+    const float OffsetRecovery = 1f - MathF.Tau * 20f / Mixer.SampleRate;
 
     readonly Vector2[] frames;
     readonly bool loops;
+    readonly Dictionary<object, float[]> recurring = [];
 
     Track(float seconds, bool loops) => (frames, this.loops) = (new Vector2[(int)(seconds * Mixer.SampleRate)], loops);
 
@@ -23,8 +26,15 @@ public sealed class Track
     /// <summary>A clip whose end joins its start without a seam.</summary>
     public static AudioClip Loop(float seconds, Action<Track> compose, float room = 0f) => Clip(seconds, true, compose, room);
 
-    public Track Add(Wave wave, float level = 1f) => Add(0f, Seconds, wave, level);
+    /// <summary>Lays a wave along the whole track. On a loop its ends are not faded: the wave itself must come round to where it began.</summary>
+    [MethodImpl(Synth.Hot)]
+    public Track Add(Wave wave, float level = 1f)
+    {
+        for (var i = 0; i < frames.Length; i++) frames[i] += new Vector2(wave(i * Synth.Tick) * level);
+        return this;
+    }
 
+    [MethodImpl(Synth.Hot)]
     public Track Add(float at, float seconds, Wave wave, float level = 1f, float pan = 0f)
     {
         var gain = level * new Vector2(MathF.Sqrt(1f - pan), MathF.Sqrt(1f + pan));
@@ -34,6 +44,26 @@ public sealed class Track
         return this;
     }
 
+    /// <summary>Adds a sound that comes again and again, such as a note or a drum stroke: the same key is rendered only once.</summary>
+    [MethodImpl(Synth.Hot)]
+    public Track AddRecurring(float at, float seconds, object key, Func<Wave> wave, float level = 1f, float pan = 0f)
+    {
+        if (!recurring.TryGetValue(key, out var samples))
+        {
+            var (sound, count) = (wave(), (int)(seconds * Mixer.SampleRate));
+            samples = new float[count];
+            for (var i = 0; i < count; i++) samples[i] = sound(i * Synth.Tick) * Edge(i, count);
+            recurring[key] = samples;
+        }
+
+        var gain = level * new Vector2(MathF.Sqrt(1f - pan), MathF.Sqrt(1f + pan));
+        var start = (int)(at * Mixer.SampleRate);
+        var length = loops ? samples.Length : Math.Min(samples.Length, frames.Length - start);
+        for (var i = 0; i < length; i++) frames[(start + i) % frames.Length] += samples[i] * gain;
+        return this;
+    }
+
+    [MethodImpl(Synth.Hot)]
     static float Edge(int frame, int count) => MathF.Min(1f, MathF.Min((float)frame / EdgeFrames, (float)(count - frame) / TailFrames));
 
     static AudioClip Clip(float seconds, bool loops, Action<Track> compose, float room) => new(seconds, () =>
@@ -44,52 +74,41 @@ public sealed class Track
         return track.Master();
     });
 
+    [MethodImpl(Synth.Hot)]
     void Reverberate(float amount)
     {
-        var (left, right) = (Echoes(spread: 0), Echoes(spread: 37));
+        var (left, right) = (new Room(spread: 0), new Room(spread: 37));
 
         // A loop starts with the echoes of its own end.
         var leadIn = loops ? Math.Min(frames.Length, 2 * Mixer.SampleRate) : 0;
         for (var i = -leadIn; i < frames.Length; i++)
         {
             var dry = frames[i < 0 ? frames.Length + i : i];
-            var wet = new Vector2(left(dry.X + dry.Y), right(dry.X + dry.Y));
+            var wet = new Vector2(left.Hear(dry.X + dry.Y), right.Hear(dry.X + dry.Y));
             if (i >= 0) frames[i] += wet * amount;
         }
     }
 
-    static Func<float, float> Echoes(int spread)
+    // Without the lowest of frequencies: a lasting offset is inaudible, yet it would eat into the headroom of the mix and
+    // click wherever the sound starts or stops. A loop is filtered twice round, so that its seam stays whole.
+    [MethodImpl(Synth.Hot)]
+    void RemoveOffset()
     {
-        var echoes = Array.ConvertAll(EchoFrames, length => new float[length + spread]);
-        var scatters = Array.ConvertAll(ScatterFrames, length => new float[length + spread]);
-        var damped = new float[echoes.Length];
-        var (frame, rumble) = (0, 0f);
-        return input =>
+        var (input, output) = (loops ? frames[^1] : Vector2.Zero, Vector2.Zero);
+        for (var pass = loops ? 0 : 1; pass < 2; pass++)
         {
-            rumble += (input - rumble) * 0.02f;
-            var sum = 0f;
-            for (var i = 0; i < echoes.Length; i++)
+            for (var i = 0; i < frames.Length; i++)
             {
-                ref var slot = ref echoes[i][frame % echoes[i].Length];
-                sum += slot;
-                damped[i] += (slot - damped[i]) * 0.6f;
-                slot = input - rumble + damped[i] * 0.83f;
+                (input, output) = (frames[i], frames[i] - input + output * OffsetRecovery);
+                if (pass == 1) frames[i] = output;
             }
-
-            foreach (var scatter in scatters)
-            {
-                ref var slot = ref scatter[frame % scatter.Length];
-                var stored = sum + slot * 0.6f;
-                (sum, slot) = (slot - stored * 0.6f, stored);
-            }
-
-            frame++;
-            return sum * 0.12f;
-        };
+        }
     }
 
+    [MethodImpl(Synth.Hot)]
     short[] Master()
     {
+        RemoveOffset();
         var loudest = frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
         var samples = new short[frames.Length * 2];
         for (var i = 0; i < frames.Length; i++)

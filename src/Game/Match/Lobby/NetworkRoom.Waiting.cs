@@ -9,11 +9,17 @@ public sealed partial class NetworkRoom
     const float LockWait = 8f;
     const float GiveUpWait = 5f;
 
+    Routine? fullRoomCheck;
+
     public void OnJoinedRoom()
     {
         Log.Info("We joined room");
         _lobbyPanel?.Active = true;
-        Start(MasterCheckerChanger());
+
+        // A room given up on earlier must not start or leave anything from here on.
+        fullRoomCheck?.Stop();
+        lobbyPlayerCountRoutine?.Stop();
+        fullRoomCheck = Start(MasterCheckerChanger());
         lobbyPlayerCountRoutine = Start(Net.IsMaster ? LobbyCountdown() : LobbyPlayerCountFillNonMaster());
         RebuildPlayerList();
 
@@ -70,6 +76,7 @@ public sealed partial class NetworkRoom
     IEnumerator<Wait> LobbyCountdown()
     {
         yield return Wait.Seconds(MasterWait);
+        if (!Net.InRoom) yield break;
         LockLobby();
         StartGame();
     }
@@ -80,6 +87,7 @@ public sealed partial class NetworkRoom
         while (true)
         {
             yield return Wait.EndOfFrame;
+            if (!Net.InRoom) yield break;
             if (Net.IsMaster)
             {
                 LockLobbyOnMasterChange();
@@ -89,7 +97,7 @@ public sealed partial class NetworkRoom
             if (Clock.Now - startedAt > LockWait)
             {
                 yield return Wait.Seconds(GiveUpWait);
-                ForceLeaveLobby();
+                if (Net.InRoom) ForceLeaveLobby();
                 yield break;
             }
         }

@@ -1,0 +1,90 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// What ends a battle on screen: the dimmed arena, the victory banner in yellow or the defeat banner in grey popping in
+/// with a glow behind it, a line under it, and the two teams' scores.
+/// </summary>
+public sealed class BattleBanners
+{
+    public const string Victory = "VICTORY!";
+    public const string Defeat = "DEFEAT";
+    public const string VictoryLine = "Your team won the battle";
+    public const string DefeatLine = "Your team lost the battle";
+
+    const float BannerText = 120f;
+    const float LineText = 44f;
+    const float EndScoreText = 96f;
+    const float GlowSize = 900f;
+    static readonly Vector2 BannerSize = new(900f, 200f);
+    static readonly Vector2 BannerLift = new(0f, 160f);
+    static readonly Vector2 LineSize = new(900f, 64f);
+    static readonly Vector2 LineLift = new(0f, 20f);
+    static readonly Vector2 EndScoreSize = new(200f, 130f);
+    static readonly Vector2 EndScoreSpread = new(170f, -130f);
+    static readonly Colour Glow = Theme.Yellow.WithAlpha(0.35f);
+    static readonly Colour Gloom = Theme.Outline.WithAlpha(0.5f);
+
+    public BattleBanners()
+    {
+        Tint = new Entity("Background Tint", new Image { Colour = Theme.Veil }).Filling();
+        VictoryEffect = Effect("Victory Glow", Glow);
+        DefeatEffect = Effect("Defeat Glow", Gloom);
+        VictoryBanner = Banner(Victory, Theme.Yellow);
+        DefeatBanner = Banner(Defeat, Theme.Grey);
+        VictoryText = Line("Victory Line", VictoryLine);
+        DefeatText = Line("Defeat Line", DefeatLine);
+        OwnScore1 = EndScore("Own End Score", Palette.Ours, -1f);
+        EnemyScore1 = EndScore("Enemy End Score", Palette.Theirs, 1f);
+        OwnScore2 = EndScore("Own End Score", Palette.Ours, -1f);
+        EnemyScore2 = EndScore("Enemy End Score", Palette.Theirs, 1f);
+
+        Entity = new Entity("End Screen", Tint, VictoryEffect, DefeatEffect, VictoryBanner, DefeatBanner,
+            VictoryText.Entity, DefeatText.Entity, OwnScore1.Entity, EnemyScore1.Entity, OwnScore2.Entity, EnemyScore2.Entity).Filling();
+    }
+
+    public Entity Entity { get; }
+    public Entity Tint { get; }
+    public Entity VictoryEffect { get; }
+    public Entity DefeatEffect { get; }
+    public Entity VictoryBanner { get; }
+    public Entity DefeatBanner { get; }
+    public Label VictoryText { get; }
+    public Label DefeatText { get; }
+    public Label OwnScore1 { get; }
+    public Label EnemyScore1 { get; }
+    public Label OwnScore2 { get; }
+    public Label EnemyScore2 { get; }
+
+    static Entity Effect(string name, Colour colour)
+    {
+        var effect = new Entity(name, new Image { Sprite = Theme.Panel, Colour = colour }).Pinned(Anchor.Centre, new(GlowSize, GlowSize / 2f), BannerLift);
+        effect.Add(Motion.PopsIn(effect));
+        return effect;
+    }
+
+    static Entity Banner(string title, Colour colour)
+    {
+        var text = new Entity("Title", Widgets.Text(title, BannerText)).Filling(new Edges(80f, 10f, 80f, 10f));
+        var banner = new Entity(title, new Image { Sprite = Theme.Ribbon, Colour = colour }, text).Pinned(Anchor.Centre, BannerSize, BannerLift);
+        banner.Add(Motion.PopsIn(banner));
+        return banner;
+    }
+
+    static Label Line(string name, string text)
+    {
+        var line = Widgets.Value(name, out var label, LineSize, LineText);
+        line.Box.Offset = LineLift;
+        label.Text = text;
+        line.Add(Motion.PopsIn(line));
+        return label;
+    }
+
+    static Label EndScore(string name, Colour colour, float side)
+    {
+        var score = Widgets.Value(name, out var label, EndScoreSize, EndScoreText);
+        score.Box.Offset = EndScoreSpread with { X = EndScoreSpread.X * side };
+        label.Colour = colour;
+        score.Add(Motion.PopsIn(score));
+        return label;
+    }
+}

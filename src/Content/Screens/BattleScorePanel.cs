@@ -1,0 +1,56 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// The panel at the top centre of a battle: the own team's score on the left in blue, the clock in the middle, the other
+/// team's score on the right in red, and the sudden-death line below. It fades in as the match begins.
+/// </summary>
+public sealed class BattleScorePanel
+{
+    public const string SuddenDeath = "SUDDEN DEATH!";
+
+    const float TopMargin = 20f;
+    const float ClockText = 52f;
+    const float ScoreText = 56f;
+    const float NoticeText = 40f;
+    static readonly Vector2 PanelSize = new(460f, 112f);
+    static readonly Vector2 ScoreSize = new(112f, 84f);
+    static readonly Vector2 ClockSize = new(180f, 72f);
+    static readonly Vector2 NoticeSize = new(460f, 60f);
+
+    public BattleScorePanel()
+    {
+        var group = new CanvasGroup();
+        var own = Score("Own Score", Palette.Ours, out var left, Anchor.Left);
+        var enemy = Score("Enemy Score", Palette.Theirs, out var right, Anchor.Right);
+        var clock = Widgets.Value("Clock", out var timer, ClockSize, ClockText);
+        var notice = Widgets.Value("Sudden Death", out var noticeText, NoticeSize, NoticeText)
+            .Pinned(Anchor.Bottom, NoticeSize, new(0f, -NoticeSize.Y));
+        noticeText.Text = SuddenDeath;
+        noticeText.Colour = Theme.Yellow;
+        (timer.Text, left.Text, right.Text) = ("0:00", "0", "0");
+
+        var panel = Widgets.Panel("Score Panel", own, clock, enemy, notice).Pinned(Anchor.Top, PanelSize, new(0f, -TopMargin));
+        Entity = new Entity("Scoreboard", group).Filling().With(panel);
+        Handler = new ScoreboardGUIHandler
+        {
+            timerText = timer,
+            leftScoreText = left,
+            rightScoreText = right,
+            suddenDeathText = notice,
+            _scoreboardCanvasGroup = group,
+        };
+        Entity.Add(Handler);
+    }
+
+    public Entity Entity { get; }
+
+    public ScoreboardGUIHandler Handler { get; }
+
+    static Entity Score(string name, Colour colour, out Label label, Vector2 side)
+    {
+        var value = Widgets.Value("Value", out label, ScoreSize, ScoreText);
+        value.Filling();
+        return new Entity(name, new Image { Sprite = Theme.Inset, Colour = colour }, value)
+            .Pinned(side, ScoreSize, new(side.X < 0.5f ? Theme.Gap / 2f : -Theme.Gap / 2f, 0f));
+    }
+}

@@ -1,0 +1,114 @@
+namespace Kelmoria.Game;
+
+/// <summary>The root of a tank in battle, through which every other part of the tank reaches it.</summary>
+public sealed partial class NetPlayerManager : Component
+{
+    const int DefaultPower = 20;
+    const float DefaultDamageMultiplier = 1.2f;
+
+    public bool isTeam1;
+    public TeamID teamID = TeamID.Neutral;
+
+    /// <summary>Set on the template.</summary>
+    public TankModel tankModel;
+
+    /// <summary>False only where a dead tank stays dead.</summary>
+    public bool _respawnOn = true;
+
+    /// <summary>The participant that spawned this tank; known only on the spawning client.</summary>
+    public NetPlayerRecource? _netPlayer;
+
+    public bool _NPC;
+    public bool _tutorial;
+
+    /// <summary>The visual root of the tank, which the scale effect scales.</summary>
+    public Entity? characterTransform;
+
+    public Collider? _playerCollider;
+    public Rigidbody? _rigidbody;
+    public NetView? _netView;
+    public CharacterMovement? _characterMovement;
+    public InputManager? _inputManager;
+
+    /// <summary>The bars over the tank, coloured by side.</summary>
+    public Image? _playerHealthBar, _playerDamageBar;
+
+    /// <summary>The canvas over the tank with its name and bars.</summary>
+    public Entity? _worldSpaceCanvas;
+
+    /// <summary>The name over the tanks of other clients.</summary>
+    public Label? _playerNameWolrdSpace;
+
+    /// <summary>The buff-timer ring under the tank.</summary>
+    public Entity? timerCircleVisual;
+
+    /// <summary>What the cameras follow while the tank is alive, and while it is a wreck.</summary>
+    public Entity? virtualCamTarget, virtualCamRagdollTarget;
+
+    /// <summary>The paint given to the tanks of the other team.</summary>
+    public Colour enemyTankMaterial = Colour.White;
+
+    /// <summary>The renderers that take <see cref="enemyTankMaterial"/>.</summary>
+    public List<MeshRenderer> tankRenderer = [];
+
+    public bool _timerOn, isInvisible, canBeTurnedVisible = true;
+    public bool tauntAudioIsPlaying;
+    public bool interrupted;
+
+    public string _playerName = "";
+    public int _characterPower = DefaultPower;
+    public int _savedStartPower;
+    public float _damageMultiplier = DefaultDamageMultiplier;
+    public bool characterDead;
+    public float respawnWaitTime = 9f;
+    public float deathWaitTime = 1f;
+    public float damageBlinkTime = 0.2f;
+
+    /// <summary>Enemy tanks inside this tank's trigger.</summary>
+    public List<Entity> _collidingPlayers = [];
+
+    public int _ownerID;
+    public int personalKillCount, personalAssistCount, multikillCounter;
+    public float multikilltimer = 5f;
+
+    /// <summary>The nine values this tank was spawned with; null on a copy that came without them.</summary>
+    public AvatarData? Data => AvatarData.From(_netView?.Data);
+
+    /// <summary>Whether this client acts for the tank: its owner's, or the master's for a bot.</summary>
+    public bool IsMine => _netView is { IsMine: true };
+
+    public void SetNetPlayer(NetPlayerRecource netPlayer) => _netPlayer = netPlayer;
+
+    public void EnablePlayerInputs() => characterDead = false;
+
+    public void ChangeMaterialToEnemy()
+    {
+        foreach (var renderer in tankRenderer) renderer.Material.Paint = enemyTankMaterial;
+    }
+
+    /// <summary>True puts the tank back on its team's layer; false lets it pass through other tanks.</summary>
+    public void ChangePlayerCollisionLayer(bool colliding)
+    {
+        if (!colliding) _collidingPlayers.Clear();
+        Entity.SetLayerRecursively(colliding ? Layers.OfTeam(isTeam1) : Layers.NoPlayerCollisionLayer);
+    }
+
+    /// <summary>Puts the tank back on its team's layer once no enemy tank is inside it.</summary>
+    public IEnumerator<Wait> SafeColliderEnableCoroutine()
+    {
+        while (true)
+        {
+            _collidingPlayers.RemoveAll(other => !other.Exists());
+            if (_collidingPlayers.Count == 0) break;
+            yield return Wait.Step;
+        }
+        ChangePlayerCollisionLayer(true);
+    }
+
+    protected override void OnCreate()
+    {
+        _netView ??= Entity.Find<NetView>();
+        _rigidbody ??= Entity.Find<Rigidbody>();
+        _characterMovement ??= Entity.Find<CharacterMovement>();
+    }
+}

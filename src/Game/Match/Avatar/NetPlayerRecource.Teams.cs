@@ -1,0 +1,35 @@
+namespace Kelmoria.Game;
+
+// Where the participant stands: its team and spot, handed out by the master and known to every client.
+public sealed partial class NetPlayerRecource
+{
+    /// <summary>On the master: hands out the next team and its next spot, once.</summary>
+    [Remote(Sender.Anyone)]
+    public void RPC_GetTeam()
+    {
+        if (teamChosen || !Net.IsMaster || GamemodeSetup._instance is not { } setup) return;
+        (myTeam, spawnSpotNum) = setup.TakePlace(this);
+        setup.canSpawn = true;
+        m_view?.Call(nameof(RPC_SentTeam), Target.AllBuffered, myTeam, spawnSpotNum);
+        teamChosen = myTeam != 0;
+    }
+
+    [Remote(Sender.Master)]
+    public void RPC_SentTeam(int whichteam, int spawnspot) => (myTeam, spawnSpotNum) = (whichteam, spawnspot);
+
+    [Remote(Sender.Owner)]
+    public void RPC_SyncData(string nick, string character, string avatar, int health, int power) =>
+        (npcNickName, characterName, avatarResourceName, _health, _power) = (nick, character, avatar, health, power);
+
+    /// <summary>Enters the participant in the match's team lists once its team is known.</summary>
+    IEnumerator<Wait> AddPlayerToMobaController()
+    {
+        yield return Wait.Until(() => GamemodeController.instance is not null);
+        yield return Wait.Until(() => myTeam != 0);
+        var match = GamemodeController.instance;
+        if (match is null) yield break;
+        if (IsMine && !isNPC) match.localPlayerTeam = myTeam == 1 ? TeamID.Team1 : TeamID.Team2;
+        (myTeam == 1 ? match.team1NetPlayers : match.team2NetPlayers).Add(this);
+        match.ClearNullObjectsFromLists();
+    }
+}

@@ -1,0 +1,106 @@
+namespace Kelmoria.Game;
+
+/// <summary>
+/// Keeps the match in step across clients: the master raises the start once both teams are full and the end once the clock
+/// has run out, and every client turns the two events into the start sequence and the end check.
+/// </summary>
+public sealed class BattleEventManager : Component, INetListener
+{
+    public const byte StartEvent = 1;
+    public const byte EndEvent = 4;
+    const float StartDelay = 3f;
+
+    public bool _event1On;
+    public bool _eventOn;
+    public bool team1Ready, team2Ready;
+    public double netTime;
+    public Entity? _localPlayer;
+    public NetView? _netview;
+
+    bool endHandled;
+
+    public static BattleEventManager? instance => Singleton<BattleEventManager>.Value;
+
+    /// <summary>On every client when its clock has run out; the client that is the master then raises the end.</summary>
+    public void EventEnd(TeamID team, bool timeout) => Start(EventModeEnd(team, timeout));
+
+    public void RaiseEvent_Mode()
+    {
+        _event1On = _eventOn = true;
+        GamemodeController.instance?.StartCountDown();
+    }
+
+    public void RaiseEvent_ModeEnd(TeamID team, bool timeout)
+    {
+        Log.Info($"raise loser team id {team}");
+        _event1On = false;
+        _eventOn = endHandled = true;
+        GamemodeController.instance?.CheckEndResults();
+    }
+
+    public void CloseRoom()
+    {
+        if (Net.IsMaster) NetworkRoom._instance?.MakeRoomJoinable(false);
+    }
+
+    public void PlayerJoined(Entity player)
+    {
+        _localPlayer = player;
+        _netview = player.Find<NetView>();
+    }
+
+    public bool BattleRoyalOn() => _eventOn;
+
+    protected override void OnEnable() => Net.AddListener(this);
+
+    protected override void OnDisable() => Net.RemoveListener(this);
+
+    protected override void OnFirstFrame()
+    {
+        Singleton<BattleEventManager>.Claim(this);
+        CloseRoom();
+        Start(Event1Start());
+    }
+
+    [OnEvent(StartEvent, Sender.Master)]
+    void OnStartEvent(double sentAt)
+    {
+        if (_event1On || endHandled) return;
+        netTime = sentAt;
+        RaiseEvent_Mode();
+    }
+
+    [OnEvent(EndEvent, Sender.Master)]
+    void OnEndEvent(double sentAt, TeamID team, bool timeout)
+    {
+        if (!_event1On) return;
+        netTime = sentAt;
+        RaiseEvent_ModeEnd(team, false);
+    }
+
+    IEnumerator<Wait> Event1Start()
+    {
+        int teamSize = GamemodeController.TeamSize;
+        while (!(team1Ready && team2Ready))
+        {
+            yield return Wait.Step;
+            if (GamemodeController.instance is not { } match) continue;
+            match.ClearNullObjectsFromLists();
+            team1Ready |= match.team1PlayerObjects.Count == teamSize;
+            team2Ready |= match.team2PlayerObjects.Count == teamSize;
+        }
+
+        yield return Wait.Seconds(StartDelay);
+
+        // Whoever holds the master's role when the start is due raises it, also when the role has just changed hands.
+        yield return Wait.Until(() => _event1On || Net.IsMaster);
+        if (!_event1On) Net.RaiseEvent(StartEvent, Net.Time);
+    }
+
+    IEnumerator<Wait> EventModeEnd(TeamID team, bool timeout)
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.Until(() => endHandled || Net.IsMaster);
+        if (!endHandled) Net.RaiseEvent(EndEvent, Net.Time, team, timeout);
+    }
+}

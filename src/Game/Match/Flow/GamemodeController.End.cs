@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Kelmoria.Game;
+
+// The end of the match: the announcement, the banner of the side that won, the end scores and the game-over state.
+public sealed partial class GamemodeController
+{
+    const float BannerDelay = 2f;
+    const float TextDelay = 0.5f;
+    const float GameOverDelay = 4f;
+
+    /// <summary>Set when an end met equal scores; the next point then ends the match.</summary>
+    bool endAwaitsPoint;
+
+    bool endIsRunning;
+
+    /// <summary>On every client when the end event arrives.</summary>
+    public void CheckEndResults()
+    {
+        if (matchEnded || endIsRunning) return;
+
+        if (team1Score == team2Score)
+        {
+            // A point may still be on its way here; whichever comes next decides.
+            endAwaitsPoint = suddenDeath = true;
+            return;
+        }
+
+        endAwaitsPoint = false;
+        endIsRunning = true;
+        winningTeam = team1Score > team2Score ? TeamID.Team1 : TeamID.Team2;
+        Start(MatchEndCoroutine());
+    }
+
+    /// <summary>Gives the bars over the tanks their side's colours, once the tanks can take them.</summary>
+    public void SetTeamHealthbars() => ClearNullObjectsFromLists();
+
+    /// <summary>Dresses the other side's tanks in the enemy's colours, once the tanks can take them.</summary>
+    public void UpdateTeamTankColors() => ClearNullObjectsFromLists();
+
+    public void Team1Victory() => Victory(TeamID.Team1, "****!TEAM 1 WINS!****");
+
+    public void Team2Victory() => Victory(TeamID.Team2, "****!TEAM 2 WINS!****");
+
+    IEnumerator<Wait> MatchEndCoroutine()
+    {
+        Announce(AnnouncementEvent.MatchOver);
+        yield return Wait.Step;
+
+        matchEnded = true;
+        scoreboard?.SetScoreboardVisivility(false);
+        yield return Wait.Seconds(BannerDelay);
+
+        bool won = localPlayerTeam == winningTeam;
+        backgroundTint?.Active = true;
+        (won ? victoryBanner : defeatBanner)?.Active = true;
+        (won ? victoryBannerEffect : defeatBannerEffect)?.Active = true;
+        AudioManager.Instance?.Play(won ? "INGAME:ANNOUNCEMENT:VICTORY" : "INGAME:ANNOUNCEMENT:DEFEAT");
+        AudioManager.Instance?.Play(won ? "INGAME:JINGLE:VICTORY" : "INGAME:JINGLE:DEFEAT");
+        yield return Wait.Seconds(TextDelay);
+
+        (won ? _victoryText : _defeatText)?.Entity.Active = true;
+        var (ownScore, enemyScore) = won ? (_ownTeamEndScore1, _enemyTeamEndScore1) : (_ownTeamEndScore2, _enemyTeamEndScore2);
+        Show(ownScore, GetTeamScore(ownTeam: true));
+        Show(enemyScore, GetTeamScore(ownTeam: false));
+        yield return Wait.Seconds(GameOverDelay);
+
+        if (winningTeam == TeamID.Team2) Team2Victory();
+        else Team1Victory();
+
+        static void Show(Label? label, int score)
+        {
+            if (label is null) return;
+            label.Text = score.ToString(CultureInfo.InvariantCulture);
+            label.Entity.Active = true;
+        }
+    }
+
+    void Victory(TeamID team, string line)
+    {
+        Log.Info(line);
+        matchEnded = true;
+        World.Shared<EndSubscribers>().Handlers?.Invoke();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Kelmoria.Game;
+
+// Which team and spot the master gives a participant that asks: the next turn, or a place that somebody has left.
+public sealed partial class GamemodeSetup
+{
+    readonly Dictionary<NetPlayerRecource, (int Team, int Spot)> given = [];
+
+    /// <summary>
+    /// The team and spot for a participant, counted as given. Teams take turns, and spots count up within each; a place that
+    /// a participant has left goes to the next to ask, so that a replacement takes the leaver's team and spot and no team
+    /// grows beyond its size.
+    /// </summary>
+    public (int Team, int Spot) TakePlace(NetPlayerRecource participant)
+    {
+        if (given.TryGetValue(participant, out var place) && participant.Exists()) return place;
+
+        var held = HeldPlaces();
+        int teamSize = GamemodeController.TeamSize;
+        int team = _nextPlayersTeam;
+        int spot = team == 2 ? _team2SpawnSpot : _team1SpawnSpot;
+        if (spot < teamSize && !held.Contains((team, spot)))
+        {
+            UpdateTeam();
+        }
+        else if (FreePlace(held, teamSize) is { } free)
+        {
+            (team, spot) = free;
+        }
+        else
+        {
+            UpdateTeam();
+        }
+
+        given[participant] = (team, spot);
+        return (team, spot);
+    }
+
+    /// <summary>The places of everybody given one here who is still there.</summary>
+    HashSet<(int Team, int Spot)> HeldPlaces()
+    {
+        foreach (var gone in given.Keys.Where(participant => !participant.Exists()).ToArray()) given.Remove(gone);
+        return [.. given.Values];
+    }
+
+    /// <summary>The first free place of the team that has fewer players, team 1 when they are even.</summary>
+    static (int Team, int Spot)? FreePlace(HashSet<(int Team, int Spot)> held, int teamSize)
+    {
+        int Count(int team) => held.Count(place => place.Team == team);
+        int[] order = Count(2) < Count(1) ? [2, 1] : [1, 2];
+        foreach (int team in order)
+        {
+            for (int spot = 0; spot < teamSize; spot++)
+            {
+                if (!held.Contains((team, spot))) return (team, spot);
+            }
+        }
+        return null;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Kelmoria.Game.Tests.Match;
+
+/// <summary>
+/// A menu with the road into battle, and the battle's own scene on a bare floor with the six spawn spots, where stand-in
+/// participants ask for their teams and field a stand-in tank each, as the real ones do.
+/// </summary>
+static class MatchFixture
+{
+    public const float MatchMinutes = 0.75f;
+    public const string TankResource = "NetPrefabs/StandInTank";
+
+    static readonly Type[] AvatarShape =
+        [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int), typeof(int)];
+
+    public static PlayerSetup Setup(string name, int seed) => new()
+    {
+        Seed = seed,
+        Save = save => save.Name(name),
+        Install = Install,
+    };
+
+    /// <summary>A player in the menu who asks for a battle, offline or online.</summary>
+    public static Player ToBattle(this Player player, bool offline)
+    {
+        player.ExpectError("RPC_LobbyLocked!").ExpectError("has lef the game").ExpectError("Replaicing left player").ExpectError("Adding Bot player");
+        return player.Tap(offline ? Matchmaking.OfflineLabel : Matchmaking.BattleLabel);
+    }
+
+    public static GamemodeController Match(this Player player) => player.Run(() => GamemodeController.instance!);
+
+    public static void Install()
+    {
+        ThemeSprites.Register();
+        Templates.Register(NetworkRoom.ParticipantResource, () => Participant(isBot: false));
+        Templates.Register(NPCManager.BotParticipantResource, () => Participant(isBot: true));
+        Templates.Register(TankResource, () => new Entity("StandInTank", new NetView { DataShape = AvatarShape }, new StandInTank()));
+        Scenes.Register(MenuScene.Name, Menu);
+        Scenes.Register(Managers.NextScene, () => []);
+        Scenes.Register(BattleScene.Name, () => BattleScene.Build(Floor(), MatchMinutes));
+    }
+
+    static Entity Participant(bool isBot) =>
+        new("Participant", new NetView(), new NetPlayerRecource { isNPC = isBot }, new StandInParticipant());
+
+    static Entity Floor()
+    {
+        var floor = new Entity("Arena", new Entity("Ground", new BoxCollider { Size = new(40f, 1f, 30f), Centre = new(0f, -0.5f, 0f) })
+        {
+            Layer = Layers.Ground,
+        });
+        for (int team = 1; team <= 2; team++)
+        {
+            for (int spot = 0; spot < Arena.SpotsPerTeam; spot++)
+                floor.Add(new Entity(Arena.SpawnName(team, spot)) { LocalPosition = ArenaPlan.SpawnAt(team, spot) });
+        }
+        return floor;
+    }
+
+    static IEnumerable<Entity> Menu()
+    {
+        var loading = new LoadingScreenView("Loading Screen", 20, "");
+        var menu = new MainMenuUI { _loadingText = loading.LoadingText, _LogoScreen = loading.Logo, loadingScreenAnimator = loading.Animator };
+        var matchmaking = new Matchmaking();
+        var canvas = Widgets.Screen("Menu Canvas", 0, matchmaking.BattleButtons);
+        var nameDialog = new Entity("Name Dialog", new Entity("Close"));
+        var notifications = new Notifications
+        {
+            nameChangePopup = nameDialog,
+            nameChangePopupCloseButton = nameDialog.Children[0],
+            menuCanvas = canvas,
+            floatingTextObject = new Template("Floating Text", () => new Entity("Floating Text", new Label())),
+        };
+        matchmaking.Serve(notifications);
+        var managers = new Entity("Managers",
+            new Entity("Save", new SaveLoadManager()),
+            new Entity("Game", new GameController(), new ApplicationSetup()),
+            new Entity("Player", new PlayerInfo()),
+            new Entity("Analytics", new AnalyticsManager()),
+            SoundBanks.Manager());
+        return [managers, new Entity("Main Menu", menu, notifications), .. matchmaking.Managers, canvas, matchmaking.Screen, loading.Entity, nameDialog];
+    }
+}

@@ -5,6 +5,7 @@ static class Range
 {
     public const string Scene = "Range";
     public const string Tank = "NetPrefabs/RangeTank";
+    public const string AvatarTank = "NetPrefabs/AvatarTank";
     public const int Health = 800;
 
     static readonly Type[] NineValues =
@@ -14,6 +15,18 @@ static class Range
     {
         ShotTemplates.Register();
         Templates.Register(Tank, BuildTank);
+        Templates.Register(AvatarTank, () => new("AvatarTank",
+            new NetView { DataShape = NineValues },
+            new Rigidbody { UseGravity = false, Mass = 100f, FreezeRotation = true },
+            new SphereCollider { Radius = 0.5f },
+            new NetPlayerManager(),
+            new CharacterHealth(),
+            new PlayerAbilities(),
+            new AvatarCombat(),
+            new Entity("Muzzle") { LocalPosition = new(0f, 0f, 0.6f) })
+        {
+            Tag = Tags.Player,
+        });
         Scenes.Register(Scene, () => [new Entity("Floor", new BoxCollider { Size = new(40f, 1f, 40f) })
         {
             Tag = Tags.Ground, Layer = Layers.Ground, LocalPosition = new(0f, -0.5f, 0f),
@@ -49,11 +62,11 @@ static class Range
     }
 
     /// <summary>This player's tank, of a team, at a place, facing along +X or −X.</summary>
-    public static int SpawnTank(this Player player, int team, Vector3 at, bool bot = false, int health = Health)
+    public static int SpawnTank(this Player player, int team, Vector3 at, bool bot = false, int health = Health, string tank = Tank)
     {
         var facing = Quaternion.Euler(new Vector3(0f, team == 1 ? 90f : -90f, 0f));
         var data = new AvatarData("Tank", 1, health, 135, 1f, bot, "Vudad", 0, team).ToValues();
-        return player.Run(() => Net.Spawn(Tank, at, facing, data)!.Get<NetView>().Id);
+        return player.Run(() => Net.Spawn(tank, at, facing, data)!.Get<NetView>().Id);
     }
 
     public static Entity TankOf(int viewId) => Net.FindView(viewId)!.Entity;

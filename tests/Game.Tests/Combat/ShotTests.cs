@@ -39,6 +39,28 @@ public sealed class ShotTests
     }
 
     [Fact]
+    public void The_tank_avatar_spawns_the_shells_and_heal_effects_that_hurt_and_show()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f), tank: Range.AvatarTank);
+        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f));
+        crowd.Wait(0.3f);
+        guest.EndImmunity(target);
+        host.EndImmunity(shooter);
+        crowd.Wait(0.2f);
+
+        host.Run(Arm(host, shooter, TankModel.Vudad).CastAbilityPointerUp);
+        crowd.Wait(0.6f);
+        Assert.Equal(Range.Health - 135, guest.HealthOf(target).currentHealthNetworked);
+
+        host.Hit(shooter, 300, target);
+        crowd.Wait(7.2f);
+        Assert.Equal(Range.Health - 300 + 80, host.HealthOf(shooter).currentHealthNetworked);
+        Assert.Equal(1, guest.Run(() => Scenes.FindAll<NetworkedAbilityInfo>().Count(info => info.abilityID == AbilityShotMessage.HealEffect && info.thisNetView!.Id == shooter)));
+    }
+
+    [Fact]
     public void A_lobbed_shell_bursts_where_it_lands_and_hurts_the_enemy_there()
     {
         var (crowd, host, guest) = Range.TwoPlayers();

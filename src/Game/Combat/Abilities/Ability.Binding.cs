@@ -98,9 +98,10 @@ public abstract partial class Ability
         _netView = tank.Find<NetView>();
         _charHealth = tank.Find<CharacterHealth>();
         _playerAbilities = tank.Find<PlayerAbilities>();
-        _shots = tank.Components.OfType<IShotSpawner>().FirstOrDefault();
+        _shots = tank.Components.OfType<IShotSpawner>().FirstOrDefault()
+            ?? (tank.Find<NetPlayerManager>() is { } avatar ? new AvatarShots(avatar) : null);
         _networkedHitColliderBehaviour = tank.FindBelow<NetworkedHitColliderBehaviour>();
-        _turretTransform = tank.FindChild(MuzzleName) ?? tank;
+        _turretTransform = tank.Find<CharacterMovement>()?._turretShootPoint ?? tank.FindChild(MuzzleName) ?? tank;
         abilityRange = BoundRange;
         if (abilitySpawnedResourcesObject is not null) abilitySpawnedResourcesObjectName = abilitySpawnedResourcesObject.Name;
         autoAimLayers |= LayerMask.Of(Layers.OfTeam(tank.Layer == Layers.Team2));

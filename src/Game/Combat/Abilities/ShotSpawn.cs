@@ -16,8 +16,14 @@ public static class ShotSpawn
         Log.Info($"{name}, to dir:{shot.Position.Normalized}, with dmg:{shot.Damage}, and force:{shot.WholeForce}, id was:{shot.WholeAbilityId}");
 
         var copy = template.Spawn(shot.Position, Quaternion.Euler(shot.Angles));
-        copy.Find<NetworkedAbilityInfo>()?.InitializeNetworkedAbilityInfo(info, shot.WholeAbilityId);
-        copy.FindBelow<NetworkedHitColliderBehaviour>()?.InitializeColliderInformation(info, ownerId, shot.Damage, shot.WholeForce, isBot);
+        Initialise(copy, info, shot.WholeAbilityId, ownerId, shot.Damage, shot.WholeForce, isBot);
         return copy;
+    }
+
+    /// <summary>Tells a new shot copy who fired it, with what, and how hard.</summary>
+    public static void Initialise(Entity copy, MessageInfo info, int abilityId, int ownerId, int damage, int force, bool isBot)
+    {
+        copy.Find<NetworkedAbilityInfo>()?.InitializeNetworkedAbilityInfo(info, abilityId);
+        copy.FindBelow<NetworkedHitColliderBehaviour>()?.InitializeColliderInformation(info, ownerId, damage, force, isBot);
     }
 }

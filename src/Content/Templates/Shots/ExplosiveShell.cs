@@ -20,8 +20,8 @@ static class ExplosiveShell
         var arrow = new SphereCollider { Radius = ShellRadius, IsTrigger = true };
         var blast = new SphereCollider { Radius = BlastRadius, IsTrigger = true };
         var hits = new NetworkedHitColliderBehaviour { singleHitSameTarget = true };
-        var blastObject = new Entity("Explosion", blast, hits) { Active = false };
-        var mesh = new Entity("Mesh");
+        var blastObject = new Entity("Explosion", blast, hits, Explosions.Shell(), Scorches.Build()) { Active = false };
+        var mesh = ShellLooks.Build(TankModel.Razarad);
         var shell = new Behaviour_Ranger_Damage_ExplosiveShot
         {
             arrowCollider = arrow,
@@ -33,7 +33,12 @@ static class ExplosiveShell
             projectileHeightCurve = Curve.Linear((0f, FirstClimb), (1f, -FirstClimb)),
             projectileRotationCurve = Curve.Linear((0f, -Pitch), (1f, Pitch)),
         };
-        var root = new Entity("RazaradShell", new Rigidbody { UseGravity = false, IsKinematic = true }, arrow, new NetworkedAbilityInfo(), shell, mesh, blastObject)
+        var sounds = new AbilitySounds
+        {
+            spawnSound = "RAROVAR:SHOT", hasLoopedSound = true, loopedSoundName = "SHELL:WHISTLE", firstHitSoundName = "IMPACT:EXPLOSION",
+        };
+        var root = new Entity("RazaradShell", new Rigidbody { UseGravity = false, IsKinematic = true }, arrow, new NetworkedAbilityInfo(), shell, sounds, mesh,
+            blastObject)
         {
             Tag = Tags.Projectiles,
         };

@@ -8,18 +8,18 @@ public static class ShotTemplates
 
     public static void Register()
     {
-        Templates.Register(ShotSpawn.Folder + "VudadShell", () => DirectShell("VudadShell", steps: 12));
-        Templates.Register(ShotSpawn.Folder + "DeroduvShell", () => DirectShell("DeroduvShell", steps: 10));
+        Templates.Register(ShotSpawn.Folder + "VudadShell", () => DirectShell(TankModel.Vudad, steps: 12, "ZODUD:SHOT"));
+        Templates.Register(ShotSpawn.Folder + "DeroduvShell", () => DirectShell(TankModel.Deroduv, steps: 10, "DERODUV:SHOT"));
         Templates.Register(ShotSpawn.Folder + "RazaradShell", ExplosiveShell.Build);
         Templates.Register(ShotSpawn.Folder + "HealthGainEffect", HealEffect);
     }
 
     /// <summary>A shell that flies flat and straight to the gun's range and bursts on what it meets.</summary>
-    static Entity DirectShell(string name, int steps)
+    static Entity DirectShell(TankModel model, int steps, string gunSound)
     {
         var trigger = new SphereCollider { Radius = ShellRadius, IsTrigger = true };
-        var mesh = new Entity("Mesh");
-        var explosion = new Entity("Explosion") { Active = false };
+        var mesh = ShellLooks.Build(model);
+        var explosion = new Entity("Explosion", Impacts.Sparks()) { Active = false };
         var hits = new NetworkedHitColliderBehaviour { destroySelfOnCollision = false, singleHitSameTarget = true };
         var flight = new ProjectileBehaviour
         {
@@ -29,12 +29,14 @@ public static class ShotTemplates
             projectileMesh = mesh,
             explosionObject = explosion,
         };
-        return new Entity(name, new Rigidbody { UseGravity = false }, trigger, new NetworkedAbilityInfo(), hits, flight, mesh, explosion)
+        var sounds = new AbilitySounds { spawnSound = gunSound, firstHitSoundName = "IMPACT:TANK", envHitSoundName = "IMPACT:WORLD" };
+        return new Entity(model + "Shell", new Rigidbody { UseGravity = false }, trigger, new NetworkedAbilityInfo(), hits, flight, sounds, mesh, explosion)
         {
             Tag = Tags.Projectiles,
         };
     }
 
     static Entity HealEffect() =>
-        new Entity("HealthGainEffect", new NetworkedAbilityInfo(), new ShotLifetime(HealEffectLife));
+        new Entity("HealthGainEffect", new NetworkedAbilityInfo(), new AbilitySounds { spawnSound = "HEAL" },
+            new ShotLifetime(HealEffectLife));
 }

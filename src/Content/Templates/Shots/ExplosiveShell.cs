@@ -35,7 +35,10 @@ static class ExplosiveShell
         };
         var sounds = new AbilitySounds
         {
-            spawnSound = "RAROVAR:SHOT", hasLoopedSound = true, loopedSoundName = "SHELL:WHISTLE", firstHitSoundName = "IMPACT:EXPLOSION",
+            spawnSound = "RAROVAR:SHOT",
+            hasLoopedSound = true,
+            loopedSoundName = "SHELL:WHISTLE",
+            firstHitSoundName = "IMPACT:EXPLOSION",
         };
         var root = new Entity("RazaradShell", new Rigidbody { UseGravity = false, IsKinematic = true }, arrow, new NetworkedAbilityInfo(), shell, sounds, mesh,
             blastObject)

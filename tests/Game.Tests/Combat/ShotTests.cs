@@ -129,4 +129,33 @@ public sealed class ShotTests
         Assert.Equal(12, open.Count);
         Assert.Equal(-9.9f, open[^1].X, 3);
     }
+
+    [Fact]
+    public void A_hit_just_inside_the_near_distance_deals_three_quarters_cut_down_and_one_at_it_deals_all()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
+        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f));
+        crowd.Wait(0.3f);
+        guest.EndImmunity(target);
+        crowd.Wait(0.2f);
+
+        host.Run(() =>
+        {
+            var view = Net.FindView(shooter)!;
+            var shot = new AbilityShotMessage(new(0f, 0.5f, 30f), Vector3.Zero, 99f, 0f, 1f);
+            var hits = ShotSpawn.Create(shot, new MessageInfo(Net.LocalPlayer, view, Net.Time), 0, false)!.Get<NetworkedHitColliderBehaviour>();
+            hits.maxDamageDistance = 2f;
+            var victim = Range.TankOf(target);
+            hits.Entity.Position = victim.Position + new Vector3(0f, 0f, 2f);
+            hits.DealDamageToCharacter(victim);
+            hits.Entity.Position = victim.Position + new Vector3(0f, 0f, 1.99f);
+            hits.DealDamageToCharacter(victim);
+        });
+        crowd.Wait(0.3f);
+
+        Assert.Equal(Range.Health - 99 - 74, guest.HealthOf(target).currentHealthNetworked);
+        Assert.Equal(Range.Health - 99 - 74, host.HealthOf(target).currentHealth);
+    }
 }

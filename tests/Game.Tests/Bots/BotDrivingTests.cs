@@ -37,6 +37,6 @@ public sealed class BotDrivingTests
         });
 
         Assert.True(worst < StuckSeconds, $"a bot that wanted to drive stood for {worst:0.0} s");
-        Assert.All(bots, bot => Assert.NotEmpty(bot.Entity.Get<CountingGun>().Shots));
+        Assert.All(bots, bot => Assert.NotEmpty(CountingGun.ShotsOf(bot)));
     }
 }

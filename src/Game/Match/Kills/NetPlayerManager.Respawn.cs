@@ -1,0 +1,90 @@
+namespace Kelmoria.Game;
+
+// The road from a death to the next life: the owner asks every client to clear the wreck, and spawns the tank again.
+public sealed partial class NetPlayerManager
+{
+    /// <summary>
+    /// The participant this tank belongs to. The spawning client knows it; a master that took a bot over finds the bot's
+    /// participant by its name and takes it over too, so the bot goes on respawning and reporting.
+    /// </summary>
+    public NetPlayerRecource? Participant
+    {
+        get
+        {
+            if (_netPlayer.Exists() || !IsBotOnMaster) return _netPlayer;
+            _netPlayer = Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
+            if (_netPlayer?.m_view is { IsMine: false } view && Net.InRoom) view.TransferOwnership(Net.LocalPlayer);
+            return _netPlayer;
+        }
+    }
+
+    static bool MatchHasEnded => GamemodeController.instance is { matchEnded: true };
+
+    /// <summary>Starts the watches of one life; the tank's first frame calls it.</summary>
+    public void BeginLife() => Start(MultikillCoroutine());
+
+    /// <summary>On the victim's owner, as the tank dies.</summary>
+    public void PlayerRespawn(Entity? target, int killAbilityId)
+    {
+        if (MatchHasEnded) return;
+        var abilities = Entity.Find<PlayerAbilities>();
+        if (IsOwnHuman)
+        {
+            abilities?.AbilityRemove();
+            FollowWreck();
+        }
+        else if (_NPC && IsMine)
+        {
+            abilities?.AbilityRemove();
+            characterDead = true;
+        }
+        timerCircleVisual?.Active = false;
+        _netView?.Call(nameof(RPC_PlayerRespawn), Target.All);
+    }
+
+    /// <summary>On the master, when the bot's brain asks for its respawn a while after the death.</summary>
+    public void BotPlayerRespawn()
+    {
+        if (!_NPC || !IsMine) return;
+        Entity.Find<PlayerAbilities>()?.AbilityRemove();
+        characterDead = true;
+        timerCircleVisual?.Active = false;
+        _netView?.Call(nameof(RPC_PlayerRespawn), Target.All);
+    }
+
+    bool respawnStarted;
+
+    [Remote(Sender.OwnerOrMaster)]
+    public void RPC_PlayerRespawn()
+    {
+        // A bot asks twice, at its death and from its brain; one wait clears the wreck.
+        if (MatchHasEnded || respawnStarted) return;
+        respawnStarted = true;
+        Start(PlayerRespawnCoroutine());
+    }
+
+    IEnumerator<Wait> PlayerRespawnCoroutine()
+    {
+        var started = Clock.Now;
+        while (Clock.Now - started < respawnWaitTime) yield return Wait.Step;
+        if (IsMine) Participant?.RespawnPlayerAvatar();
+        if (!MatchHasEnded) Entity.Destroy();
+    }
+
+    /// <summary>The own tank's camera turns to the wreck.</summary>
+    void FollowWreck()
+    {
+        if ((CameraManager.instance?.freeLookCamera ?? Scenes.Find<FreeLookCamera>()) is { } freeLook)
+            freeLook.Follow = virtualCamRagdollTarget ?? Entity;
+        characterDead = true;
+        Start(ChangeCameraTarget(false));
+    }
+
+    /// <summary>Turns the own camera to the wreck.</summary>
+    public void PlayerDeath(Entity? target, int killAbilityId)
+    {
+        if (!IsOwnHuman) return;
+        FollowWreck();
+        timerCircleVisual?.Active = false;
+    }
+}

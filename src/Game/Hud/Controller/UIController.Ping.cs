@@ -62,10 +62,7 @@ public sealed partial class UIController
     /// <summary>Gives the master's role to the player who joined after the master, or to the first when the master was last.</summary>
     public void GetNextMaster()
     {
-        var players = Net.Players;
-        if (players.Count < 2 || Net.Master is not { } master) return;
-        int at = IndexOf(players, master);
-        Net.SetMaster(players[(at + 1) % players.Count]);
+        if (Net.Master?.Next is { } next) Net.SetMaster(next);
     }
 
     protected override void OnPause(bool paused)
@@ -73,14 +70,5 @@ public sealed partial class UIController
         if (!paused || !Net.IsConnected || !Net.InRoom) return;
         if (Net.IsMaster && Net.Players.Count > 1) GetNextMaster();
         Net.Flush();
-    }
-
-    static int IndexOf(IReadOnlyList<RoomPlayer> players, RoomPlayer player)
-    {
-        for (int i = 0; i < players.Count; i++)
-        {
-            if (players[i] == player) return i;
-        }
-        return 0;
     }
 }

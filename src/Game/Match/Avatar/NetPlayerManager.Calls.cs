@@ -1,23 +1,69 @@
+using System.Buffers.Binary;
+
 namespace Kelmoria.Game;
 
 // What travels on the tank's view: the master's readiness, shots and the match statistics.
 public sealed partial class NetPlayerManager
 {
+    const int ShotValues = 9;
+    const int ShotBytes = ShotValues * sizeof(float);
+
+    /// <summary>Ability id to the name of its shot's template under the templates' folder.</summary>
+    public IReadOnlyDictionary<int, string> _abilityIdList = new Dictionary<int, string>();
+
+    /// <summary>The template of the last shot spawned.</summary>
+    public Template? _projectilePrefab;
+
+    /// <summary>Raised on every client with each shot copy this tank spawns, and what the shot message said.</summary>
+    public Signal<(Entity Shot, MessageInfo Info, int Damage, int Force, int AbilityId)> ShotSpawned { get; } = new();
+
     /// <summary>On the owner: sends a shot from the tank to every client. The shot always carries the tank's power.</summary>
-    public void InstantiateObject(Vector3 position, Vector3 rotation, int damage, int force, int abilityId) { }
+    public void InstantiateObject(Vector3 position, Vector3 rotation, int damage, int force, int abilityId)
+    {
+        if (!IsMine) return;
+        float[] values = [position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, _characterPower, force, abilityId];
+        var message = new byte[ShotBytes];
+        for (var i = 0; i < ShotValues; i++) BinaryPrimitives.WriteSingleLittleEndian(message.AsSpan(i * sizeof(float)), values[i]);
+        _netView?.Call(nameof(RPC_InstantiateObject), Target.All, message);
+    }
 
     /// <summary>Sends this tank's match statistics to everybody.</summary>
-    public void MatchEnd() { }
+    public void MatchEnd()
+    {
+        if (IsMine && !_NPC && ScoreSystem.instance is { } tally)
+            _netView?.Call(nameof(MatchEndScore), Target.All, tally._objectivePointsCount, tally._assistCount, tally._damageCount);
+        else if (_NPC && Net.IsMaster && _netPlayer is { } bot)
+            _netView?.Call(nameof(MatchEndScore), Target.All, bot.GetNPCObjectivePoints(), bot.GetNPCAssistPoints(), bot.GetNPCDamage());
+    }
 
     [Remote(Sender.Owner)]
-    public void MasterClientReady() { }
+    public void MasterClientReady() => GamemodeController.instance?.masterPlayerHasTeamIndex = true;
 
     [Remote(Sender.Anyone)]
     public void RPC_JoinMessage() { }
 
+    /// <summary>Spawns here the shot that the tank's owner fired.</summary>
     [Remote(Sender.Owner)]
-    public void RPC_InstantiateObject(byte[] message, MessageInfo info) { }
+    public void RPC_InstantiateObject(byte[] message, MessageInfo info)
+    {
+        if (message.Length < ShotBytes) return;
+        float Value(int i) => BinaryPrimitives.ReadSingleLittleEndian(message.AsSpan(i * sizeof(float)));
+        var position = new Vector3(Value(0), Value(1), Value(2));
+        var rotation = Quaternion.Euler(Value(3), Value(4), Value(5));
+        var (damage, force, id) = ((int)Value(6), (int)Value(7), (int)Value(8));
+        var name = _abilityIdList.GetValueOrDefault(id, "");
+        Log.Info($"{name}, to dir:{position.Normalized}, with dmg:{damage}, and force:{force}, id was:{id}");
+
+        _projectilePrefab = Templates.Find(NetPlayerRecource.TemplateFolder + name);
+        if (_projectilePrefab is null) return;
+        Log.Info($"{NetPlayerRecource.TemplateFolder}{name}{_projectilePrefab.Name}");
+        var shot = _projectilePrefab.Spawn(position, rotation);
+        ShotSpawned.Raise((shot, info, damage, force, id));
+    }
+
+    /// <summary>Hears each tank's match statistics: objective points, assists and damage.</summary>
+    public Signal<(int ObjectivePoints, int Assists, int Damage)> MatchStatistics { get; } = new();
 
     [Remote(Sender.Owner)]
-    public void MatchEndScore(int firstStat, int secondStat, int thirdStat) { }
+    public void MatchEndScore(int firstStat, int secondStat, int thirdStat) => MatchStatistics.Raise((firstStat, secondStat, thirdStat));
 }

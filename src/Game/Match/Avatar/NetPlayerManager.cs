@@ -30,6 +30,9 @@ public sealed partial class NetPlayerManager : Component
     public CharacterMovement? _characterMovement;
     public InputManager? _inputManager;
 
+    /// <summary>The bars over the tank, coloured by side.</summary>
+    public Image? _playerHealthBar, _playerDamageBar;
+
     /// <summary>The canvas over the tank with its name and bars.</summary>
     public Entity? _worldSpaceCanvas;
 

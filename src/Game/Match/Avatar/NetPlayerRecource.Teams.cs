@@ -7,8 +7,11 @@ public sealed partial class NetPlayerRecource
     [Remote(Sender.Anyone)]
     public void RPC_GetTeam()
     {
-        if (teamChosen || !Net.IsMaster) return;
-        // Filled in against the match's spawn set-up.
+        if (teamChosen || !Net.IsMaster || GamemodeSetup._instance is not { } setup) return;
+        (myTeam, spawnSpotNum) = setup.TakePlace(this);
+        setup.canSpawn = true;
+        m_view?.Call(nameof(RPC_SentTeam), Target.AllBuffered, myTeam, spawnSpotNum);
+        teamChosen = myTeam != 0;
     }
 
     [Remote(Sender.Master)]
@@ -25,6 +28,7 @@ public sealed partial class NetPlayerRecource
         yield return Wait.Until(() => myTeam != 0);
         var match = GamemodeController.instance;
         if (match is null) yield break;
+        if (IsMine && !isNPC) match.localPlayerTeam = myTeam == 1 ? TeamID.Team1 : TeamID.Team2;
         (myTeam == 1 ? match.team1NetPlayers : match.team2NetPlayers).Add(this);
         match.ClearNullObjectsFromLists();
     }

@@ -55,4 +55,45 @@ public sealed partial class NetPlayerRecource : Component
     public void LogMatchStartInfo() { }
 
     bool IsMine => m_view is { IsMine: true };
+
+    protected override void OnFirstFrame()
+    {
+        m_view = Entity.Find<NetView>();
+        if (isNPC && Net.IsMaster && GamemodeController.instance is { } match && match.AreTeamsFull(this))
+        {
+            if (m_view is not null)
+            {
+                Net.RemoveBufferedCalls(m_view);
+                Net.Destroy(m_view);
+            }
+            return;
+        }
+
+        Start(AddPlayerToMobaController());
+        if (!IsMine) return;
+        if (tutorial)
+        {
+            Start(SpawnWait());
+            return;
+        }
+
+        RebuildSpawnPoints();
+        if (isNPC) ChooseBotTank();
+        else if (NetworkRoom._instance is { } room) (characterName, avatarResourceName) = (room._playerCharacter, room._playerCharacterResource);
+        Start(SpawnWait());
+    }
+
+    void ChooseBotTank()
+    {
+        if (NPCManager.instance is not { resourcePrefabEnemy.Length: > 0 } bots) return;
+        characterPrefab = botTutorial ? bots.GetNextBotForTutorial() : Rng.Range(0, bots.resourcePrefabEnemy.Length);
+        avatarResourceName = bots.resourcePrefabEnemy[characterPrefab].Name;
+    }
+
+    static void RebuildSpawnPoints()
+    {
+        if (GamemodeSetup._instance is not { } setup) return;
+        setup.CheckForValidRedPlayerSpawn();
+        setup.CheckForValidBluePlayerSpawn();
+    }
 }

@@ -10,6 +10,7 @@ static class HudFixture
 {
     public const string Lobby = "Lobby";
     public const string HudScene = "Hud";
+    public const string ParticipantResource = "HudTests/Participant";
 
     public static PlayerSetup Setup(int seed, LineQuality line = default, Crowd? crowd = null) => new()
     {
@@ -23,6 +24,7 @@ static class HudFixture
     public static void Install()
     {
         ThemeSprites.Register();
+        Templates.Register(ParticipantResource, () => new Entity("Participant", new NetView()));
         Scenes.Register(Lobby, () => StartingManagers.Build());
         Scenes.Register(HudScene, () => [.. StartingManagers.Build(), .. HudBattle.Build()]);
         Scenes.Register(UIController.MenuScene, () => StartingManagers.Build());
@@ -38,6 +40,15 @@ static class HudFixture
             Scenes.Load(HudScene);
         });
         return player.Wait(0.2f);
+    }
+
+    /// <summary>In a room of their own, with a participant of their own that the HUD knows.</summary>
+    public static Player WithParticipant(this Player player)
+    {
+        player.Run(() => Net.CreateRoom("Room", new(true, true, 6, [], [])));
+        player.WaitFor(() => Net.InRoom, 1f, "the room");
+        player.Run(() => UIController.instance!.m_playerNetView = Net.Spawn(ParticipantResource, Vector3.Zero, Quaternion.Identity)!.Get<NetView>());
+        return player;
     }
 
     public static UIController Hud(this Player player) => player.Run(() => UIController.instance!);

@@ -40,6 +40,9 @@ public sealed class HudTankCanvas
     public HudBar Bar { get; }
     public Label Name { get; }
 
+    /// <summary>What puts the tank's health on this bar, or on the HUD's for the local player's own tank; it goes on the tank.</summary>
+    public TankHealthBar HealthBar() => new() { bar = Bar.Slider, damageFill = Bar.DamageFill, worldBar = Entity };
+
     /// <summary>The watch that lets an enemy's bar show only while somebody of the local side can see the tank.</summary>
     public HealthbarVisibilityHandler Visibility(NetPlayerManager tank, Team team) => new()
     {

@@ -70,9 +70,9 @@ public sealed class HealthbarVisibilityHandler : Component
             else if (!enemiesInRange.Contains(watcher)) enemiesInRange.Add(watcher);
         }
 
+        isInLineOfSight = false;
         for (int i = enemiesInRange.Count - 1; i >= 0; i--)
         {
-            isInLineOfSight = false;
             if (Invisible) break;
             if (!enemiesInRange[i].Exists())
             {

@@ -156,7 +156,6 @@ public sealed partial class CharacterMovement : Component, IStreamed
         _maximumVelocitySqr = velocity * velocity;
     }
 
-    void HandleMovement() { }
 
     public void WriteStream(ValueWriter stream) => stream.Write(_turret?.Rotation ?? Quaternion.Identity);
 

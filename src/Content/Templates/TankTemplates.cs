@@ -1,0 +1,83 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// A tank as it goes into battle: a ball of a body that slides along walls, the model that turns on it, the four feelers for the
+/// ground, and the parts that drive it, stream it and hold its state.
+/// </summary>
+public static class TankTemplates
+{
+    const float Mass = 100f;
+    const float Radius = 0.5f;
+    const float Clearance = 0.02f;
+    const float FeelerHeight = 0.5f;
+    const float FeelerSide = 0.35f, FeelerLength = 0.5f;
+    const float CameraTargetHeight = 0.6f;
+
+    // How the drive speeds up and slows down, in drive speed per second.
+    const float Acceleration = 1500f, TurnDeceleration = 20f, Deceleration = 4000f;
+
+    static readonly Type[] DataShape =
+        [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int), typeof(int)];
+
+    public static Entity Build(TankModel model, bool isBot)
+    {
+        var visual = TankModels.Build(model);
+        var turret = visual.FindChild("Turret")!;
+        var cameraTarget = new Entity("Camera Target") { LocalPosition = new(0f, CameraTargetHeight, 0f) };
+        Entity Feeler(string name, float x, float z) => new(name) { LocalPosition = new(x, FeelerHeight, z) };
+        Entity[] feelers =
+        [
+            Feeler("Back Left", -FeelerSide, -FeelerLength), Feeler("Back Right", FeelerSide, -FeelerLength),
+            Feeler("Front Left", -FeelerSide, FeelerLength), Feeler("Front Right", FeelerSide, FeelerLength),
+        ];
+
+        // The arena is flat, so the body glides just above the ground at the height it was placed: the ground's grip would
+        // otherwise hold it back, and walls are all it meets.
+        var body = new Rigidbody
+        {
+            Mass = Mass,
+            UseGravity = false,
+            Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
+            ContinuousCollision = true,
+        };
+        var manager = new NetPlayerManager
+        {
+            tankModel = model,
+            characterTransform = visual,
+            virtualCamTarget = cameraTarget,
+            virtualCamRagdollTarget = cameraTarget,
+            enemyTankMaterial = Palette.Theirs,
+            tankRenderer = [.. visual.AllBelow<MeshRenderer>()],
+        };
+        var movement = new CharacterMovement
+        {
+            _netPlayerManager = manager,
+            _avatarPrefix = model.ToString().ToUpperInvariant(),
+            accelerationSpeed = Acceleration,
+            turnDecelerationSpeed = TurnDeceleration,
+            decelerationSpeed = Deceleration,
+            _3rdPerson = true,
+            isNPC = isBot,
+            isTank = true,
+            _turret = turret,
+            _turretShootPoint = turret.FindChild("Muzzle"),
+            groundColliderMask = LayerMask.Of(Layers.Ground),
+            backLeft = feelers[0],
+            backRight = feelers[1],
+            frontLeft = feelers[2],
+            frontRight = feelers[3],
+        };
+        manager._characterMovement = movement;
+
+        var tank = new Entity(model.ToString(),
+            new NetView { DataShape = DataShape }, body,
+            new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
+            manager, new NetAvatarView { _teleportEnabled = true }, movement, new AvatarItemManager(),
+            visual, cameraTarget)
+        {
+            Tag = Tags.Player,
+        };
+        tank.With(feelers);
+        return tank;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kelmoria.Game;
+
+// Which events the tank listens to, and the speed it is given, as it comes to life.
+public sealed partial class CharacterMovement
+{
+    bool IsMine => _netView is { IsMine: true };
+
+    bool IsOwnHumanTank => IsMine && !isNPC;
+
+    /// <summary>A bot's tank on the client that runs its brain.</summary>
+    bool IsDrivenBot => isNPC && Net.IsMaster;
+
+    bool IsDead => _netPlayerManager is { characterDead: true };
+
+    protected override void OnCreate()
+    {
+        _avatarView ??= Entity.Find<NetAvatarView>();
+        _rigidbody ??= Entity.Find<Rigidbody>();
+        _netView ??= Entity.Find<NetView>();
+        _netPlayerManager ??= Entity.Find<NetPlayerManager>();
+        _visualTransform ??= Entity;
+    }
+
+    protected override void OnEnable()
+    {
+        m_firstTake = true;
+        _lastRotationVector = Vector3.Zero;
+        if (IsOwnHumanTank)
+        {
+            InputManager.mobileMovementUpdateDelegate += SetMovement;
+            InputManager.tempKeyboardUpdateDelegate += SetMovement;
+            GiveHubTurretLimits();
+        }
+        lerpRotation = IsDrivenBot || !IsMine;
+        isHighRev = false;
+        lastMovementSpeed = 0f;
+        turning = false;
+        downDir = new(0f, -0.2f, 0f);
+        if (_inverseAim) _adjustmentModifier = -1;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!IsOwnHumanTank) return;
+        InputManager.mobileMovementUpdateDelegate -= SetMovement;
+        InputManager.tempKeyboardUpdateDelegate -= SetMovement;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _inputManager = InputManager.instance;
+        if (IsOwnHumanTank) GiveHubTurretLimits();
+        var speed = isNPC ? BotSpeed : SaveLoadManager.instance.LoadTankSpeed(_netPlayerManager?.tankModel ?? default);
+        if (IsOwnHumanTank)
+        {
+            _cameraController = (CameraManager.instance?.mainCamera ?? Camera.Main)?.Entity;
+            if (_cameraController is not null) _lastMovementVector = _cameraController.Forward;
+        }
+        savedStartVelocity = speed;
+        SetCap(speed);
+    }
+
+    void GiveHubTurretLimits()
+    {
+        if (InputManager.instance is not { } hub) return;
+        (hub._turretAimValueMax, hub._turretAimValueMin) = (_turretMaxAngle, _turretMinAngle);
+    }
+}

@@ -2,21 +2,18 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// The player's own HUD in battle, around the score panel at the top centre: health and magazine at the bottom centre, the
-/// stick at the bottom left and the fire pad at the bottom right, a clear reticle, the kill feed and the ping at the top
-/// right, and the banners under the scores. The panels slide up as the countdown begins.
+/// gun's cooldown at the bottom right, a clear reticle, the kill feed and the ping at the top right, and the banners under
+/// the scores. The panels slide up as they are shown. It catches no pointer, so the controls behind it take every touch.
 /// </summary>
 public sealed class HudScreen
 {
     public const string CanvasName = "HUD Canvas";
-    public const string ControlsName = "DM Panel";
     public const int MagazineSize = 6;
 
     const int Order = 3;
     const float Margin = 40f;
     const float PingText = 28f;
     const float AmmoText = 36f;
-    const float StickSize = 300f;
-    const float HandleSize = 130f;
     const float FireSize = 220f;
     const float ReticleSize = 128f;
     const float MarkSize = 48f;
@@ -38,11 +35,10 @@ public sealed class HudScreen
             .Filling();
         own.Add(Motion.SlidesIn(own, SlideFrom));
 
-        var stick = StickArea(out var movementTouch);
         var fire = FireArea(out var fireIcon, out var fireBack);
-        var pads = new Entity("Input Panel", stick, fire).Filling();
         var panelGroup = new CanvasGroup();
-        var controls = new Entity(ControlsName, panelGroup, new Canvas { Order = Order }, pads);
+        var attack = new Entity("DM Panel", panelGroup, fire).Filling();
+        attack.Add(Motion.SlidesIn(attack, SlideFrom));
         var reticle = Widgets.Icon("reticle", ReticleSize);
         reticle.Name = "Target Reticle";
         reticle.Active = false;
@@ -65,12 +61,9 @@ public sealed class HudScreen
             magazineSliders = loaded,
             magazineReloadSliders = reloading,
             _ammoCounterText = ammo,
-            _inputPanelCanvas = controls.Get<Canvas>(),
-            _inputPanel = pads,
+            _inputPanel = attack,
             basicAttackImage = fireIcon,
             basicAttackBackgroundImage = fireBack,
-            basicAttackRaycastImage = fireBack,
-            movementJoysticRaycastImage = movementTouch,
             _targetReticle = reticle,
             _playerHealthBar = own,
             _pingText = pingText,
@@ -78,28 +71,13 @@ public sealed class HudScreen
             connectionLostImage = lost,
             floatingTextObject = HudFloatingText.Template,
         };
-        Stick = stick;
-        FirePad = fire;
-        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, reticle, own, Feed.Entity, ping, poor, lost);
-        Controls = controls;
+        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, reticle, own, attack, Feed.Entity, ping, poor, lost);
     }
 
-    /// <summary>Everything but the pads, with the controller.</summary>
     public Entity Entity { get; }
-
-    /// <summary>The pads, on a canvas of their own that the controller switches off.</summary>
-    public Entity Controls { get; }
-
-    public IEnumerable<Entity> Entities => [Entity, Controls];
     public UIController Controller { get; }
     public HudFeed Feed { get; }
     public HudBar Bar { get; }
-
-    /// <summary>Where the driving stick sits; the pad that reads it goes on this entity.</summary>
-    public Entity Stick { get; }
-
-    /// <summary>Where the fire pad sits; the pad that aims and fires goes on this entity.</summary>
-    public Entity FirePad { get; }
 
     static Entity Magazine(out Entity[] loaded, out Entity[] reloading, out Label ammo)
     {
@@ -117,17 +95,9 @@ public sealed class HudScreen
         return new Entity("Magazine", row).Pinned(Anchor.Bottom, Vector2.Zero, new(0f, Margin + BarSize.Y + 16f));
     }
 
-    static Entity StickArea(out Image touch)
-    {
-        touch = new Image { Sprite = Theme.Panel, Colour = Colour.Clear, CatchesPointer = true };
-        var ring = new Entity("Background", new Image { Sprite = SpriteLibrary.Get("stick-ring") }).Pinned(Anchor.Centre, new(StickSize));
-        var handle = new Entity("Handle", new Image { Sprite = SpriteLibrary.Get("stick-handle") }).Pinned(Anchor.Centre, new(HandleSize));
-        return new Entity("Movement Stick", touch, ring, handle).Pinned(Anchor.BottomLeft, new(StickSize), new(Margin + 60f, Margin + 40f));
-    }
-
     static Entity FireArea(out Image icon, out Image back)
     {
-        back = new Image { Sprite = SpriteLibrary.Get("stick-ring"), CatchesPointer = true };
+        back = new Image { Sprite = SpriteLibrary.Get("stick-ring") };
         icon = new Image { Sprite = SpriteLibrary.Get("shell"), Fill = ImageFill.Clockwise };
         var face = new Entity("Icon", icon).Filling(FireSize / 4f);
         return new Entity("Basic Attack", back, face).Pinned(Anchor.BottomRight, new(FireSize), new(-Margin - 80f, Margin + 60f));

@@ -92,7 +92,7 @@ public sealed class HudScreen
         var count = Widgets.Value("Ammo", out ammo, AmmoSize, AmmoText);
         ammo.Text = MagazineSize.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var row = Widgets.Row([Widgets.Icon("ammo", 56f), count, .. pips.Select(pip => pip.Pip)]);
-        return new Entity("Magazine", row).Pinned(Anchor.Bottom, Vector2.Zero, new(0f, Margin + BarSize.Y + 16f));
+        return new Entity("Magazine", row).Pinned(Anchor.Bottom, Vector2.Zero, new(0f, Margin + BarSize.Y + 28f));
     }
 
     static Entity FireArea(out Image icon, out Image back)

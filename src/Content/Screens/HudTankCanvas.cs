@@ -10,11 +10,11 @@ public sealed class HudTankCanvas
 
     const float Height = 2.1f;
     const float UnitsPerPixel = 1f / 260f;
-    const float NameText = 34f;
-    static readonly (float, float) ReadableScale = (0.55f, 1.2f);
-    static readonly Vector2 Size = new(360f, 120f);
-    static readonly Vector2 BarSize = new(300f, 40f);
-    static readonly Vector2 NameSize = new(360f, 56f);
+    const float NameText = 36f;
+    static readonly (float, float) ReadableScale = (0.7f, 1.2f);
+    static readonly Vector2 Size = new(240f, 96f);
+    static readonly Vector2 BarSize = new(180f, 30f);
+    static readonly Vector2 NameSize = new(240f, 56f);
 
     public HudTankCanvas(bool ownSide, Colour health, Colour damage)
     {

@@ -27,6 +27,7 @@ public sealed partial class UIController
         else if (winner == other) winState = Lost;
         else if (winner == 3) winState = Drawn;
 
+        m_playerNetView ??= OwnParticipant();
         if (!isLocal) return;
         Prefs.SetInt(BattleKey, GameIsOver);
         playerController?.Active = false;
@@ -102,6 +103,10 @@ public sealed partial class UIController
         }
         Scenes.Load(MenuScene);
     }
+
+    /// <summary>The local player's own participant, for a battle whose participant has not introduced itself.</summary>
+    static NetView? OwnParticipant() =>
+        Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(participant => !participant.isNPC && participant.m_view is { IsMine: true })?.m_view;
 
     public void EnableLoadingScreen()
     {

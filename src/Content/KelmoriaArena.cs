@@ -11,6 +11,7 @@ public static class KelmoriaArena
         ThemeSprites.Register();
         NetPrefabs.Register();
         EffectTemplates.Register();
+        ShotTemplates.Register();
 
         // The order gives the build indices, and other clients know the battle as 2.
         Scenes.Register(SplashScene.Name, SplashScene.Build);

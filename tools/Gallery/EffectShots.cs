@@ -3,7 +3,7 @@ using static Kelmoria.Gallery.EffectsShowcase;
 
 namespace Kelmoria.Gallery;
 
-/// <summary>Each effect of the battle, caught at the moment that tells most about it, close up and from the driving camera.</summary>
+/// <summary>Each effect of the battle, caught at its most telling moment, close up and from the driving seat.</summary>
 static class EffectShots
 {
     const int Frames = 60;
@@ -26,7 +26,9 @@ static class EffectShots
         new("effect-wreck", player => Wreck(player, 0.3f)),
         new("effect-wreck-later", player => Wreck(player, 1.4f)),
         new("effect-wreck-driving", player => Wreck(player, 0.5f, driving: true)),
-        new("effect-explosion-driving", player => Show(player, EffectTemplates.Explosion, new(2.5f, 0f, 0f), 0.15f, driving: true)),
+        new("effect-battle-driving", Battle, Timed: true),
+        new("effect-explosion-driving", player => Show(player, EffectTemplates.Explosion, new(2.5f, 0f, 0f), 0.15f,
+            driving: true)),
     ];
 
     static void Fire(Player player, TankModel model, float after)
@@ -34,9 +36,8 @@ static class EffectShots
         player.Run(() =>
         {
             Clear();
-            var muzzle = Muzzle(model);
-            Spawn(EffectTemplates.MuzzleFlash(model), muzzle.Position, muzzle.Rotation);
-            Close(muzzle.Position, 0.5f);
+            AtMuzzle(EffectTemplates.MuzzleFlash(model), model);
+            Close(Muzzle(model).Position, 0.5f);
         });
         player.Wait(after).Frame();
     }
@@ -52,6 +53,36 @@ static class EffectShots
         });
         player.Wait(after).Frame();
     }
+
+    /// <summary>A moment of battle as its player sees it: a shot, a shell and a blast, a tank appearing and one driving.</summary>
+    static void Battle(Player player)
+    {
+        var tank = player.Run(() =>
+        {
+            Clear();
+            Spawn(EffectTemplates.SpawnRed, new(2.5f, 0f, -0.8f), Quaternion.Identity);
+            var tank = Tank(TankModel.Deroduv);
+            tank.Position = new(-3f, 0f, -Spacing * 2f);
+            Spawn(EffectTemplates.TrackDust, tank.ToWorld(new(0f, 0.05f, -0.55f)), tank.Rotation, tank);
+            return tank;
+        });
+        Entity? shell = null;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            player.Run(() =>
+            {
+                tank.Position += tank.Forward * (2.5f / Frames);
+                if (shell is not null) shell.Position += shell.Forward * (18f / Frames);
+                if (frame == 22) Spawn(EffectTemplates.Explosion, new(5f, 0f, Spacing), Quaternion.Identity);
+                if (frame == 30) shell = AtMuzzle(EffectTemplates.Shell(TankModel.Vudad), TankModel.Vudad);
+                if (frame == 37) AtMuzzle(EffectTemplates.MuzzleFlash(TankModel.Razarad), TankModel.Razarad);
+                Driving(TankModel.Deroduv);
+            });
+            player.Frame();
+        }
+    }
+
+    static Entity AtMuzzle(string path, TankModel model) => Spawn(path, Muzzle(model).Position, Muzzle(model).Rotation);
 
     /// <summary>A shell of each tank, a few metres into its flight.</summary>
     static void Shells(Player player)
@@ -98,7 +129,8 @@ static class EffectShots
             Spawn(EffectTemplates.TankExplosion, tank.Position, tank.Rotation);
             foreach (var piece in WreckParts.Pieces)
             {
-                var part = Spawn(WreckParts.Path(TankModel.Vudad, piece), tank.ToWorld(WreckParts.StartOf(TankModel.Vudad, piece)), tank.Rotation);
+                var at = tank.ToWorld(WreckParts.StartOf(TankModel.Vudad, piece));
+                var part = Spawn(WreckParts.Path(TankModel.Vudad, piece), at, tank.Rotation);
                 part.Get<Rigidbody>().AddForce((tank.Up + tank.Forward) * 2f, ForceMode.Impulse);
             }
 

@@ -45,7 +45,7 @@ static class EffectsShowcase
             tank.LocalAngles = new(0f, 90f, 0f);
         }
 
-        var light = Lighting.Daylight with { ShadowArea = Bounds.Around(Vector3.Zero, new(14f, 4f, 14f)) };
+        var light = Arena.Lighting with { ShadowArea = Bounds.Around(Vector3.Zero, new(14f, 4f, 14f)) };
         var camera = new Entity(CameraName, new Camera { FieldOfView = FieldOfView, Lighting = light, Sky = Sky.Day });
         return [patch, tanks, camera, new Entity(LotName)];
     }
@@ -67,7 +67,8 @@ static class EffectsShowcase
     /// <summary>Close in from the front left of a point.</summary>
     public static void Close(Vector3 point, float distance = 1f) => Aim(point + CloseOffset * distance, point);
 
-    public static void Driving(TankModel model) => Aim(Tank(model).Position + DrivingOffset, Tank(model).Position + new Vector3(0f, 0.5f, 0f));
+    public static void Driving(TankModel model) =>
+        Aim(Tank(model).Position + DrivingOffset, Tank(model).Position + new Vector3(0f, 0.5f, 0f));
 
     static void Aim(Vector3 from, Vector3 at)
     {

@@ -15,7 +15,7 @@ public static class EffectTemplates
 
     public static string Shell(TankModel model) => $"Effects/Shell/{model}";
 
-    /// <summary>Every one-off effect, which plays as it appears and then goes; the track dust lives as long as its tank.</summary>
+    /// <summary>Every one-off effect, which plays as it appears and then goes; track dust lives as long as its tank.</summary>
     public static IEnumerable<string> OneOffs =>
         [Sparks, Explosion, TankExplosion, Scorch, SpawnBlue, SpawnRed, .. Per(MuzzleFlash), .. Per(Shell), .. Wrecks];
 
@@ -35,7 +35,8 @@ public static class EffectTemplates
         {
             Templates.Register(MuzzleFlash(model), () => MuzzleFlashes.Build(model));
             Templates.Register(Shell(model), () => ShellLooks.Build(model));
-            foreach (var piece in WreckParts.Pieces) Templates.Register(WreckParts.Path(model, piece), () => WreckParts.Build(model, piece));
+            foreach (var piece in WreckParts.Pieces)
+                Templates.Register(WreckParts.Path(model, piece), () => WreckParts.Build(model, piece));
         }
     }
 

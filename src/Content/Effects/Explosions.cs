@@ -60,6 +60,7 @@ static class Explosions
         Size = (0.6f, 0.9f),
         Sizes = [0.8f, 1.4f, 1.2f, 0.8f],
         Colours = [Yellow, Gold, Orange, Ember, Faded(DarkSmoke, 0.6f), Faded(DarkSmoke)],
+        Tints = [Colour.White, new(1f, 0.82f, 0.62f), new(1f, 0.68f, 0.5f)],
         Spin = (-90f, 90f),
         Material = Fx.Cover(Pattern.Puff),
     };
@@ -73,8 +74,8 @@ static class Explosions
         Facing = ParticleFacing.Ground,
         Floor = Ground,
         Gravity = 200f,
-        Colours = [Faded(Yellow, 0.6f), Faded(Orange)],
-        Material = Fx.Shine(Pattern.Ring),
+        Colours = [Faded(WhiteHot, 0.8f), Faded(WhiteHot)],
+        Material = Fx.Cover(Pattern.Ring),
     };
 
     static readonly ParticleStyle Sparks = MuzzleFlashes.Sparks(14) with

@@ -1,6 +1,6 @@
 namespace Kelmoria.Content;
 
-/// <summary>What effects are put together from: emitters on entities of their own, and one-off effects that tidy themselves away.</summary>
+/// <summary>What effects are made of: emitters on entities of their own, and one-off effects that tidy themselves away.</summary>
 static class Fx
 {
     /// <summary>Cards that shine on what is behind them.</summary>

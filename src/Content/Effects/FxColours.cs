@@ -13,11 +13,12 @@ static class FxColours
     public static readonly Colour LightSmoke = Colour.Hex(0xE6E1D8);
     public static readonly Colour Smoke = Colour.Hex(0xA59E96);
     public static readonly Colour DarkSmoke = Colour.Hex(0x57524F);
-    public static readonly Colour Dust = Colour.Hex(0xD9C290);
+    /// <summary>Paler than sand, so that it shows on the roads as well as on grass.</summary>
+    public static readonly Colour Dust = Colour.Hex(0xF2E6C8);
     public static readonly Colour Scorch = Colour.Hex(0x2A2624);
 
     /// <summary>A side's colour lifted towards white, for the heart of its light.</summary>
-    public static Colour Light(Colour team) => Maths.Lerp(team, Colour.White, 0.55f);
+    public static Colour Light(Colour team, float whiteness = 0.55f) => Maths.Lerp(team, Colour.White, whiteness);
 
     public static Colour Faded(Colour colour, float alpha = 0f) => colour.WithAlpha(alpha);
 }

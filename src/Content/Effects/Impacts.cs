@@ -2,7 +2,7 @@ using static Kelmoria.Content.FxColours;
 
 namespace Kelmoria.Content;
 
-/// <summary>Sparks where a shell strikes: a white star, a spray of hot streaks thrown off the surface and a wisp of smoke.</summary>
+/// <summary>Sparks where a shell strikes: a white star, a spray of hot streaks off the surface and a wisp of smoke.</summary>
 static class Impacts
 {
     /// <summary>Sprays along its own +Y, which the caller turns out of the surface that was struck.</summary>

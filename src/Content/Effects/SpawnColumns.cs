@@ -14,18 +14,21 @@ static class SpawnColumns
     public static Entity Build(Colour team)
     {
         var light = Light(team);
+
+        // Nearly white, for a pool that looks lit on grass and sand alike.
+        var pale = Light(team, 0.8f);
         return Fx.OneOff("Spawn Column",
-            Fx.Emitter("Shaft", Shaft(1.2f, 5f, team, 0.7f, Fx.Cover(Pattern.Beam))),
-            Fx.Emitter("Core", Shaft(0.4f, 7f, Colour.White, 0.8f, Fx.Shine(Pattern.Beam))),
+            Fx.Emitter("Shaft", Shaft(1.2f, 8f, team, 0.7f, Fx.Cover(Pattern.Beam))),
+            Fx.Emitter("Core", Shaft(0.4f, 24f, Colour.White, 0.8f, Fx.Shine(Pattern.Beam))),
             Fx.Emitter("Pool", new()
             {
                 Burst = 1,
                 Life = Shines,
                 Size = 2.6f,
-                Sizes = [0.3f, 1f, 1f, 0.8f],
+                Sizes = [0.3f, 1f, 1f, 1f, 0.8f],
                 Facing = ParticleFacing.Ground,
-                Colours = [Faded(team), Faded(team, 0.7f), Faded(team, 0.5f), Faded(team)],
-                Material = Fx.Cover(Pattern.Glow),
+                Colours = [Faded(pale), Faded(pale, 0.7f), Faded(pale, 0.6f), Faded(pale, 0.5f), Faded(pale)],
+                Material = Fx.Cover(Pattern.Blob),
             }, new(0f, 0.03f, 0f)),
             Fx.Emitter("Rings", new()
             {
@@ -63,7 +66,8 @@ static class SpawnColumns
         Aspect = aspect,
         Angle = 0f,
         Facing = ParticleFacing.Upright,
-        Colours = [Faded(colour), Faded(colour, brightness), Faded(colour, brightness * 0.8f), Faded(colour)],
+        Colours = [Faded(colour), .. Enumerable.Repeat(Faded(colour, brightness), 4), Faded(colour, brightness * 0.8f),
+            Faded(colour)],
         Material = material,
     };
 }

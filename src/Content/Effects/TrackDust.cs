@@ -2,7 +2,7 @@ using static Kelmoria.Content.FxColours;
 
 namespace Kelmoria.Content;
 
-/// <summary>Sandy puffs kicked up behind a tank's tracks: it gives off dust for every unit it drives, so a tank at rest raises none.</summary>
+/// <summary>Sandy puffs kicked up behind a tank's tracks, so many for each unit it drives: a tank at rest raises none.</summary>
 static class TrackDust
 {
     /// <summary>Sits under the back of the tank, and spans both tracks.</summary>
@@ -15,9 +15,9 @@ static class TrackDust
         Speed = (0.3f, 0.8f),
         Drag = 2f,
         Gravity = -0.2f,
-        Size = (0.2f, 0.3f),
+        Size = (0.25f, 0.35f),
         Sizes = [0.5f, 1.2f, 1.8f],
-        Colours = [Faded(Dust, 0.6f), Faded(Dust, 0.35f), Faded(Dust)],
+        Colours = [Faded(Dust, 0.75f), Faded(Dust, 0.45f), Faded(Dust)],
         Spin = (-40f, 40f),
         Material = Fx.Cover(Pattern.Puff),
     });

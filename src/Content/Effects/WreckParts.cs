@@ -3,8 +3,8 @@ using static Kelmoria.Content.FxColours;
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The pieces that a destroyed tank comes apart into: its turret with the gun, its hull and its two tracks, each a body of its own
-/// that is thrown off, tumbles, smokes and is gone after a while. Each starts where its piece sat on the living tank.
+/// The pieces that a destroyed tank comes apart into: its turret with the gun, its hull and its two tracks, each a body of its
+/// own that is thrown off, tumbles, smokes and is gone after a while. Each starts where its piece sat on the living tank.
 /// </summary>
 public static class WreckParts
 {

@@ -13,12 +13,19 @@ public sealed class BattleCameras
     static readonly Vector3[] Team1Run = [new(14f, 9f, -10f), new(6f, 7f, -8f), new(-2f, 6f, -6f), new(-10f, 5f, -4f), new(-20f, 4f, 0f)];
 
     static readonly Vector3 Team1Target = new(-6f, 0f, 0f);
+    static readonly Vector3 WaitingAt = new(-24f, 8f, 0f);
+    static readonly Vector3 WaitingAngles = new(25f, 90f, 0f);
 
     public BattleCameras()
     {
         var main = new Entity("Main Camera",
             new Camera { FieldOfView = FieldOfView, Lighting = Arena.Lighting, Sky = Sky.Day }, new CameraBrain(), new AudioListener());
-        var freeLook = new Entity(CameraManager.ThirdPersonCameraName, new FreeLookCamera { FieldOfView = FieldOfView }, new FreeLookAxisDriver());
+        // Until it has a tank to follow, the player's camera looks over the arena from team 1's end.
+        var freeLook = new Entity(CameraManager.ThirdPersonCameraName, new FreeLookCamera { FieldOfView = FieldOfView }, new FreeLookAxisDriver())
+        {
+            LocalPosition = WaitingAt,
+            LocalAngles = WaitingAngles,
+        };
         Listener = new Entity("Audio Listener");
 
         // Team 1's players watch the camera that belongs to team 2, and the other way round.

@@ -22,7 +22,7 @@ public static class BattleScene
     public static IEnumerable<Entity> Build(Entity arena, float matchMinutes)
     {
         var spots = SpawnSpots(arena);
-        var screen = new BattleScreen();
+        var screen = new BattleScreen(matchMinutes);
         var cameras = new BattleCameras();
         var banners = screen.Banners;
 

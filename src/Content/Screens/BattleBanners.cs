@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// What ends a battle on screen: the dimmed arena, the victory banner in yellow or the defeat banner in grey popping in
+/// What ends a battle on screen: the dimmed arena, the victory banner in gold or the defeat banner in red popping in
 /// with a glow behind it, a line under it, and the two teams' scores.
 /// </summary>
 public sealed class BattleBanners
@@ -14,8 +14,9 @@ public sealed class BattleBanners
     const float BannerText = 120f;
     const float LineText = 44f;
     const float EndScoreText = 96f;
-    const float GlowSize = 900f;
     static readonly Vector2 BannerSize = new(900f, 200f);
+    static readonly Vector2 GlowSize = new(1000f, 580f);
+    static readonly Vector2 GlowLift = new(0f, 40f);
     static readonly Vector2 BannerLift = new(0f, 160f);
     static readonly Vector2 LineSize = new(900f, 64f);
     static readonly Vector2 LineLift = new(0f, 20f);
@@ -24,13 +25,16 @@ public sealed class BattleBanners
     static readonly Colour Glow = Theme.Yellow.WithAlpha(0.35f);
     static readonly Colour Gloom = Theme.Outline.WithAlpha(0.5f);
 
+    /// <summary>The ribbon is gold of itself; this turns it to the other side's red.</summary>
+    static readonly Colour DefeatTint = new(1f, 0.5f, 0.45f);
+
     public BattleBanners()
     {
         Tint = new Entity("Background Tint", new Image { Colour = Theme.Veil }).Filling();
         VictoryEffect = Effect("Victory Glow", Glow);
         DefeatEffect = Effect("Defeat Glow", Gloom);
-        VictoryBanner = Banner(Victory, Theme.Yellow);
-        DefeatBanner = Banner(Defeat, Theme.Grey);
+        VictoryBanner = Banner(Victory, Colour.White);
+        DefeatBanner = Banner(Defeat, DefeatTint);
         VictoryText = Line("Victory Line", VictoryLine);
         DefeatText = Line("Defeat Line", DefeatLine);
         OwnScore1 = EndScore("Own End Score", Palette.Ours, -1f);
@@ -57,7 +61,7 @@ public sealed class BattleBanners
 
     static Entity Effect(string name, Colour colour)
     {
-        var effect = new Entity(name, new Image { Sprite = Theme.Panel, Colour = colour }).Pinned(Anchor.Centre, new(GlowSize, GlowSize / 2f), BannerLift);
+        var effect = new Entity(name, new Image { Sprite = Theme.Panel, Colour = colour }).Pinned(Anchor.Centre, GlowSize, GlowLift);
         effect.Add(Motion.PopsIn(effect));
         return effect;
     }

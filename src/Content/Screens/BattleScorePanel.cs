@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelmoria.Content;
 
 /// <summary>
@@ -11,23 +13,24 @@ public sealed class BattleScorePanel
     const float TopMargin = 20f;
     const float ClockText = 52f;
     const float ScoreText = 56f;
-    const float NoticeText = 40f;
+    const float NoticeText = 44f;
     static readonly Vector2 PanelSize = new(460f, 112f);
     static readonly Vector2 ScoreSize = new(112f, 84f);
     static readonly Vector2 ClockSize = new(180f, 72f);
-    static readonly Vector2 NoticeSize = new(460f, 60f);
+    static readonly Vector2 NoticeSize = new(420f, 72f);
 
-    public BattleScorePanel()
+    /// <summary>The clock shows the whole match until it starts.</summary>
+    public BattleScorePanel(float matchMinutes)
     {
         var group = new CanvasGroup();
         var own = Score("Own Score", Palette.Ours, out var left, Anchor.Left);
         var enemy = Score("Enemy Score", Palette.Theirs, out var right, Anchor.Right);
         var clock = Widgets.Value("Clock", out var timer, ClockSize, ClockText);
-        var notice = Widgets.Value("Sudden Death", out var noticeText, NoticeSize, NoticeText)
-            .Pinned(Anchor.Bottom, NoticeSize, new(0f, -NoticeSize.Y));
+        // In sudden death the clock and the scores give way to the notice, in the middle of the panel.
+        var notice = Widgets.Value("Sudden Death", out var noticeText, NoticeSize, NoticeText);
         noticeText.Text = SuddenDeath;
         noticeText.Colour = Theme.Yellow;
-        (timer.Text, left.Text, right.Text) = ("0:00", "0", "0");
+        (timer.Text, left.Text, right.Text) = (TimeSpan.FromMinutes(matchMinutes).ToString(@"m\:ss", CultureInfo.InvariantCulture), "0", "0");
 
         var panel = Widgets.Panel("Score Panel", own, clock, enemy, notice).Pinned(Anchor.Top, PanelSize, new(0f, -TopMargin));
         Entity = new Entity("Scoreboard", group).Filling().With(panel);

@@ -9,9 +9,9 @@ public sealed class BattleScreen
     static readonly Vector2 CountdownSize = new(900f, 260f);
     static readonly Vector2 CountdownLift = new(0f, 120f);
 
-    public BattleScreen()
+    public BattleScreen(float matchMinutes)
     {
-        Score = new BattleScorePanel();
+        Score = new BattleScorePanel(matchMinutes);
         Banners = new BattleBanners();
         var countdown = Widgets.Value("Countdown", out var label, CountdownSize, CountdownText);
         countdown.Box.Offset = CountdownLift;

@@ -45,7 +45,7 @@ static class Tunes
 
     public static IEnumerable<AudioEvent> All() =>
     [
-        Music("MAINMENU:MUSIC", 0.25f, Menu()),
+        Music("MAINMENU:MUSIC", 0.23f, Menu()),
         Music("MAINMENU:MUSIC:MATCHMAKING", 0.25f, Matchmaking()),
         Music("INGAME:MUSIC:30", 0.29f, LastThirtySeconds(), loop: false),
         Music("AMBIENT:FOREST", 0.14f, Forest.Ambience()),
@@ -54,13 +54,16 @@ static class Tunes
     static AudioClip Menu()
     {
         const float Eighth = 0.28f;
-        const float Bar = 8 * Eighth;
-        const string Harmony = "C G Am F C G F G F C Dm Am F C G G";
-        return Loop(24 * Bar, t =>
+        const float Section = 64 * Eighth;
+        const string Verse = "C G Am F C G F G";
+        return Loop(3 * Section, t =>
         {
-            Accompany(t, Eighth, Harmony + " C G Am F C G F G", "0 - . 0 1 - 0 1", "2 3 4 3 2 3 4 3", "k..gs.g.k.kgs.gg");
-            t.Play(Brass, Eighth, MenuCall, 0.2f).Play(Flute, Eighth, MenuAnswer, 0.36f, at: 8 * Bar);
-            t.Play(Bell, Eighth, MenuCall, 0.34f, at: 16 * Bar, pan: -0.2f).Drum(8 * Bar, "ccc", 0.5f);
+            // The call with the full band, the flute's answer over a busier groove, then the call again on bells, lightly.
+            Accompany(t, Eighth, Verse, "0 - . 0 1 - 0 1", "2 3 4 3 2 3 4 3", "k..gs.g.k.kgs.gg");
+            Accompany(t, Eighth, "F C Dm Am F C G G", "0 - 1 - 0 - 1 0", "4 3 2 3 4 2 3 2", "k.g.s.gkk.g.s.gg", from: Section, hats: "h.hhh.hh");
+            Accompany(t, Eighth, Verse, "0 - - - 1 - - -", "2 . 3 . 4 . 3 .", "k.......s.......", from: 2 * Section, hats: ".h.h.h.h");
+            t.Play(Brass, Eighth, MenuCall, 0.2f).Play(Flute, Eighth, MenuAnswer, 0.36f, at: Section);
+            t.Play(Bell, Eighth, MenuCall, 0.34f, at: 2 * Section, pan: -0.2f).Drum(Section, "ccc", 0.5f);
         }, 0.35f);
     }
 
@@ -92,18 +95,19 @@ static class Tunes
     }
 
     /// <summary>Bass, chords and drums, one bar for each chord. The digits of a figure pick from the chord's notes.</summary>
-    static void Accompany(Track track, float eighth, string harmony, string bassFigure, string pluckFigure, string drums)
+    static void Accompany(
+        Track track, float eighth, string harmony, string bassFigure, string pluckFigure, string drums, float from = 0f, string hats = "hhhhhhhh")
     {
         foreach (var (bar, name) in harmony.Split(' ').Index())
         {
-            var at = bar * 8 * eighth;
+            var at = from + bar * 8 * eighth;
             string Voiced(string figure) => string.Concat(figure.Select(sign => char.IsDigit(sign) ? Chords[name][sign - '0'] : $"{sign}"));
 
             track.Play(Bass, eighth, Voiced(bassFigure), 0.26f, at)
                 .Play(Strings, 8 * eighth, Voiced("2+3+4"), 0.05f, at, pan: -0.45f)
                 .Play(Pluck, eighth, Voiced(pluckFigure), 0.11f, at, pan: 0.45f)
                 .Drum(eighth / 2f, bar % 4 == 3 ? drums[..12] + "sgtt" : drums, 0.5f, at)
-                .Drum(eighth, "hhhhhhhh", 0.45f, at);
+                .Drum(eighth, hats, 0.45f, at);
         }
     }
 }

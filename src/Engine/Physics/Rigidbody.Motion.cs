@@ -82,7 +82,7 @@ public sealed partial class Rigidbody
         else body.ApplyImpulse(in push, true);
     }
 
-    /// <summary>A turning push about the world's axes, in the units of <paramref name="mode"/> with newton metres for a force.</summary>
+    /// <summary>A turning push about the world's axes: newton metres for a force, else in the units of the mode.</summary>
     public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force)
     {
         if (Native is not { MotionType: MotionType.Dynamic } body) return;

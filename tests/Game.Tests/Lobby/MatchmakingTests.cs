@@ -40,7 +40,7 @@ public sealed class MatchmakingTests
         {
             var participants = player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray());
             Assert.Equal(6, participants.Length);
-            Assert.Single(participants, participant => player.Run(() => participant.m_view!.IsMine));
+            Assert.Single(participants, participant => player.Run(() => participant.Entity.Get<NetView>().IsMine));
         }
     }
 

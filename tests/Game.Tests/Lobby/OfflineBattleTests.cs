@@ -16,7 +16,7 @@ public sealed class OfflineBattleTests
         Assert.Null(player.Run(() => World.Current.Find<Kelmoria.Rooms.ITransport>()));
         var participant = player.Find<NetPlayerRecource>();
         Assert.NotNull(participant);
-        Assert.True(player.Run(() => participant!.m_view!.IsMine));
+        Assert.True(player.Run(() => participant!.Entity.Get<NetView>().IsMine));
     }
 
     [Fact]

@@ -1,22 +1,27 @@
 namespace Kelmoria.Game.Tests.Match;
 
 /// <summary>
-/// A menu with the road into battle, and the battle's own scene on a bare floor with the six spawn spots, where stand-in
-/// participants ask for their teams and field a stand-in tank each, as the real ones do.
+/// A menu with the road into battle, and the battle's own scene on a bare floor with the six spawn spots, where the
+/// participants ask for their teams and field a bare tank each.
 /// </summary>
 static class MatchFixture
 {
     public const float MatchMinutes = 0.75f;
-    public const string TankResource = "NetPrefabs/StandInTank";
+    /// <summary>The tank that a player takes into battle when the menu has chosen none.</summary>
+    const string HumanTank = "NetPrefabs/AvatarTest";
+
+    /// <summary>Bots and their tanks belong to whoever is the master, and stay when a master leaves.</summary>
+    const string BotTank = NetPlayerRecource.TemplateFolder + nameof(TankModel.Vudad);
 
     static readonly Type[] AvatarShape =
         [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int), typeof(int)];
 
-    public static PlayerSetup Setup(string name, int seed) => new()
+    /// <summary>A player whose battle is on the bare floor, or in the forest arena itself.</summary>
+    public static PlayerSetup Setup(string name, int seed, bool forest = false) => new()
     {
         Seed = seed,
         Save = save => save.Name(name),
-        Install = Install,
+        Install = () => Install(forest),
     };
 
     /// <summary>A player in the menu who asks for a battle, offline or online.</summary>
@@ -28,19 +33,20 @@ static class MatchFixture
 
     public static GamemodeController Match(this Player player) => player.Run(() => GamemodeController.instance!);
 
-    public static void Install()
+    static void Install(bool forest)
     {
         ThemeSprites.Register();
         Templates.Register(NetworkRoom.ParticipantResource, () => Participant(isBot: false));
         Templates.Register(NPCManager.BotParticipantResource, () => Participant(isBot: true));
-        Templates.Register(TankResource, () => new Entity("StandInTank", new NetView { DataShape = AvatarShape }, new StandInTank()));
+        Templates.Register(HumanTank, () => new Entity("Tank", new NetView { DataShape = AvatarShape }, new NetPlayerManager()));
+        Templates.Register(BotTank, () => new Entity("Tank", new NetView { DataShape = AvatarShape, FollowsMaster = true }, new NetPlayerManager()));
         Scenes.Register(MenuScene.Name, Menu);
         Scenes.Register(Managers.NextScene, () => []);
-        Scenes.Register(BattleScene.Name, () => BattleScene.Build(Floor(), MatchMinutes));
+        Scenes.Register(BattleScene.Name, () => forest ? BattleScene.Build() : BattleScene.Build(Floor(), MatchMinutes));
     }
 
     static Entity Participant(bool isBot) =>
-        new("Participant", new NetView(), new NetPlayerRecource { isNPC = isBot }, new StandInParticipant());
+        new("Participant", new NetView { FollowsMaster = isBot }, new NetPlayerRecource { isNPC = isBot });
 
     static Entity Floor()
     {

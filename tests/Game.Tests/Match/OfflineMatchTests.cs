@@ -4,9 +4,9 @@ public sealed class OfflineMatchTests
 {
     const float Slack = 0.05f;
 
-    static Player InBattle()
+    static Player InBattle(bool forest = false)
     {
-        var player = Player.Start(MatchFixture.Setup("Mira", seed: 3)).Wait(1f).ToBattle(offline: true);
+        var player = Player.Start(MatchFixture.Setup("Mira", seed: 3, forest)).Wait(1f).ToBattle(offline: true);
         player.WaitFor(() => Scenes.ActiveName == BattleScene.Name, 12f, "the battle");
         return player;
     }
@@ -28,10 +28,10 @@ public sealed class OfflineMatchTests
         player.WaitFor(() => BattleEventManager.instance is { _event1On: true }, 10f, "the start");
 
         var match = player.Match();
-        var teams = player.Run(() => new[] { match.team1NetPlayers, match.team2NetPlayers }.Select(team => team.Select(p => p!.Entity.Get<StandInParticipant>()).ToArray()).ToArray());
-        Assert.All(teams, team => Assert.Equal([0, 1, 2], team.Select(p => p.Spot).Order()));
-        Assert.Equal(5, teams.SelectMany(team => team).Count(p => p.Entity.Get<NetPlayerRecource>().isNPC));
-        Assert.Equal(6, player.Run(() => Scenes.FindAll<StandInTank>().Count()));
+        var teams = player.Run(() => new[] { match.team1NetPlayers, match.team2NetPlayers }.Select(team => team.Select(p => p!).ToArray()).ToArray());
+        Assert.All(teams, team => Assert.Equal([0, 1, 2], team.Select(p => p.spawnSpotNum).Order()));
+        Assert.Equal(5, teams.SelectMany(team => team).Count(p => p.isNPC));
+        Assert.Equal(6, player.Run(() => Scenes.FindAll<NetPlayerManager>().Count()));
         Assert.Equal(TeamID.Team1, player.Run(() => match.localPlayerTeam));
     }
 
@@ -78,5 +78,18 @@ public sealed class OfflineMatchTests
         Assert.InRange(Until(player, () => ended > 0, 5f, "game over"), 3.8f, 4.2f);
         Assert.True(player.Run(() => match.matchEnded));
         Assert.Equal(1, ended);
+    }
+
+    [Fact]
+    public void In_the_forest_arena_the_tanks_stand_on_their_spawn_spots_and_the_three_minute_match_begins()
+    {
+        using var player = InBattle(forest: true);
+        player.WaitFor(() => player.CanSee("GET READY!"), 20f, "GET READY!");
+        player.Wait(1.2f).Sees("3:00");
+
+        var spots = player.Run(() => Scenes.FindAll<NetPlayerRecource>().Select(participant =>
+            (Placed: participant.myAvatar!.Position, Spot: Arena.SpawnName(participant.myTeam, participant.spawnSpotNum))).ToArray());
+        Assert.Equal(6, spots.Select(pair => pair.Spot).Distinct().Count());
+        Assert.All(spots, pair => Assert.Equal(player.Run(() => Scenes.Find(pair.Spot)!.Position), pair.Placed));
     }
 }

@@ -67,6 +67,17 @@ public sealed class SoundBankTests
     }
 
     [Fact]
+    public void Battle_sounds_come_from_where_they_happen_and_the_rest_from_everywhere()
+    {
+        string[] battle = [.. TankPrefixes, .. TankSounds, "IMPACT", "SHELL:", "COLLISION:", "FUSE:", "HEAL"];
+        bool InBattle(AudioEvent variant) => battle.Any(variant.EventName.StartsWith);
+        var (placed, flat) = (Variants.Where(InBattle).ToArray(), Variants.Where(variant => !variant.IsTune && !InBattle(variant)).ToArray());
+
+        Assert.All(placed, variant => Assert.True(variant.SpatialBlend == 1f && variant.MinDistance > 1f, $"{variant.EventName} is heard everywhere"));
+        Assert.All(flat, variant => Assert.True(variant.SpatialBlend == 0f, $"{variant.EventName} fades with distance"));
+    }
+
+    [Fact]
     public void Every_loop_runs_from_its_end_into_its_start_without_a_jump()
     {
         var loops = Variants.Where(variant => variant.Loop).DistinctBy(variant => variant.AudioClip).ToArray();

@@ -12,6 +12,7 @@ public sealed partial class NPCManager : Component
     const float TutorialWait = 4f;
     const float FillWait = 0.1f;
 
+    public InGameScoreboard? _inGameScoreboard;
     public bool tutorial;
     public bool minions;
     public bool aiPlayers = true;

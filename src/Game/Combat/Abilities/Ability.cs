@@ -1,10 +1,15 @@
+using System.Text.Json.Serialization;
+
 namespace Kelmoria.Game;
 
 /// <summary>
 /// What an authored ability is: its stats, texts, icons and flags. A tank casts a copy of its own, never the authored one, and
 /// the menu lists it for the tanks that can take it.
 /// </summary>
-public abstract class Ability
+[JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(Ability_Projectile_PowerShot), "PowerShot")]
+[JsonDerivedType(typeof(Ability_Projectile_ExplosiveShot), "ExplosiveShot")]
+public abstract partial class Ability
 {
     /// <summary>Sent with every shot; it names the object that the shot spawns.</summary>
     public int abilityId;
@@ -15,6 +20,7 @@ public abstract class Ability
     public string abilityName = "New Ability";
     public string abilityDescription = "Detalied description of ability";
     public string abilityShortDescription = "Short description of ability";
+    [JsonIgnore]
     public Sprite? abilityButtonSprite, abilityUnlockedSprite, abilityLockedSprite;
 
     /// <summary>Seconds for which a cast keeps the ability's locks.</summary>
@@ -49,16 +55,20 @@ public abstract class Ability
     public bool locksBasicAttack;
 
     /// <summary>The object that a cast spawns, and the name of its template once the ability is bound to a tank.</summary>
+    [JsonIgnore]
     public Template? abilitySpawnedResourcesObject;
 
     public string abilitySpawnedResourcesObjectName = "";
 
     /// <summary>The last direction given to the joystick's drag and cancel events.</summary>
+    [JsonIgnore]
     public Vector2 abilityJoystickDirection;
 
     /// <summary>A joystick drag has started at least once.</summary>
+    [JsonIgnore]
     public bool _dragActivated;
 
     /// <summary>Where the nearest enemy is looked for; the enemy team's layer joins them when the ability is bound.</summary>
+    [JsonIgnore]
     public LayerMask autoAimLayers;
 }

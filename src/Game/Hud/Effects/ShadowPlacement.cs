@@ -14,10 +14,12 @@ public sealed class ShadowPlacement : Component
 
     public LayerMask groundLayer;
 
-    /// <summary>The environment's ground; set from the scene, and nothing moves without it.</summary>
+    /// <summary>The environment's ground, taken on the first frame; without one the shadow stays where it is.</summary>
     public Entity? groundTransform;
 
     public required Entity shadowTransform;
+
+    protected override void OnFirstFrame() => groundTransform = EnvironmentManager.instance?.groundTransform;
 
     protected override void OnFrame()
     {

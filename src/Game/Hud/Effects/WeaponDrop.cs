@@ -1,6 +1,6 @@
 namespace Kelmoria.Game;
 
-/// <summary>A part thrown off a wrecked tank: it flies off spinning, clatters on what it meets and is gone after a while.</summary>
+/// <summary>A part thrown off a wrecked tank: it flies off spinning, clatters on what it meets and goes after a while.</summary>
 public sealed class WeaponDrop : Component
 {
     const float Unset = 1f;

@@ -28,15 +28,32 @@ public sealed partial class GamemodeController
 
         endAwaitsPoint = false;
         endIsRunning = true;
+        _localPlayer.OrNull()?.MatchEnd();
         winningTeam = team1Score > team2Score ? TeamID.Team1 : TeamID.Team2;
         Start(MatchEndCoroutine());
     }
 
-    /// <summary>Gives the bars over the tanks their side's colours, once the tanks can take them.</summary>
-    public void SetTeamHealthbars() => ClearNullObjectsFromLists();
+    /// <summary>Gives the bars over the tanks their side's colours, as this client sees the sides.</summary>
+    public void SetTeamHealthbars()
+    {
+        ClearNullObjectsFromLists();
+        var (own, enemy) = _ownTeamIndex == 1 ? (team1PlayerCharacters, team2PlayerCharacters) : (team2PlayerCharacters, team1PlayerCharacters);
+        foreach (var tank in own) Paint(tank!, ownTeamHealthColor, ownTeamDamageColor);
+        foreach (var tank in enemy) Paint(tank!, enemyTeamHealthColor, enemyTeamDamageColor);
 
-    /// <summary>Dresses the other side's tanks in the enemy's colours, once the tanks can take them.</summary>
-    public void UpdateTeamTankColors() => ClearNullObjectsFromLists();
+        static void Paint(NetPlayerManager tank, Colour health, Colour damage)
+        {
+            tank._playerHealthBar?.Colour = health;
+            tank._playerDamageBar?.Colour = damage;
+        }
+    }
+
+    /// <summary>Dresses the other side's tanks in the enemy's colours.</summary>
+    public void UpdateTeamTankColors()
+    {
+        ClearNullObjectsFromLists();
+        foreach (var tank in localPlayerTeam == TeamID.Team1 ? team2PlayerCharacters : team1PlayerCharacters) tank!.ChangeMaterialToEnemy();
+    }
 
     public void Team1Victory() => Victory(TeamID.Team1, "****!TEAM 1 WINS!****");
 

@@ -116,6 +116,7 @@ public sealed partial class GamemodeController
         matchStartText?.Text = "GO!";
         AudioManager.Instance?.Play("INGAME:START:WHISTLE");
         StartGameTimer();
+        if (Prefs.GetInt(SavedKeys.FirstLaunch) == 1) Start(FirstInputWatch());
         matchStarted = true;
         StartMoments.Raise(StartMoment.Go);
         botsCanMove = true;

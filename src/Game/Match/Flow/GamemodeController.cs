@@ -20,8 +20,10 @@ public sealed partial class GamemodeController : Component
     public int team1Score, team2Score;
 
     public List<NetPlayerRecource?> team1NetPlayers = [], team2NetPlayers = [];
+    public List<NetPlayerManager?> team1PlayerCharacters = [], team2PlayerCharacters = [];
     public List<Entity?> team1PlayerObjects = [], team2PlayerObjects = [];
 
+    public NetPlayerManager? _localPlayer;
     public Entity? _localPlayerTransform;
 
     /// <summary>The match length, given in minutes and held in seconds from creation on.</summary>
@@ -36,6 +38,9 @@ public sealed partial class GamemodeController : Component
     public Label? _victoryText, _defeatText;
     public Label? _ownTeamEndScore1, _enemyTeamEndScore1, _ownTeamEndScore2, _enemyTeamEndScore2;
     public Entity? _playerCamera;
+
+    /// <summary>The aim reticle's parts, which the tank's aiming moves.</summary>
+    public Entity? quadReticleCircle, quadReticleCross, quadReticleChild;
     public Routine? scoreboardTimer;
 
     public static GamemodeController? instance => Singleton<GamemodeController>.Value;
@@ -69,23 +74,34 @@ public sealed partial class GamemodeController : Component
         return team1NetPlayers.Count == TeamSize && team2NetPlayers.Count == TeamSize;
     }
 
+    /// <summary>Drops whoever is gone, or is going at the end of this frame, as a leaver's objects are.</summary>
     public void ClearNullObjectsFromLists()
     {
-        team1NetPlayers.RemoveAll(item => !item.Exists());
-        team2NetPlayers.RemoveAll(item => !item.Exists());
+        team1NetPlayers.RemoveAll(IsGoing);
+        team2NetPlayers.RemoveAll(IsGoing);
+        team1PlayerCharacters.RemoveAll(item => !item.Exists());
+        team2PlayerCharacters.RemoveAll(item => !item.Exists());
         team1PlayerObjects.RemoveAll(item => !item.Exists());
         team2PlayerObjects.RemoveAll(item => !item.Exists());
+    }
+
+    public void LocalPlayerJoined(NetPlayerManager player)
+    {
+        _localPlayer = player;
+        _localPlayerTransform = player.Entity;
     }
 
     /// <summary>On the master, when a player has left the battle: a bot takes the place.</summary>
     public void PlayerLeft()
     {
         Log.Error("Replaicing left player");
-        team1NetPlayers.RemoveAll(item => !item.Exists());
-        team2NetPlayers.RemoveAll(item => !item.Exists());
+        team1NetPlayers.RemoveAll(IsGoing);
+        team2NetPlayers.RemoveAll(IsGoing);
         NPCManager.instance?.PlayerLeftGame();
         SetTeamHealthbars();
     }
+
+    static bool IsGoing(Component? item) => !item.Exists() || item.Entity.IsDoomed;
 
     /// <summary>True when the scores differ; on a tie, starts sudden death.</summary>
     public bool GetCurrentScore()
@@ -137,7 +153,7 @@ public sealed partial class GamemodeController : Component
         yield return Wait.Until(() =>
         {
             ClearNullObjectsFromLists();
-            return team1PlayerObjects.Count > 2 && team2PlayerObjects.Count > 2 && masterPlayerHasTeamIndex;
+            return team1PlayerCharacters.Count > 2 && team2PlayerCharacters.Count > 2 && masterPlayerHasTeamIndex;
         });
         UpdateTeamTankColors();
     }

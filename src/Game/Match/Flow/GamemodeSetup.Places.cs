@@ -35,12 +35,24 @@ public sealed partial class GamemodeSetup
         return (team, spot);
     }
 
-    /// <summary>The places of everybody given one here who is still there.</summary>
+    /// <summary>The places of everybody still there: those given out here and those that every client has heard of.</summary>
     HashSet<(int Team, int Spot)> HeldPlaces()
     {
-        foreach (var gone in given.Keys.Where(participant => !participant.Exists()).ToArray()) given.Remove(gone);
-        return [.. given.Values];
+        foreach (var gone in given.Keys.Where(IsGoing).ToArray()) given.Remove(gone);
+
+        var held = new HashSet<(int, int)>(given.Values);
+        if (GamemodeController.instance is { } match)
+        {
+            // A master that took over has given out nothing itself, but knows everybody's place.
+            foreach (var participant in match.team1NetPlayers.Concat(match.team2NetPlayers))
+            {
+                if (!IsGoing(participant) && participant!.myTeam is 1 or 2) held.Add((participant.myTeam, participant.spawnSpotNum));
+            }
+        }
+        return held;
     }
+
+    static bool IsGoing(NetPlayerRecource? participant) => !participant.Exists() || participant.Entity.IsDoomed;
 
     /// <summary>The first free place of the team that has fewer players, team 1 when they are even.</summary>
     static (int Team, int Spot)? FreePlace(HashSet<(int Team, int Spot)> held, int teamSize)

@@ -36,7 +36,7 @@ public sealed partial class GamemodeSetup : Component
 
     public IEnumerator<Wait> ValidTeam2SpawnCheckCoroutine(NetPlayerRecource participant) => SpawnCheck(participant, _team2SpawnPoints);
 
-    /// <summary>Hears each participant that takes the spawn gate, with the spawn points of its team.</summary>
+    /// <summary>Hears each participant that takes the spawn gate, with the spawn points of its team, where it is placed.</summary>
     public Signal<(NetPlayerRecource Participant, Entity[] Points)> SpawnChecked { get; } = new();
 
     public void CheckForValidRedPlayerSpawn() => Usable(_possibleRedTeamSpawnpoints, _redSpawnPoints);

@@ -17,6 +17,7 @@ public sealed class ScoreSystem : Component
     public bool dailySetupDone;
     public NetView? _netView;
     public Entity? _localPlayer;
+    public PlayerBounty? _currentPlayerManager;
 
     public static ScoreSystem? instance => Singleton<ScoreSystem>.Value;
 
@@ -37,6 +38,7 @@ public sealed class ScoreSystem : Component
 
         _netView = view;
         _localPlayer = tank;
+        _currentPlayerManager = tank.Find<PlayerBounty>();
         if (!_isFirstTimeJoin) return;
         _isFirstTimeJoin = false;
         ResetScore();

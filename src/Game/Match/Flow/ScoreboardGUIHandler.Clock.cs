@@ -21,9 +21,7 @@ public sealed partial class ScoreboardGUIHandler
 
         while (timeLeft > 0f)
         {
-            // Timestamps wrap, so only their difference, taken as integers, is the time that has passed.
-            int passed = unchecked(Net.Timestamp - startedAt);
-            timeLeft = MathF.Max(0f, length - passed / MillisecondsPerSecond);
+            timeLeft = TimeLeft(length, startedAt, Net.Timestamp);
             timePassedFromStart = length - timeLeft;
             ShowTime(timeLeft);
             if (!finalPhase && timeLeft <= WarningAt)
@@ -53,6 +51,13 @@ public sealed partial class ScoreboardGUIHandler
         SetScoreboardVisivility(false);
         BattleEventManager.instance?.EventEnd(TeamID.Neutral, true);
     }
+
+    /// <summary>
+    /// Seconds left of a match of that length, from the server's timestamps at its start and now. Timestamps wrap, so only
+    /// their difference, taken as integers, is the time that has passed; as floats, large ones would lose whole seconds.
+    /// </summary>
+    public static float TimeLeft(float length, int startedAt, int now) =>
+        MathF.Max(0f, length - unchecked(now - startedAt) / MillisecondsPerSecond);
 
     void ShowTime(float seconds)
     {

@@ -66,7 +66,7 @@ public sealed partial class NetworkLobby
             MaxPlayers: Settings?.m_maxPlayers ?? RoomSize,
             Properties: new() { [LevelProperty] = level },
             Listed: [LevelProperty]);
-        Log.Info($"roomOps {options}");
+        Log.Info($"roomOps visible {options.Visible}, open {options.Open}, max players {options.MaxPlayers}, level {level}");
         Net.CreateRoom("Room :" + number.ToString(CultureInfo.InvariantCulture), options);
     }
 

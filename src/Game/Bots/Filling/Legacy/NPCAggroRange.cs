@@ -1,0 +1,4 @@
+namespace Kelmoria.Game;
+
+/// <summary>A marker that bot objects of older arenas carry; it does nothing.</summary>
+public sealed class NPCAggroRange : Component;

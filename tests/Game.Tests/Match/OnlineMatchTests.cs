@@ -1,0 +1,123 @@
+namespace Kelmoria.Game.Tests.Match;
+
+public sealed class OnlineMatchTests
+{
+    static readonly string[] Names = ["Mira", "Tomas", "Ilse", "Borek", "Anja", "Kito"];
+
+    /// <summary>Players who press battle together and wait until every one of them is in the battle.</summary>
+    static Player[] InBattle(Crowd crowd, int count)
+    {
+        var players = Enumerable.Range(0, count).Select(i => crowd.Join(setup: MatchFixture.Setup(Names[i], seed: i + 1))).ToArray();
+        crowd.Wait(1f);
+        foreach (var player in players) player.ToBattle(offline: false).Wait(0.3f);
+        players[0].WaitFor(() => players.All(player => player.Scene == BattleScene.Name), 15f, "everybody in the battle");
+        return players;
+    }
+
+    static bool Started(Player player) => player.Run(() => BattleEventManager.instance is { _event1On: true });
+
+    static (int Team, int Spot, bool IsBot)[] Places(Player player) => player.Run(() =>
+        Scenes.FindAll<NetPlayerRecource>().Select(participant => (participant.myTeam, participant.spawnSpotNum, participant.isNPC)).Order().ToArray());
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void Bots_fill_the_room_to_three_against_three_and_every_client_counts_down_and_runs_the_clock_alike(int humans)
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, humans);
+        players[0].WaitFor(() => players.All(Started), 12f, "the start everywhere");
+
+        (int, int)[] full = [(1, 0), (1, 1), (1, 2), (2, 0), (2, 1), (2, 2)];
+        foreach (var player in players)
+        {
+            var places = Places(player);
+            Assert.Equal(full, places.Select(place => (place.Team, place.Spot)));
+            Assert.Equal(6 - humans, places.Count(place => place.IsBot));
+        }
+
+        players[0].WaitFor(() => players.All(player => player.CanSee("GO!")), 12f, "GO! everywhere");
+        crowd.Wait(20f);
+        string[] clocks = [.. players.Select(player => player.Run(() => ScoreboardGUIHandler.instance!.timerText!.Text))];
+        Assert.All(clocks, clock => Assert.Equal(clocks[0], clock));
+        Assert.All(players, player => Assert.Contains("INGAME:ANNOUNCEMENT:30", player.Sounds));
+    }
+
+    [Fact]
+    public void With_two_clients_sudden_death_holds_on_both_until_the_next_point_and_each_sees_its_own_banner()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        players[0].WaitFor(() => players.All(player => player.CanSee(BattleScorePanel.SuddenDeath)), 70f, "sudden death everywhere");
+        crowd.Wait(3f);
+        Assert.All(players, player => Assert.Equal("0:00", player.Sees(BattleScorePanel.SuddenDeath).Run(() => ScoreboardGUIHandler.instance!.timerText!.Text)));
+
+        foreach (var player in players) player.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
+        crowd.Wait(3f);
+
+        var teams = players.Select(player => player.Run(() => GamemodeController.instance!.localPlayerTeam)).ToArray();
+        foreach (var (player, team) in players.Zip(teams))
+        {
+            player.Sees(team == TeamID.Team1 ? BattleBanners.Victory : BattleBanners.Defeat);
+            player.DoesNotSee(team == TeamID.Team1 ? BattleBanners.Defeat : BattleBanners.Victory);
+        }
+    }
+
+    [Fact]
+    public void A_bot_takes_the_team_and_spot_of_a_player_who_leaves_and_no_team_grows_beyond_three()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, leaver) = (players[0], players[1]);
+        master.WaitFor(() => players.All(Started), 12f, "the start everywhere");
+        var left = Places(leaver).Single(place => !place.IsBot && place != Places(master).First(own => !own.IsBot && own.Team == master.Run(() => (int)GamemodeController.instance!.localPlayerTeam)));
+
+        leaver.Run(Net.LeaveRoom);
+        master.Wait(3f);
+
+        var places = Places(master);
+        Assert.Equal([(1, 0), (1, 1), (1, 2), (2, 0), (2, 1), (2, 2)], places.Select(place => (place.Team, place.Spot)));
+        Assert.Equal(5, places.Count(place => place.IsBot));
+        Assert.Contains((left.Team, left.Spot, true), places);
+    }
+
+    [Fact]
+    public void An_end_that_meets_equal_scores_on_a_client_lets_the_next_point_there_end_the_match()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, other) = (players[0], players[1]);
+        master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
+
+        // The point has reached the master but not yet the other client when the clock runs out.
+        master.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
+        master.WaitFor(() => master.Match().matchEnded, 60f, "the end on the master");
+        crowd.Wait(5f);
+        Assert.False(other.Run(() => other.Match().matchEnded));
+        other.Sees(BattleScorePanel.SuddenDeath);
+
+        other.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
+        other.WaitFor(() => other.CanSee(BattleBanners.Victory) || other.CanSee(BattleBanners.Defeat), 3f, "the banner");
+        Assert.Equal(TeamID.Team1, other.Run(() => other.Match().winningTeam));
+    }
+
+    [Fact]
+    public void When_the_master_leaves_as_the_start_falls_due_the_new_master_raises_it()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, heir) = (players[0], players[1]);
+        heir.WaitFor(() => heir.Run(() => BattleEventManager.instance is { team1Ready: true, team2Ready: true }), 12f, "full teams");
+
+        // The master is lost for the moment at which the start falls due everywhere, and then leaves.
+        master.Run(() => BattleEventManager.instance!.Entity.Active = false);
+        master.Wait(3.5f);
+        Assert.False(Started(heir));
+
+        master.Run(Net.LeaveRoom);
+        heir.WaitFor(() => Started(heir), 3f, "the start");
+        Assert.True(heir.Run(() => Net.IsMaster));
+        heir.WaitFor(() => heir.CanSee("GO!"), 12f, "GO!");
+    }
+}

@@ -73,11 +73,13 @@ public static class TankTemplates
             new NetView { DataShape = DataShape }, body,
             new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
             manager, new NetAvatarView { _teleportEnabled = true }, movement, new AvatarItemManager(),
+            new CharacterHealth(), new AvatarCombat(),
             visual, cameraTarget)
         {
             Tag = Tags.Player,
         };
         tank.With(feelers);
+        if (isBot) tank.With(BotBrain.Parts(model, movement._turretShootPoint));
         return tank;
     }
 }

@@ -14,7 +14,7 @@ static class Yard
     public const int Level = 4, Health = 910;
     public const float Damage = 152.7f;
     public const float WallThickness = 1f;
-    const float WallHeight = 2f;
+    const float WallHeight = 0.6f;
 
     public static PlayerSetup Setup(int seed = 1, Crowd? crowd = null, LineQuality line = default) => new()
     {

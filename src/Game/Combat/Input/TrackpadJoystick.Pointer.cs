@@ -57,7 +57,7 @@ public sealed partial class TrackpadJoystick
     {
         _inputManager = InputManager.instance;
         if (isAbilityJoystick) MeasureDragArea();
-        if (_3ps) _freeLook ??= Scenes.Find<FreeLookCamera>();
+        if (_3ps) TakeCamera();
         originalMagnitude = ReferenceWidth / Screen.Size.X;
         currentMagnitude = originalMagnitude * joystickSensitivityMultiplier;
         TurretAim();
@@ -98,6 +98,15 @@ public sealed partial class TrackpadJoystick
     }
 
     bool IsAbilityPad => isAbilityJoystick && isInteractable;
+
+    void TakeCamera()
+    {
+        _freeLook ??= CameraManager.instance?.freeLookCamera ?? Scenes.Find<FreeLookCamera>();
+        _axisDriver ??= _freeLook?.Entity.Find<FreeLookAxisDriver>();
+
+        // The pad hands the driver what to turn by; axes that read a named input of their own would ignore it.
+        if (_axisDriver is not null) _axisDriver.xAxis.Name = _axisDriver.yAxis.Name = "";
+    }
 
     void Follow()
     {

@@ -3,7 +3,8 @@ namespace Kelmoria.Game;
 // Following the finger or the mouse across the pad, and what a press, a drag and a release raise.
 public sealed partial class TrackpadJoystick
 {
-    static bool LocalPlayerIsDead => false;
+    // While the player's own tank is a wreck, the pad neither aims nor fires.
+    static bool LocalPlayerIsDead => GamemodeController.instance?._localPlayerTransform?.Find<NetPlayerManager>() is { characterDead: true };
 
     public override void OnPointerDown(Pointer pointer)
     {

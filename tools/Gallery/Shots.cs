@@ -14,6 +14,10 @@ static class Shots
         new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
         new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
             .Wait(Settle)),
+        new("matchmaking", player => player.Tap(Matchmaking.BattleLabel).Wait(Settle)),
+        new("connection-lost", player => player.WaitFor(() => player.CanSee("Oh no!"), Patience, "the pop-up").Wait(Settle)),
+        new("waiting-room", player => player.Tap("Close").Tap(Matchmaking.OfflineLabel)
+            .WaitFor(() => player.CanSee(Matchmaking.WaitingTitle), Patience, "the waiting room").Wait(Settle)),
     ];
 
     /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>
@@ -24,9 +28,16 @@ static class Shots
         new("arena-overview", player => Look(player, ArenaShowcase.Overview), Timed: true),
     ];
 
-    static void Look(Player player, Action aim)
+    /// <summary>The HUD over a battle: under way, and the moment of a double kill.</summary>
+    public static readonly Shot[] Hud =
+    [
+        new("hud-battle", player => Look(player.Wait(0.5f), HudShowcase.UnderWay).Wait(Settle)),
+        new("hud-double-kill", player => Look(player, HudShowcase.DoubleKill).Wait(0.6f)),
+    ];
+
+    static Player Look(Player player, Action aim)
     {
         player.Wait(0.1f).Run(aim);
-        player.Frame();
+        return player.Frame();
     }
 }

@@ -1,13 +1,11 @@
 namespace Kelmoria.Content;
 
-/// <summary>What lets a tank template fight: its health, its abilities and shots, its death with the wreck, and its spawn column.</summary>
+/// <summary>What a tank template adds to its health to fight: its abilities, its death with the wreck, and its spawn column.</summary>
 public static class TankFight
 {
     public static SceneItem[] Parts(TankModel model, bool isBot) =>
     [
-        new CharacterHealth { NPC = isBot },
         new PlayerAbilities { NPC = isBot, basicAttacks = isBot ? [.. AbilityTable.Current[model]] : [] },
-        new AvatarCombat(),
         new PlayerDeath
         {
             NPC = isBot,

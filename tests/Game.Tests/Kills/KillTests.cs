@@ -1,0 +1,64 @@
+using Kelmoria.Game.Tests.Avatar;
+
+namespace Kelmoria.Game.Tests.Kills;
+
+public sealed class KillTests
+{
+    [Fact]
+    public void A_kill_scores_one_point_everywhere_heals_the_killer_and_the_victim_dies_once_and_comes_back_at_its_spot()
+    {
+        using var crowd = new Crowd(seed: 3);
+        var (host, guest) = Fight.InBattle(crowd, 2) switch { var p => (p[0], p[1]) };
+        int killer = host.OwnTankId(), victim = guest.OwnTankId();
+        var spot = guest.Run(() => Net.FindView(victim)!.Entity.Position);
+        var deathsSeen = new[] { host.CountsDeaths(victim), guest.CountsDeaths(victim) };
+
+        guest.Hits(victim, killer, 300);
+        crowd.Wait(0.5f);
+        host.Hits(killer, victim, Yard.Health);
+        crowd.Wait(1f);
+
+        Assert.Equal((1, 0), host.Score());
+        Assert.Equal((1, 0), guest.Score());
+        Assert.Equal([1, 1], deathsSeen.Select(count => count()));
+        Assert.Equal(Yard.Health - 300 + 200, host.Run(() => Fight.Health(killer).currentHealthNetworked));
+        Assert.Equal(1, host.Run(() => Yard.OwnTank()!.personalKillCount));
+
+        crowd.Wait(8.5f);
+        Assert.True(guest.Run(() => Net.FindView(victim) is null), "The wreck is cleared 9 s after the death.");
+        Assert.True(host.Run(() => Net.FindView(victim) is null), "The other client clears its wreck too.");
+        var back = guest.WaitFor(() => Yard.OwnTank() is { Entity.IsActive: true }, 3f, "the victim's next tank").Run(() => Yard.OwnTank()!);
+        guest.Wait(0.2f);
+        Assert.True(guest.Run(() => Vector3.Distance(back.Entity.Position, spot) < 0.1f), "The tank is back at its own spot.");
+        Assert.True(guest.Run(() => back._characterHealth!.invulnerable), "A new tank is immune at first.");
+        Assert.Equal(0, guest.Run(() => back.personalKillCount));
+
+        crowd.Wait(Fight.PastImmunity);
+        Assert.False(guest.Run(() => back._characterHealth!.invulnerable));
+        Assert.Equal((1, 0), host.Score());
+        Assert.Equal((1, 0), guest.Score());
+    }
+
+    [Fact]
+    public void The_assist_goes_to_the_tank_that_hit_the_victim_before_the_killer()
+    {
+        using var crowd = new Crowd(seed: 4);
+        var players = Fight.InBattle(crowd, 3);
+        var teams = players.Select(player => player.Run(() => Yard.OwnTank()!.teamID)).ToArray();
+        var victim = players.Single(player => teams.Count(team => team == player.Run(() => Yard.OwnTank()!.teamID)) == 1);
+        var (killer, helper) = players.Where(player => player != victim).ToArray() switch { var p => (p[0], p[1]) };
+        var tallies = players.ToDictionary(player => player, player => player.Tally());
+        int victimId = victim.OwnTankId();
+
+        helper.Hits(helper.OwnTankId(), victimId, 100);
+        crowd.Wait(0.5f);
+        killer.Hits(killer.OwnTankId(), victimId, Yard.Health);
+        crowd.Wait(1f);
+
+        Assert.Equal((1, 0), (killer.Run(() => tallies[killer]._objectivePointsCount), killer.Run(() => tallies[killer]._assistCount)));
+        Assert.Equal((0, 1), (helper.Run(() => tallies[helper]._objectivePointsCount), helper.Run(() => tallies[helper]._assistCount)));
+        Assert.Equal((0, 0), (victim.Run(() => tallies[victim]._objectivePointsCount), victim.Run(() => tallies[victim]._assistCount)));
+        var killerTeam = killer.Run(() => Yard.OwnTank()!.teamID);
+        Assert.All(players, player => Assert.Equal(1, killerTeam == TeamID.Team1 ? player.Score().Team1 : player.Score().Team2));
+    }
+}

@@ -1,0 +1,54 @@
+using Kelmoria.Game.Tests.Avatar;
+
+namespace Kelmoria.Game.Tests.Kills;
+
+public sealed class BotKillTests
+{
+    const int Lethal = 100_000;
+
+    /// <summary>The player's own battle, filled with bots by the master, the player's sounds heard.</summary>
+    static Player WithBots()
+    {
+        var player = Player.Start(Yard.Setup()).InOwnRoom();
+        player.Run(() =>
+        {
+            SoundBanks.Manager().Spawn();
+            var filling = new NPCManager { resourcePrefabEnemy = [Templates.Find(NetPrefabs.BotTank(TankModel.Vudad))!] };
+            new Entity("Bots", filling).Spawn();
+        });
+        player.JoinsBattle();
+        return player.WaitFor(() => Bots().Count() == GamemodeController.TeamSize * 2 - 1, 10f, "the bots' tanks").Wait(Fight.PastImmunity);
+    }
+
+    static IEnumerable<NetPlayerManager> Bots() => Scenes.FindAll<NetPlayerManager>().Where(tank => tank._NPC && tank.Entity.IsActive);
+
+    static NetPlayerManager[] Enemies() => [.. Bots().Where(bot => bot.teamID != Yard.OwnTank()!.teamID)];
+
+    [Fact]
+    public void Two_kills_three_seconds_apart_announce_a_double_kill_and_the_dead_bots_come_back()
+    {
+        using var player = WithBots();
+        var enemies = player.Run(Enemies);
+        Assert.Equal(3, enemies.Length);
+        int own = player.OwnTankId();
+        var announced = new List<AnnouncementEvent>();
+        player.Run(() => Yard.OwnTank()!.Announced.Subscribe(Yard.OwnTank()!, announced.Add));
+        var names = player.Run(() => enemies.Select(bot => bot._playerName).Order().ToArray());
+
+        player.Hits(own, player.Run(() => enemies[0]._netView!.Id), Lethal);
+        player.Wait(3f);
+        player.Hits(own, player.Run(() => enemies[1]._netView!.Id), Lethal);
+        player.Wait(4f);
+
+        Assert.Equal(2, player.Run(() => Yard.OwnTank()!.personalKillCount));
+        Assert.Equal([AnnouncementEvent.MultiKillTwo], announced);
+        Assert.Single(player.Sounds, "INGAME:ANNOUNCEMENT:DOUBLEKILL");
+        Assert.Equal(2, player.Score().Item1 + player.Score().Item2);
+
+        player.Wait(8f);
+        Assert.All(enemies.Take(2), bot => Assert.False(player.Run(() => bot.Entity.Exists()), "The wreck is gone."));
+        var back = player.Run(() => Enemies().Select(bot => bot._playerName).Order().ToArray());
+        Assert.Equal(names, back);
+        Assert.All(player.Run(Enemies), bot => Assert.True(player.Run(() => bot._characterHealth!.isAlive)));
+    }
+}

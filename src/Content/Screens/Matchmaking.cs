@@ -34,8 +34,10 @@ public sealed class Matchmaking
         var lobby = new NetworkLobby { lobbyPanel = FindingPanel(room._lobbyPanel) };
 
         BattleButtons = Widgets.Row(
-            Widgets.Button(OfflineLabel, Theme.Blue, lobby.OnOfflineBattleButtonClicked, OfflineWidth, "MAINMENU:BUTTON:POSITIVE"),
-            Widgets.Button(BattleLabel, Theme.Yellow, lobby.OnBattleButtonClicked, ButtonWidth, "MAINMENU:BUTTON:POSITIVE"))
+            Widgets.Button(OfflineLabel, Theme.Blue, () => Press(room, lobby.OnOfflineBattleButtonClicked), OfflineWidth,
+                "MAINMENU:BUTTON:POSITIVE"),
+            Widgets.Button(BattleLabel, Theme.Yellow, () => Press(room, lobby.OnBattleButtonClicked), ButtonWidth,
+                "MAINMENU:BUTTON:POSITIVE"))
             .Pinned(Anchor.BottomRight, Vector2.Zero, ButtonCorner);
         BattleButtons.Name = "Battle Buttons";
 
@@ -53,6 +55,13 @@ public sealed class Matchmaking
             new Entity("Lobby", new MultiplayerSettings { m_maxPlayers = MaxPlayers, m_delayedStart = true }, lobby),
             new Entity("Network Room", new NetView(NetworkRoom.ViewId), room),
         ];
+    }
+
+    /// <summary>Either battle button takes the tank that may go into battle along.</summary>
+    static void Press(NetworkRoom room, Action battle)
+    {
+        room.SelectCharacter();
+        battle();
     }
 
     /// <summary>The two battle buttons, for the menu's canvas.</summary>

@@ -7,8 +7,8 @@ namespace Kelmoria.Game.Tests.Match;
 static class MatchFixture
 {
     public const float MatchMinutes = 0.75f;
-    /// <summary>The tank that a player takes into battle when the menu has chosen none.</summary>
-    const string HumanTank = "NetPrefabs/AvatarTest";
+    /// <summary>The tank that a new player takes into battle.</summary>
+    const string HumanTank = NetPlayerRecource.TemplateFolder + nameof(TankModel.Vudad);
 
     /// <summary>Bots and their tanks belong to whoever is the master, and stay when a master leaves.</summary>
     static readonly string BotTank = NetPrefabs.BotTank(TankModel.Vudad);

@@ -48,11 +48,13 @@ public sealed partial class NetworkRoom : Component, INetListener
 
     public void MakeRoomJoinable(bool joinable) => Net.SetRoomOpen(joinable);
 
-    /// <summary>Takes the last tank that may go into battle.</summary>
+    /// <summary>Takes the last tank that may go into battle, and its template, which a new player has not saved yet.</summary>
     public void SelectCharacter()
     {
-        _playerCharacter = SaveLoadManager.instance.LoadValidTank().ToString();
-        _playerCharacterResource = SaveLoadManager.instance.LoadValidTankResource();
+        var save = SaveLoadManager.instance;
+        var tank = save.LoadValidTank();
+        _playerCharacter = tank.ToString();
+        _playerCharacterResource = save.LoadValidTankResource() is { Length: > 0 } saved ? saved : TankTable.Current[tank]._tankNetPrefab;
     }
 
     /// <summary>Spawns this client's participant object for the battle.</summary>

@@ -51,4 +51,35 @@ public sealed class BotKillTests
         Assert.Equal(names, back);
         Assert.All(player.Run(Enemies), bot => Assert.True(player.Run(() => bot._characterHealth!.isAlive)));
     }
+
+    [Fact]
+    public void After_the_master_role_moves_the_new_master_respawns_a_killed_bot_and_drives_it()
+    {
+        using var crowd = new Crowd(seed: 6);
+        var players = Fight.InBattle(crowd, 2, host => host.Run(() => new Entity("Bots", new NPCManager
+        {
+            resourcePrefabEnemy = [Templates.Find(NetPrefabs.BotTank(TankModel.Vudad))!],
+        }).Spawn()));
+        var (host, guest) = (players[0], players[1]);
+        guest.WaitFor(() => Bots().Count() >= GamemodeController.TeamSize * 2 - 2, 10f, "the bots' tanks");
+        foreach (var player in players) player.Run(() => GamemodeController.instance!.botsCanMove = true);
+        crowd.Wait(Fight.PastImmunity);
+        var guestPlayer = guest.Run(() => Net.LocalPlayer.Number);
+        host.Run(() => Net.SetMaster(Net.Players.Single(player => player.Number == guestPlayer)));
+        crowd.Wait(1f);
+
+        var (victim, name) = guest.Run(() => Enemies()[0] switch { var bot => (bot._netView!.Id, bot._playerName) });
+        guest.Hits(guest.OwnTankId(), victim, Lethal);
+        crowd.Wait(1f);
+        Assert.True(guest.Run(() => Yard.OwnTank()!.personalKillCount) == 1, "The kill counts for the player.");
+
+        crowd.Wait(10f);
+        foreach (var player in players)
+        {
+            var back = player.Run(() => Bots().Where(bot => bot._playerName == name).ToArray());
+            Assert.True(back.Length == 1, $"One tank of {name} stands in the battle.");
+            Assert.True(player.Run(() => back[0]._netView!.Id != victim && back[0]._characterHealth!.isAlive), "It is a new tank.");
+        }
+        Assert.True(guest.Run(() => Bots().Single(bot => bot._playerName == name).IsMine), "The new master drives the bot.");
+    }
 }

@@ -12,9 +12,10 @@ static class Fight
     public const float PastImmunity = 4f;
 
     /// <summary>Players in one room, each with a tank in the battle; the first made the room.</summary>
-    public static Player[] InBattle(Crowd crowd, int count)
+    public static Player[] InBattle(Crowd crowd, int count, Action<Player>? beforeBattle = null)
     {
         var players = Enumerable.Range(1, count).Select(seed => crowd.Join(setup: Yard.Setup(seed, crowd, Slow))).ToArray();
+        if (beforeBattle is not null) beforeBattle(players[0]);
         foreach (var player in players) player.Run(Net.Connect);
         crowd.Wait(1f);
         players[0].Run(() => Net.CreateRoom("yard", Yard.Options));

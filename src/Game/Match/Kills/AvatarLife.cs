@@ -31,7 +31,7 @@ public sealed class AvatarLife : Component
         Start(Appear());
     }
 
-    void SendStatistics() => avatar?.MatchEnd();
+    void SendStatistics() => avatar?.SendStatistics();
 
     /// <summary>The tank appears in its side's column, and its owner lets it be hurt once the column has gone.</summary>
     IEnumerator<Wait> Appear()

@@ -7,15 +7,24 @@ public sealed partial class NetPlayerManager
     /// The participant this tank belongs to. The spawning client knows it; a master that took a bot over finds the bot's
     /// participant by its name and takes it over too, so the bot goes on respawning and reporting.
     /// </summary>
-    public NetPlayerRecource? Participant
+    NetPlayerRecource? Participant => _netPlayer.Exists() ? _netPlayer : TakeOverParticipant();
+
+    NetPlayerRecource? TakeOverParticipant()
     {
-        get
-        {
-            if (_netPlayer.Exists() || !IsBotOnMaster) return _netPlayer;
-            _netPlayer = Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
-            if (_netPlayer?.m_view is { IsMine: false } view && Net.InRoom) view.TransferOwnership(Net.LocalPlayer);
-            return _netPlayer;
-        }
+        if (!IsBotOnMaster) return null;
+        _netPlayer = Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
+        if (_netPlayer is null) return null;
+        if (_netPlayer.m_view is { IsMine: false } view && Net.InRoom) view.TransferOwnership(Net.LocalPlayer);
+        // Its first tank was spawned elsewhere; the next ones take the stats that the participant shared.
+        _netPlayer._isFirstSpawn = false;
+        return _netPlayer;
+    }
+
+    /// <summary>Sends the match statistics, first finding a bot's participant on a master that took the bot over.</summary>
+    public void SendStatistics()
+    {
+        _ = Participant;
+        MatchEnd();
     }
 
     static bool MatchHasEnded => GamemodeController.instance is { matchEnded: true };

@@ -40,15 +40,16 @@ public sealed class KillTests
     }
 
     [Fact]
-    public void The_assist_goes_to_the_tank_that_hit_the_victim_before_the_killer()
+    public void Among_six_clients_the_assist_goes_to_the_tank_that_hit_the_victim_before_the_killer()
     {
         using var crowd = new Crowd(seed: 4);
-        var players = Fight.InBattle(crowd, 3);
-        var teams = players.Select(player => player.Run(() => Yard.OwnTank()!.teamID)).ToArray();
-        var victim = players.Single(player => teams.Count(team => team == player.Run(() => Yard.OwnTank()!.teamID)) == 1);
-        var (killer, helper) = players.Where(player => player != victim).ToArray() switch { var p => (p[0], p[1]) };
+        var players = Fight.InBattle(crowd, 6);
+        var sides = players.ToLookup(player => player.Run(() => Yard.OwnTank()!.teamID));
+        var victim = sides[TeamID.Team2].First();
+        var (killer, helper) = sides[TeamID.Team1].ToArray() switch { var p => (p[0], p[1]) };
         var tallies = players.ToDictionary(player => player, player => player.Tally());
         int victimId = victim.OwnTankId();
+        var deathsSeen = players.Select(player => player.CountsDeaths(victimId)).ToArray();
 
         helper.Hits(helper.OwnTankId(), victimId, 100);
         crowd.Wait(0.5f);
@@ -57,7 +58,9 @@ public sealed class KillTests
 
         Assert.Equal((1, 0), (killer.Run(() => tallies[killer]._objectivePointsCount), killer.Run(() => tallies[killer]._assistCount)));
         Assert.Equal((0, 1), (helper.Run(() => tallies[helper]._objectivePointsCount), helper.Run(() => tallies[helper]._assistCount)));
-        Assert.Equal((0, 0), (victim.Run(() => tallies[victim]._objectivePointsCount), victim.Run(() => tallies[victim]._assistCount)));
+        Assert.All(players.Except([killer, helper]), other =>
+            Assert.Equal((0, 0), (other.Run(() => tallies[other]._objectivePointsCount), other.Run(() => tallies[other]._assistCount))));
+        Assert.All(deathsSeen, count => Assert.Equal(1, count()));
         var killerTeam = killer.Run(() => Yard.OwnTank()!.teamID);
         Assert.All(players, player => Assert.Equal(1, killerTeam == TeamID.Team1 ? player.Score().Team1 : player.Score().Team2));
     }

@@ -90,7 +90,8 @@ public sealed class PlayerDeath : Component
     IEnumerator<Wait> DeathRoutine()
     {
         yield return Wait.Seconds(deathWaitTime);
-        _netView?.Call(nameof(NetPlayerManager.RPC_DissolveAvatar), Target.AllBuffered, true);
+        // The client that acts for the tank tells everybody, late comers too; the others' copies only wait for it.
+        if (_netView is { IsMine: true }) _netView.Call(nameof(NetPlayerManager.RPC_DissolveAvatar), Target.AllBuffered, true);
         yield return Wait.Seconds(RemovalDelay);
         if (GamemodeController.instance is { matchEnded: true } || !NPC || !Net.IsMaster || _respawnOn || _netView is null) yield break;
         Log.Info($"NPC name:{_netView.Owner?.Nickname}");

@@ -18,8 +18,13 @@ public sealed class TankMotionTests
             View = new NetAvatarView();
             Animation = new PlayerAnimation
             {
-                avatarVisualObject = visual, hullVisualObject = visual.FindChild("Hull"), turretVisualObject = visual.FindChild("Turret"),
-                trackVisualObject = visual.FindChild("Tracks"), _turretAnimator = turret, _bodyAnimator = body, _trackAnimator = track,
+                avatarVisualObject = visual,
+                hullVisualObject = visual.FindChild("Hull"),
+                turretVisualObject = visual.FindChild("Turret"),
+                trackVisualObject = visual.FindChild("Tracks"),
+                _turretAnimator = turret,
+                _bodyAnimator = body,
+                _trackAnimator = track,
             };
             Tank = new Entity("Tank", View, Animation, visual).Spawn();
             Step();

@@ -9,7 +9,16 @@ static class Yard
     public static void Install()
     {
         Templates.Register(Tank, BuildTank);
-        Scenes.Register(Scene, () => []);
+        Scenes.Register(Scene, () => [Audio()]);
+    }
+
+    /// <summary>An audio manager with the battle's sounds, so that what plays can be heard.</summary>
+    static Entity Audio()
+    {
+        var music = new MusicEmitter { source = new AudioSource() };
+        var manager = new AudioManager { MusicEmitter = music };
+        foreach (var bank in SoundBanks.All()) manager.LoadEventBank(bank);
+        return new Entity("Audio", music.source, music, manager);
     }
 
     static Entity BuildTank()
@@ -18,11 +27,17 @@ static class Yard
         var turret = new Entity("Turret", new Animator());
         var tracks = new Entity("Tracks", new Animator());
         var visual = new Entity("Visual", hull, turret, tracks);
-        return new("AnimatedTank", new NetView(), new NetAvatarView(), new PlayerAnimation
-        {
-            avatarVisualObject = visual, hullVisualObject = hull, turretVisualObject = turret, trackVisualObject = tracks,
-            _bodyAnimator = hull.Get<Animator>(), _turretAnimator = turret.Get<Animator>(), _trackAnimator = tracks.Get<Animator>(),
-        }, visual);
+        return new("AnimatedTank", new NetView(), new NetAvatarView(), new AvatarAudioHandler { tankModel = TankModel.Vudad },
+            new PlayerAnimation
+            {
+                avatarVisualObject = visual,
+                hullVisualObject = hull,
+                turretVisualObject = turret,
+                trackVisualObject = tracks,
+                _bodyAnimator = hull.Get<Animator>(),
+                _turretAnimator = turret.Get<Animator>(),
+                _trackAnimator = tracks.Get<Animator>(),
+            }, visual);
     }
 
     public static (Crowd Crowd, Player Host, Player Guest) TwoPlayers()
@@ -45,4 +60,7 @@ static class Yard
 
     public static PlayerAnimation AnimationOf(this Player player, int viewId) =>
         player.Run(() => Net.FindView(viewId)!.Entity.Get<PlayerAnimation>());
+
+    public static AvatarAudioHandler SoundsOf(this Player player, int viewId) =>
+        player.Run(() => Net.FindView(viewId)!.Entity.Get<AvatarAudioHandler>());
 }

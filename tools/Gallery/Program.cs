@@ -22,6 +22,7 @@ try
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
+    Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     return 0;
 

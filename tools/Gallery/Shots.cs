@@ -24,9 +24,16 @@ static class Shots
         new("arena-overview", player => Look(player, ArenaShowcase.Overview), Timed: true),
     ];
 
-    static void Look(Player player, Action aim)
+    /// <summary>The HUD over a battle: under way, and the moment of a double kill.</summary>
+    public static readonly Shot[] Hud =
+    [
+        new("hud-battle", player => Look(player.Wait(0.5f), HudShowcase.UnderWay).Wait(Settle)),
+        new("hud-double-kill", player => Look(player, HudShowcase.DoubleKill).Wait(0.6f)),
+    ];
+
+    static Player Look(Player player, Action aim)
     {
         player.Wait(0.1f).Run(aim);
-        player.Frame();
+        return player.Frame();
     }
 }

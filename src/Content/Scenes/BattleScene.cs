@@ -72,6 +72,7 @@ public static class BattleScene
                 spawnPoints = [.. spots.SelectMany(team => team).Select(point => point.Entity)],
             }),
             screen.Entity,
+            .. HudBattle.Build(),
         ];
     }
 

@@ -78,6 +78,8 @@ public static class TankTemplates
             Tag = Tags.Player,
         };
         tank.With(feelers);
+        // The brain comes last, after the tank's health, whose full health it reads when it starts.
+        if (isBot) tank.With(BotBrain.Parts(model, movement._turretShootPoint));
         return tank;
     }
 }

@@ -30,13 +30,13 @@ public sealed class BotBehaviourTests
         using var field = new BotField();
         var bot = field.Bot(1, OpenMiddleWest);
         var near = field.Enemy(2, OpenMiddleWest + new Vector3(7f, 0f, 0f));
-        var gun = bot.Entity.Get<CountingGun>();
+        var shots = CountingGun.ShotsOf(bot);
 
         field.Play(25f);
 
         Assert.Equal(StateName.Attacking, bot._state);
         Assert.Same(near, bot.currentTarget);
-        Assert.NotEmpty(gun.Shots);
+        Assert.NotEmpty(shots);
         Assert.True(FlatDistance(bot.Entity, near) < 9f, "the bot closed in to shooting range");
     }
 

@@ -9,10 +9,14 @@ public sealed class BotDrivingTests
 
     static readonly BehaviourType[] Mix = [BehaviourType.Agressive, BehaviourType.Cautious, BehaviourType.Cowardly];
 
-    [Fact]
-    public void Three_bots_against_three_fight_and_none_stands_stuck_for_ten_seconds_while_it_wants_to_move()
+    // Battles in which bots once got pinned between cover and each other.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void Three_bots_against_three_fight_and_none_stands_stuck_for_ten_seconds_while_it_wants_to_move(int seed)
     {
-        using var field = new BotField(seed: 7);
+        using var field = new BotField(seed);
         var bots = Enumerable.Range(0, 6)
             .Select(index => field.Bot(1 + index / 3, ArenaPlan.SpawnAt(1 + index / 3, index % 3), Mix[index % 3]))
             .ToArray();
@@ -33,6 +37,6 @@ public sealed class BotDrivingTests
         });
 
         Assert.True(worst < StuckSeconds, $"a bot that wanted to drive stood for {worst:0.0} s");
-        Assert.All(bots, bot => Assert.NotEmpty(bot.Entity.Get<CountingGun>().Shots));
+        Assert.All(bots, bot => Assert.NotEmpty(CountingGun.ShotsOf(bot)));
     }
 }

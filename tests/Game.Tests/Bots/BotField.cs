@@ -53,13 +53,13 @@ sealed class BotField : IDisposable
     {
         var parts = BotBrain.Parts(TankModel.Vudad);
         parts.OfType<AIBehaviour>().Single()._behaviourType = personality;
-        return [.. parts, new CountingGun()];
+        return [.. parts, new PlayerAbilities { NPC = true, randomiseAbilitiesForAI = false, basicAttackAbility = new CountingGun() }];
     }
 
     static SceneItem[] TankParts() =>
     [
         new Rigidbody { Mass = 100f, FreezeRotation = true }, new SphereCollider { Radius = 0.5f, Centre = new(0f, 0.5f, 0f), Friction = 0f },
-        new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement(), new NetPlayerManager(), new Drive(), new Bumps(),
+        new CharacterHealth { maxHealth = BotHealth }, new CharacterMovement { isNPC = true }, new NetPlayerManager(), new Drive(), new Bumps(),
     ];
 
     /// <summary>A tank that stands where it is put and does nothing.</summary>

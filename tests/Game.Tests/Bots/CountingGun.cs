@@ -1,17 +1,12 @@
 namespace Kelmoria.Game.Tests.Bots;
 
 /// <summary>A bot's basic attack that is always loaded and only counts where it was fired.</summary>
-sealed class CountingGun : Component, IBotArsenal
+sealed class CountingGun : Ability
 {
+    /// <summary>Shared with the tank's own copy.</summary>
     public List<Vector3> Shots { get; } = [];
 
-    public int NPC_level => 1;
+    public override void CastAbilityForAI(Entity transform, Vector3 direction, bool findNearest) => Shots.Add(direction);
 
-    public Ability? basicAttackAbility { get; } = new Gun { readyToUse = true };
-
-    public void SetupAllAbilities() { }
-
-    public void CastAbilityForAI(Ability ability, Entity caster, Vector3 direction) => Shots.Add(direction);
-
-    sealed class Gun : Ability;
+    public static List<Vector3> ShotsOf(AIBehaviour bot) => ((CountingGun)bot.Entity.Get<PlayerAbilities>().basicAttackAbility!).Shots;
 }

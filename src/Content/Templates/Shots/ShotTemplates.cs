@@ -6,10 +6,16 @@ public static class ShotTemplates
     const float ShellRadius = 0.12f;
     const float HealEffectLife = 1.5f;
 
+    /// <summary>
+    /// A shell closes on each point of its path over a few physics steps, about 0.1 s; points this far apart in time carry it at
+    /// its launch speed, and a point time a little under that lets a late copy gain on the shot's clock.
+    /// </summary>
+    const float PathStep = 0.1f, PointTime = 0.08f;
+
     public static void Register()
     {
-        Templates.Register(ShotSpawn.Folder + "VudadShell", () => DirectShell(TankModel.Vudad, steps: 12, "ZODUD:SHOT"));
-        Templates.Register(ShotSpawn.Folder + "DeroduvShell", () => DirectShell(TankModel.Deroduv, steps: 10, "DERODUV:SHOT"));
+        Templates.Register(ShotSpawn.Folder + "VudadShell", () => DirectShell(TankModel.Vudad, steps: 7, "ZODUD:SHOT"));
+        Templates.Register(ShotSpawn.Folder + "DeroduvShell", () => DirectShell(TankModel.Deroduv, steps: 6, "DERODUV:SHOT"));
         Templates.Register(ShotSpawn.Folder + "RazaradShell", ExplosiveShell.Build);
         Templates.Register(ShotSpawn.Folder + "HealthGainEffect", HealEffect);
     }
@@ -24,6 +30,8 @@ public static class ShotTemplates
         var flight = new ProjectileBehaviour
         {
             steps = steps,
+            timestep = PathStep,
+            timeBetweenPoints = PointTime,
             maxFlightTime = true,
             damageTrigger = trigger,
             projectileMesh = mesh,

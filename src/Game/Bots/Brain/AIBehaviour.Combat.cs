@@ -35,7 +35,7 @@ public sealed partial class AIBehaviour
             }
             direction = (shootPointTransform ?? Entity).Forward;
         }
-        playerAbilities.CastAbilityForAI(ability, Entity, direction);
+        ability.CastAbilityForAI(Entity, direction, false);
         Start(AbilityLock());
     }
 
@@ -62,9 +62,9 @@ public sealed partial class AIBehaviour
         _abilityReady = false;
     }
 
-    IBotArsenal? FindArsenal()
+    PlayerAbilities? FindArsenal()
     {
-        var arsenal = Entity.Find<IBotArsenal>();
+        var arsenal = Entity.Find<PlayerAbilities>();
         arsenal?.SetupAllAbilities();
         return arsenal;
     }

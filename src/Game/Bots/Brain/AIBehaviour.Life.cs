@@ -63,10 +63,6 @@ public sealed partial class AIBehaviour
         _seeker = null;
         ClearTargets();
         TakeCharge();
-        if (characterHealth is { maxHealth: > 0 } health && _healthHigh == 0)
-        {
-            _healthHigh = (int)(health.maxHealth / 100f * PercentOfHealthHigh);
-            _healthLow = (int)(health.maxHealth / 100f * PercentOfHealthLow);
-        }
+        if (_healthHigh == 0) TakeThresholds();
     }
 }

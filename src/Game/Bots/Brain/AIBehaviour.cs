@@ -28,7 +28,7 @@ public sealed partial class AIBehaviour : Component
     public CharacterHealth? characterHealth;
     public CharacterMovement? characterMovement;
     public NetPlayerManager? netPlayerManager;
-    public IBotArsenal? playerAbilities;
+    public PlayerAbilities? playerAbilities;
     public Rigidbody? rigidBody;
 
     public StateMachine<AIBehaviour>? stateMachine { get; private set; }
@@ -108,8 +108,14 @@ public sealed partial class AIBehaviour : Component
         }
 
         TakeCharge();
-        _healthHigh = (int)(characterHealth!.maxHealth / 100f * PercentOfHealthHigh);
-        _healthLow = (int)(characterHealth.maxHealth / 100f * PercentOfHealthLow);
+        TakeThresholds();
+    }
+
+    void TakeThresholds()
+    {
+        var maxHealth = characterHealth?.maxHealth ?? 0;
+        _healthHigh = (int)(maxHealth / 100f * PercentOfHealthHigh);
+        _healthLow = (int)(maxHealth / 100f * PercentOfHealthLow);
     }
 
     void TakeTeam()

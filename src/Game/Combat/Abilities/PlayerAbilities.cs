@@ -20,7 +20,7 @@ public sealed class PlayerAbilities : Component
 
     NetView? _netView;
 
-    /// <summary>Hooks a bound copy to the input hub and the HUD button for the local player, and unhooks it.</summary>
+    /// <summary>Hooks a bound copy to the HUD's button for the local player, and unhooks it.</summary>
     public Action<Ability>? registerInput, unregisterInput;
 
     protected override void OnFirstFrame() => RespawnSetup();
@@ -61,6 +61,7 @@ public sealed class PlayerAbilities : Component
     {
         if (!NPC)
         {
+            ability.RegisterToInputManager();
             registerInput?.Invoke(ability);
             ability.InitializeAbility(Entity);
         }
@@ -69,7 +70,11 @@ public sealed class PlayerAbilities : Component
 
     public void UnSetupAbility(Ability ability)
     {
-        if (!NPC) unregisterInput?.Invoke(ability);
+        if (!NPC)
+        {
+            ability.UnRegisterFromInputManager();
+            unregisterInput?.Invoke(ability);
+        }
         else ability.InitializeAbilityForAI(Entity);
     }
 

@@ -42,6 +42,7 @@ public sealed partial class CharacterHealth
         {
             Log.Info("KILL: I AM NOT A BOT AND I WAS KILLED!");
             PlayerDeath();
+            GamemodeController.instance?.AddScoreToTeam(OnTeam1 ? TeamID.Team2 : TeamID.Team1);
             Send(attacker!, "KilledOtherPlayer", Target.Others);
             isAlive = false;
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
@@ -55,6 +56,8 @@ public sealed partial class CharacterHealth
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
         }
     }
+
+    bool OnTeam1 => Entity.Find<NetPlayerManager>() is { } avatar ? avatar.isTeam1 : Entity.Layer != Layers.Team2;
 
     /// <summary>Starts the wreck on every client, from the client that decides the tank.</summary>
     public void PlayerDeath()

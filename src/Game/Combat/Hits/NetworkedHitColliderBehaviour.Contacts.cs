@@ -66,7 +66,11 @@ public sealed partial class NetworkedHitColliderBehaviour
         var message = new DamageMessage(damage, _viewID, abilityInfo.abilityID);
         view.Call("RPC_TakeDamage", Target.AllViaServer, message.Encode(), false);
         health.TakeOfflineDamage(damage);
-        _hitPosition = target.Position;
+        if (_owner is { IsMine: true } && !is_NPC)
+        {
+            ScoreSystem.instance?.AddDamageCount(damage);
+            _hitPosition = target.Position;
+        }
         DealtDamage?.Invoke(this, target, damage);
     }
 }

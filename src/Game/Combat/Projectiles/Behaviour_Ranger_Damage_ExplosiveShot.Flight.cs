@@ -4,6 +4,7 @@ namespace Kelmoria.Game;
 public sealed partial class Behaviour_Ranger_Damage_ExplosiveShot
 {
     const float ImpactCheckDelay = 0.1f;
+    static readonly Vector3 ImpactLift = new(0f, 0.6f, 0f);
 
     IEnumerator<Wait> Flight()
     {
@@ -53,6 +54,25 @@ public sealed partial class Behaviour_Ranger_Damage_ExplosiveShot
         if (extraCollider is not null) extraCollider.Enabled = false;
         if (explosionColliderObject is not null) explosionColliderObject.Active = true;
         if (projectileMesh is not null) projectileMesh.Active = false;
+        After(ImpactCheckDelay, IsCurrentlyColliding);
+    }
+
+    /// <summary>Plays the impact effect over what the burst caught, the shooter aside.</summary>
+    public void IsCurrentlyColliding()
+    {
+        if (explosionCollider is null) return;
+        var bounds = explosionCollider.Bounds;
+        var caught = Physics.OverlapSphere(bounds.Centre, explosionCollider.Radius, checkedLayers);
+        if (caught.Length == 0 || stopImpacts || ImpactParticleEffect is null || !playImpactEffectOnHit) return;
+        var shooter = _networkedHitColliderBehaviour?.playerObject;
+        foreach (var collider in caught)
+        {
+            if (collider.Entity.Name == shooter?.Name) continue;
+            ImpactParticleEffect.Position = collider.Entity.Position + ImpactLift;
+            ImpactParticleEffect.Active = false;
+            ImpactParticleEffect.Active = true;
+            if (stopImpacts) break;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -27,6 +27,13 @@ public sealed partial class Behaviour_Ranger_Damage_ExplosiveShot : Component
     public Template? shotParticlePrefab;
     public bool handleRotation = true;
 
+    /// <summary>Played over the first tank that the burst catches, when it is switched on.</summary>
+    public Entity? ImpactParticleEffect;
+
+    public bool playImpactEffectOnHit;
+    public LayerMask checkedLayers;
+    public bool stopImpacts;
+
     /// <summary>Per authored frame: the step along the forward, the step upwards, and the pitch of the shell, over the fraction of its life.</summary>
     public Func<float, float> projectileVelocityCurve = _ => 0f, projectileHeightCurve = _ => 0f, projectileRotationCurve = _ => 0f;
 

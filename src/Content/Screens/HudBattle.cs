@@ -1,0 +1,23 @@
+namespace Kelmoria.Content;
+
+/// <summary>Everything of the HUD that a battle scene carries: the screen, its loading screen, the scoreboard and the floating numbers.</summary>
+public static class HudBattle
+{
+    /// <summary>With the battle's controls, when it has them, which the HUD shows, hides and dims.</summary>
+    public static IEnumerable<Entity> Build(Controls? controls = null)
+    {
+        var hud = new HudScreen();
+        hud.Controller._inputPanelCanvas = controls?.Entity.Find<Canvas>();
+        hud.Controller.basicAttackyJoystick = controls?.Pad;
+        var loading = HudLoading.Build();
+        hud.Controller.loadingScreenAnimator = loading.Animator;
+        hud.Controller._loadingText = loading.LoadingText;
+        return
+        [
+            hud.Entity,
+            loading.Entity,
+            new Entity("In Game Scoreboard", new InGameScoreboard()),
+            new Entity("Text Mesh Manager", new TextMeshManager { textPrefab = HudFloatingText.Template }),
+        ];
+    }
+}

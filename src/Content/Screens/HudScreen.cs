@@ -1,0 +1,105 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// The player's own HUD in battle, around the score panel at the top centre: health and magazine at the bottom centre, the
+/// gun's cooldown at the bottom right, a clear reticle, the kill feed and the ping at the top right, and the banners under
+/// the scores. The panels slide up as they are shown. It catches no pointer, so the controls behind it take every touch.
+/// </summary>
+public sealed class HudScreen
+{
+    public const string CanvasName = "HUD Canvas";
+    public const int MagazineSize = 6;
+
+    const int Order = 3;
+    const float Margin = 40f;
+    const float PingText = 28f;
+    const float AmmoText = 36f;
+    const float FireSize = 220f;
+    const float ReticleSize = 128f;
+    const float MarkSize = 48f;
+    static readonly Vector2 BarSize = new(620f, 52f);
+    static readonly Vector2 PipSize = new(64f, 26f);
+    static readonly Vector2 AmmoSize = new(96f, 48f);
+    static readonly Vector2 PingSize = new(180f, 48f);
+    static readonly Vector2 SlideFrom = new(0f, -160f);
+    static readonly Colour OwnDamage = Colour.Hex(0xBFE3FF);
+
+    public HudScreen()
+    {
+        Feed = new HudFeed();
+        Bar = new HudBar("Own Health Bar", BarSize, Palette.Ours, OwnDamage);
+        var healthIcon = Widgets.Icon("health", 80f).Pinned(Anchor.Left, new(80f), new(-48f, 0f));
+        Bar.Entity.Add(healthIcon);
+        var magazine = Magazine(out var loaded, out var reloading, out var ammo);
+        var own = new Entity("Player Health Bar", new CanvasGroup(), Bar.Entity.Pinned(Anchor.Bottom, BarSize, new(0f, Margin)), magazine)
+            .Filling();
+        own.Add(Motion.SlidesIn(own, SlideFrom));
+
+        var fire = FireArea(out var fireIcon, out var fireBack);
+        var panelGroup = new CanvasGroup();
+        var attack = new Entity("DM Panel", panelGroup, fire).Filling();
+        attack.Add(Motion.SlidesIn(attack, SlideFrom));
+        var reticle = Widgets.Icon("reticle", ReticleSize);
+        reticle.Name = "Target Reticle";
+        reticle.Active = false;
+
+        var ping = Widgets.Value("Ping", out var pingText, PingSize, PingText).Pinned(Anchor.TopRight, PingSize, new(-Margin, -8f));
+        pingText.Align = Anchor.Right;
+        var poor = Widgets.Icon("signal", MarkSize).Pinned(Anchor.TopRight, new(MarkSize), new(-Margin - PingSize.X, -8f));
+        var lost = Widgets.Icon("signal-lost", MarkSize).Pinned(Anchor.TopRight, new(MarkSize), new(-Margin - PingSize.X, -8f));
+        (poor.Active, lost.Active) = (false, false);
+        Feed.Lines.Box.Offset = new(-Margin / 2f, -PingSize.Y - 16f);
+
+        Controller = new UIController
+        {
+            _dMPanelCanvasGroup = panelGroup,
+            _playerHealthBarCanvasGroup = own.Get<CanvasGroup>(),
+            _messageFeed = Feed.Entity,
+            messageFeed = Feed.Feed,
+            ownHealthBar = Bar.Slider,
+            ownDamageSlider = Bar.DamageFill,
+            magazineSliders = loaded,
+            magazineReloadSliders = reloading,
+            _ammoCounterText = ammo,
+            _inputPanel = attack,
+            basicAttackImage = fireIcon,
+            basicAttackBackgroundImage = fireBack,
+            _targetReticle = reticle,
+            _playerHealthBar = own,
+            _pingText = pingText,
+            connectionQualityImage = poor,
+            connectionLostImage = lost,
+            floatingTextObject = HudFloatingText.Template,
+        };
+        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, reticle, own, attack, Feed.Entity, ping, poor, lost);
+    }
+
+    public Entity Entity { get; }
+    public UIController Controller { get; }
+    public HudFeed Feed { get; }
+    public HudBar Bar { get; }
+
+    static Entity Magazine(out Entity[] loaded, out Entity[] reloading, out Label ammo)
+    {
+        var pips = Enumerable.Range(0, MagazineSize).Select(index =>
+        {
+            var reload = new Entity("Reload", new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow.Shade(0.7f), Fill = ImageFill.Rightwards })
+                .Filling(4f);
+            var shell = new Entity("Shell", new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow }).Filling(4f);
+            return (Pip: Widgets.Inset($"Pip {index}", reload, shell).Pinned(Anchor.Centre, PipSize), shell, reload);
+        }).ToArray();
+        (loaded, reloading) = (pips.Select(pip => pip.shell).ToArray(), pips.Select(pip => pip.reload).ToArray());
+        var count = Widgets.Value("Ammo", out ammo, AmmoSize, AmmoText);
+        ammo.Text = MagazineSize.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var row = Widgets.Row([Widgets.Icon("ammo", 56f), count, .. pips.Select(pip => pip.Pip)]);
+        return new Entity("Magazine", row).Pinned(Anchor.Bottom, Vector2.Zero, new(0f, Margin + BarSize.Y + 28f));
+    }
+
+    static Entity FireArea(out Image icon, out Image back)
+    {
+        back = new Image { Sprite = SpriteLibrary.Get("stick-ring") };
+        icon = new Image { Sprite = SpriteLibrary.Get("shell"), Fill = ImageFill.Clockwise };
+        var face = new Entity("Icon", icon).Filling(FireSize / 4f);
+        return new Entity("Basic Attack", back, face).Pinned(Anchor.BottomRight, new(FireSize), new(-Margin - 80f, Margin + 60f));
+    }
+}

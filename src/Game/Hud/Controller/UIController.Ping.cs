@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Kelmoria.Game;
+
+// The connection: the ping read once a second, the marks for a poor or lost connection, and the master's role passed on.
+public sealed partial class UIController
+{
+    /// <summary>A round trip this long or longer marks the connection as poor, and a master with it gives its role away.</summary>
+    public const int PoorPing = 250;
+
+    const int PingsKept = 200;
+    const float PingEvery = 1f;
+
+    public Label? _pingText;
+    public bool runPingCheck = true;
+    public Entity? connectionQualityImage, connectionLostImage;
+    public float minLat = 9999f, maxLat;
+    public List<float> pingList = [];
+
+    protected override void OnStep()
+    {
+        if (GamemodeController.instance is not { matchStarted: true }) return;
+        if (!m_playerNetView.Exists() && _playerJoined && !_disconnect)
+        {
+            Log.Info("Attempting to disconnect player");
+            DisconnectPlayer(false);
+        }
+        _pingText?.Text = "Ping: " + Net.Ping.ToString(CultureInfo.InvariantCulture);
+    }
+
+    IEnumerator<Wait> PingCheck()
+    {
+        pingList = [];
+        while (runPingCheck)
+        {
+            if (_scoreScreen is { IsActive: true })
+            {
+                connectionQualityImage?.Active = false;
+                runPingCheck = false;
+                yield break;
+            }
+            if (!(Net.IsConnected && Net.IsReady))
+            {
+                connectionLostImage?.Active = true;
+                yield break;
+            }
+
+            if (connectionLostImage is { Active: true }) connectionLostImage.Active = false;
+            int ping = Net.Ping;
+            _pingText?.Text = ping.ToString(CultureInfo.InvariantCulture);
+            minLat = MathF.Min(minLat, ping);
+            maxLat = MathF.Max(maxLat, ping);
+            if (pingList.Count < PingsKept) pingList.Add(ping);
+
+            bool poor = ping >= PoorPing;
+            connectionQualityImage?.Active = poor;
+            if (poor && Net.IsMaster && Net.Players.Count > 1) GetNextMaster();
+            yield return Wait.Seconds(PingEvery);
+        }
+    }
+
+    /// <summary>Gives the master's role to the player who joined after the master, or to the first when the master was last.</summary>
+    public void GetNextMaster()
+    {
+        if (Net.Master?.Next is { } next) Net.SetMaster(next);
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || !Net.IsConnected || !Net.InRoom) return;
+        if (Net.IsMaster && Net.Players.Count > 1) GetNextMaster();
+        Net.Flush();
+    }
+}

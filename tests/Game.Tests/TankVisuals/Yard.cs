@@ -28,6 +28,7 @@ static class Yard
         var tracks = new Entity("Tracks", new Animator());
         var visual = new Entity("Visual", hull, turret, tracks);
         return new("AnimatedTank", new NetView(), new NetAvatarView(), new AvatarAudioHandler { tankModel = TankModel.Vudad },
+            new PlayerVisualHandler { characterVisualObject = visual, heldEquipmentObject = [turret] },
             new PlayerAnimation
             {
                 avatarVisualObject = visual,

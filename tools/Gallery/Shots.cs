@@ -14,6 +14,10 @@ static class Shots
         new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
         new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
             .Wait(Settle)),
+        new("matchmaking", player => player.Tap(Matchmaking.BattleLabel).Wait(Settle)),
+        new("connection-lost", player => player.WaitFor(() => player.CanSee("Oh no!"), Patience, "the pop-up").Wait(Settle)),
+        new("waiting-room", player => player.Tap("Close").Tap(Matchmaking.OfflineLabel)
+            .WaitFor(() => player.CanSee(Matchmaking.WaitingTitle), Patience, "the waiting room").Wait(Settle)),
     ];
 
     /// <summary>The arena, from the driving camera at team 1's base and in the middle, and from above.</summary>

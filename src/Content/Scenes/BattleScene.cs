@@ -13,7 +13,6 @@ public static class BattleScene
 
     const float MatchMinutes = 3f;
     const float SpawnRadius = 1.2f;
-    const string BotTemplates = "NetPrefabs/";
     static readonly Colour OwnDamage = Colour.Hex(0xBFE3FF), EnemyDamage = Colour.Hex(0xFFD2A8);
 
     public static IEnumerable<Entity> Build() => Build(Arena.Build(), MatchMinutes);
@@ -25,6 +24,7 @@ public static class BattleScene
         var screen = new BattleScreen(matchMinutes);
         var cameras = new BattleCameras();
         var banners = screen.Banners;
+        var controls = new Controls();
 
         var match = new GamemodeController
         {
@@ -72,7 +72,8 @@ public static class BattleScene
                 spawnPoints = [.. spots.SelectMany(team => team).Select(point => point.Entity)],
             }),
             screen.Entity,
-            .. HudBattle.Build(),
+            .. controls.WithInput(),
+            .. HudBattle.Build(controls),
         ];
     }
 
@@ -90,5 +91,5 @@ public static class BattleScene
 
     /// <summary>The tanks that bots drive: those of the tank models whose templates the game has registered.</summary>
     static Template[] BotTanks() =>
-        [.. Enum.GetValues<TankModel>().Select(model => Templates.Find(BotTemplates + model)).OfType<Template>()];
+        [.. Enum.GetValues<TankModel>().Select(model => Templates.Find(NetPrefabs.BotTank(model))).OfType<Template>()];
 }

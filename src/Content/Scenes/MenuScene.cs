@@ -27,12 +27,17 @@ public static class MenuScene
             loadingScreenAnimator = loading.Animator,
         };
 
+        var matchmaking = new Matchmaking();
+        var canvas = Widgets.Screen("Menu Canvas", 0, bar.Entity, version, matchmaking.BattleButtons);
+
         return
         [
             .. StartingManagers.Build(),
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }),
+            new("Main Menu", menu, new VersionNumber { versionText = versionText }, matchmaking.PopUps(canvas)),
+            .. matchmaking.Managers,
             TankStage.Build(),
-            Widgets.Screen("Menu Canvas", 0, bar.Entity, version),
+            canvas,
+            matchmaking.Screen,
             loading.Entity,
         ];
     }

@@ -29,6 +29,12 @@ public sealed class Controls
             new Entity(StickName, Stick, Ring).Pinned(Anchor.BottomLeft, StickArea, Vector2.Zero));
     }
 
+    /// <summary>The input hub with the keys on, and the controls on the screen: what a battle scene needs for its player to drive.</summary>
+    public static Entity[] ForBattle() => new Controls().WithInput();
+
+    /// <summary>These controls together with the input hub, keys on.</summary>
+    public Entity[] WithInput() => [new Entity("Input", new InputManager { useKeyboardMovement = true }), Entity];
+
     public Entity Entity { get; }
     public FloatingJoystick Stick { get; }
     public TrackpadJoystick Pad { get; }

@@ -22,6 +22,8 @@ public sealed class Matchmaking
     static readonly Vector2 FindingLift = new(0f, 300f);
     static readonly Vector2 RowSize = new(440f, 72f);
     static readonly Vector2 MessageSize = new(720f, 120f);
+    static readonly Vector2 FloatingSize = new(900f, 90f);
+    static readonly Vector2 FloatingLift = new(0f, 250f);
 
     public Matchmaking()
     {
@@ -68,6 +70,21 @@ public sealed class Matchmaking
 
     Notifications? Dialogs { get; set; }
 
+    /// <summary>The menu's pop-ups, whose dialog is the connection-lost one; the name dialog stays hidden until it has a screen.</summary>
+    public Notifications PopUps(Entity menuCanvas)
+    {
+        var nameDialog = new Entity("Name Dialog", new Entity("Close"));
+        var notifications = new Notifications
+        {
+            nameChangePopup = nameDialog,
+            nameChangePopupCloseButton = nameDialog.Children[0],
+            menuCanvas = menuCanvas,
+            floatingTextObject = new Template("Floating Text", FloatingText),
+        };
+        Serve(notifications);
+        return notifications;
+    }
+
     /// <summary>Makes the connection-lost dialog the one that the menu's pop-ups show.</summary>
     public void Serve(Notifications notifications)
     {
@@ -78,6 +95,8 @@ public sealed class Matchmaking
         notifications.notificationButtonText = DialogParts.Button.FindBelow<Label>();
         ConnectionLost.Active = false;
     }
+
+    static Entity FloatingText() => Widgets.Value("Floating Text", out _, FloatingSize, Theme.TitleText).Pinned(Anchor.Centre, FloatingSize, FloatingLift);
 
     static Entity FindingPanel(Entity waitingRoom)
     {

@@ -13,6 +13,9 @@ public static class TankTemplates
     const float FeelerSide = 0.35f, FeelerLength = 0.5f;
     const float CameraTargetHeight = 0.6f;
 
+    /// <summary>The turret follows the camera's look, and this lifts it back level from the driving camera's downward tilt.</summary>
+    const float TurretLevelling = -38f;
+
     // How the drive speeds up and slows down, in drive speed per second.
     const float Acceleration = 1500f, TurnDeceleration = 20f, Deceleration = 4000f;
 
@@ -59,6 +62,7 @@ public static class TankTemplates
             _3rdPerson = true,
             isNPC = isBot,
             isTank = true,
+            _angleAdjustment = TurretLevelling,
             _turret = turret,
             _turretShootPoint = turret.FindChild("Muzzle"),
             groundColliderMask = LayerMask.Of(Layers.Ground),
@@ -73,6 +77,7 @@ public static class TankTemplates
             new NetView { DataShape = DataShape }, body,
             new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
             manager, new NetAvatarView { _teleportEnabled = true }, movement, new AvatarItemManager(),
+            new CharacterHealth(), new AvatarCombat(),
             visual, cameraTarget)
         {
             Tag = Tags.Player,

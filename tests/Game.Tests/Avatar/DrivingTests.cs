@@ -93,4 +93,24 @@ public sealed class DrivingTests
             Assert.InRange(at.Z, -ReachZ - 0.05f, ReachZ + 0.05f);
         }
     }
+
+    [Fact]
+    public void M_switches_the_on_screen_controls_off_and_on_while_the_keys_drive_on()
+    {
+        using var player = InYard(1);
+        var (right, _) = ScreenAxes(player);
+
+        player.Press(Key.M);
+        var from = player.TankPosition();
+        player.HoldStick(new(100f, 0f), 1f);
+        Assert.True(Vector3.Distance(from, player.TankPosition()) < 0.05f, "The stick drove the tank while switched off.");
+        from = player.TankPosition();
+        player.HoldKeys(1f, Key.D);
+        AssertAlong(player.TankPosition() - from, right, "D");
+
+        player.Wait(0.5f).Press(Key.M);
+        from = player.TankPosition();
+        player.HoldStick(new(-100f, 0f), 1f);
+        AssertAlong(player.TankPosition() - from, -right, "the stick pushed left");
+    }
 }

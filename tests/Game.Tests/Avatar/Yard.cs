@@ -14,7 +14,7 @@ static class Yard
     public const int Level = 4, Health = 910;
     public const float Damage = 152.7f;
     public const float WallThickness = 1f;
-    const float WallHeight = 2f;
+    const float WallHeight = 0.6f;
 
     public static PlayerSetup Setup(int seed = 1, Crowd? crowd = null, LineQuality line = default) => new()
     {
@@ -47,7 +47,7 @@ static class Yard
         var spots = new[] { Spots(1), Spots(2) };
         return
         [
-            new Entity("Managers", new SaveLoadManager(), new NetworkRoom { Enabled = false }, new InputManager { useKeyboardMovement = true }),
+            new Entity("Managers", new SaveLoadManager(), new NetworkRoom { Enabled = false }),
             .. cameras.Entities,
             new Entity("Gamemode", new GamemodeController(), new GamemodeSetup
             {
@@ -60,7 +60,7 @@ static class Yard
             Wall("South", new(0f, 0f, -HalfDepth), new(2f * HalfWidth, 0f, 0f)),
             Wall("East", new(HalfWidth, 0f, 0f), new(0f, 0f, 2f * HalfDepth)),
             Wall("West", new(-HalfWidth, 0f, 0f), new(0f, 0f, 2f * HalfDepth)),
-            new Controls().Entity,
+            .. Controls.ForBattle(),
         ];
     }
 

@@ -23,7 +23,7 @@ public sealed class ConnectionLostTests
         crowd.Network.IsUp = true;
         player.Tap("Close").DoesNotSee(Title);
         player.Tap(Matchmaking.BattleLabel).WaitFor(() => player.Scene == LobbyMenu.Battle, 12f, "the battle");
-        Assert.NotNull(player.Find<NetPlayerRecource>());
+        Assert.Single(player.Run(LobbyMenu.HumanParticipants));
     }
 
     [Fact]

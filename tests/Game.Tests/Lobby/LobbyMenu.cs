@@ -1,6 +1,6 @@
 namespace Kelmoria.Game.Tests.Lobby;
 
-/// <summary>A menu cut down to the road into battle: the lasting managers, the battle buttons, the panels and the pop-up.</summary>
+/// <summary>Players of the whole game who have agreed to the privacy policy, brought into the menu to press a battle button.</summary>
 static class LobbyMenu
 {
     public const string Battle = "Battle";
@@ -15,10 +15,10 @@ static class LobbyMenu
         Version = version,
         Save = save =>
         {
+            save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1);
             if (name is not null) save.Name(name);
             also?.Invoke(save);
         },
-        Install = Install,
     };
 
     /// <summary>A player on the crowd's network, in the menu and free to press a battle button.</summary>
@@ -31,31 +31,6 @@ static class LobbyMenu
     public static Player InMenu(Player player) =>
         player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu").Wait(SettleSeconds);
 
-    public static void Install()
-    {
-        ThemeSprites.Register();
-        NetPrefabs.Register();
-        Scenes.Register(MenuScene.Name, Build);
-        Scenes.Register(Managers.NextScene, () => [Managers.Build()]);
-        Scenes.Register(Battle, () => [Managers.Build()]);
-    }
-
-    static IEnumerable<Entity> Build()
-    {
-        var loading = new LoadingScreenView("Loading Screen", 20, "");
-        var menu = new MainMenuUI { _loadingText = loading.LoadingText, _LogoScreen = loading.Logo, loadingScreenAnimator = loading.Animator };
-        var matchmaking = new Matchmaking();
-        var canvas = Widgets.Screen("Menu Canvas", 0, matchmaking.BattleButtons);
-        var nameDialog = new Entity("Name Dialog", new Entity("Close"));
-        var notifications = new Notifications
-        {
-            nameChangePopup = nameDialog,
-            nameChangePopupCloseButton = nameDialog.Children[0],
-            menuCanvas = canvas,
-            floatingTextObject = new Template("Floating Text", () => new Entity("Floating Text", new Label())),
-        };
-        matchmaking.Serve(notifications);
-
-        return [Managers.Build(), new Entity("Main Menu", menu, notifications), .. matchmaking.Managers, canvas, matchmaking.Screen, loading.Entity, nameDialog];
-    }
+    /// <summary>The participants of the battle who are players rather than bots.</summary>
+    public static NetPlayerRecource[] HumanParticipants() => [.. Scenes.FindAll<NetPlayerRecource>().Where(participant => !participant.isNPC)];
 }

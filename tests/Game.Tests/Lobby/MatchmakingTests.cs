@@ -38,7 +38,7 @@ public sealed class MatchmakingTests
 
         foreach (var player in players)
         {
-            var participants = player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray());
+            var participants = player.Run(LobbyMenu.HumanParticipants);
             Assert.Equal(6, participants.Length);
             Assert.Single(participants, participant => player.Run(() => participant.Entity.Get<NetView>().IsMine));
         }

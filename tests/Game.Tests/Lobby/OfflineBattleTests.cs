@@ -14,9 +14,8 @@ public sealed class OfflineBattleTests
 
         Assert.True(player.Run(() => Net.OfflineMode));
         Assert.Null(player.Run(() => World.Current.Find<Kelmoria.Rooms.ITransport>()));
-        var participant = player.Find<NetPlayerRecource>();
-        Assert.NotNull(participant);
-        Assert.True(player.Run(() => participant!.Entity.Get<NetView>().IsMine));
+        var participant = Assert.Single(player.Run(LobbyMenu.HumanParticipants));
+        Assert.True(player.Run(() => participant.Entity.Get<NetView>().IsMine));
     }
 
     [Fact]

@@ -47,10 +47,10 @@ public sealed class WaitingRoomTests
         using var player = LobbyMenu.Enter("Mira", seed: 1);
 
         player.Tap(Matchmaking.OfflineLabel).Wait(6f);
-        Assert.Empty(player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray()));
+        Assert.Empty(player.Run(LobbyMenu.HumanParticipants));
 
         player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 4f, "the battle").Wait(1f);
-        Assert.Single(player.Run(() => Scenes.FindAll<NetPlayerRecource>().ToArray()));
+        Assert.Single(player.Run(LobbyMenu.HumanParticipants));
         Assert.True(player.Run(() => NetworkRoom._instance!._isGameLoaded));
     }
 }

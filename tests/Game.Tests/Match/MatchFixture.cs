@@ -11,7 +11,7 @@ static class MatchFixture
     const string HumanTank = "NetPrefabs/AvatarTest";
 
     /// <summary>Bots and their tanks belong to whoever is the master, and stay when a master leaves.</summary>
-    const string BotTank = NetPlayerRecource.TemplateFolder + nameof(TankModel.Vudad);
+    static readonly string BotTank = NetPrefabs.BotTank(TankModel.Vudad);
 
     static readonly Type[] AvatarShape =
         [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int), typeof(int)];

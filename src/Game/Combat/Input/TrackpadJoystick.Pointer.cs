@@ -3,7 +3,8 @@ namespace Kelmoria.Game;
 // Following the finger or the mouse across the pad, and what a press, a drag and a release raise.
 public sealed partial class TrackpadJoystick
 {
-    static bool LocalPlayerIsDead => false;
+    // While the player's own tank is a wreck, the pad neither aims nor fires.
+    static bool LocalPlayerIsDead => GamemodeController.instance?._localPlayerTransform?.Find<NetPlayerManager>() is { characterDead: true };
 
     public override void OnPointerDown(Pointer pointer)
     {
@@ -57,7 +58,7 @@ public sealed partial class TrackpadJoystick
     {
         _inputManager = InputManager.instance;
         if (isAbilityJoystick) MeasureDragArea();
-        if (_3ps) _freeLook ??= Scenes.Find<FreeLookCamera>();
+        if (_3ps) TakeCamera();
         originalMagnitude = ReferenceWidth / Screen.Size.X;
         currentMagnitude = originalMagnitude * joystickSensitivityMultiplier;
         TurretAim();
@@ -98,6 +99,15 @@ public sealed partial class TrackpadJoystick
     }
 
     bool IsAbilityPad => isAbilityJoystick && isInteractable;
+
+    void TakeCamera()
+    {
+        _freeLook ??= CameraManager.instance?.freeLookCamera ?? Scenes.Find<FreeLookCamera>();
+        _axisDriver ??= _freeLook?.Entity.Find<FreeLookAxisDriver>();
+
+        // The pad hands the driver what to turn by; axes that read a named input of their own would ignore it.
+        if (_axisDriver is not null) _axisDriver.xAxis.Name = _axisDriver.yAxis.Name = "";
+    }
 
     void Follow()
     {

@@ -43,6 +43,7 @@ public sealed partial class TrackpadJoystick : Joystick
     public bool _3ps;
 
     public FreeLookCamera? _freeLook;
+    public FreeLookAxisDriver? _axisDriver;
     public bool _inputBlockerActive;
 
     public void TurretAim()

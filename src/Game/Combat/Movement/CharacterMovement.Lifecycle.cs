@@ -50,7 +50,9 @@ public sealed partial class CharacterMovement
     {
         _inputManager = InputManager.instance;
         if (IsOwnHumanTank) GiveHubTurretLimits();
-        var speed = isNPC ? BotSpeed : SaveLoadManager.instance.LoadTankSpeed(_netPlayerManager?.tankModel ?? default);
+        // Without the saved profile a tank keeps the speed it was built with.
+        var speed = isNPC ? BotSpeed
+            : Singleton<SaveLoadManager>.Value?.LoadTankSpeed(_netPlayerManager?.tankModel ?? default) ?? startMaximumVelocity;
         if (IsOwnHumanTank)
         {
             _cameraController = (CameraManager.instance?.mainCamera ?? Camera.Main)?.Entity;

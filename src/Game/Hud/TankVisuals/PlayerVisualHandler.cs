@@ -40,6 +40,7 @@ public sealed partial class PlayerVisualHandler : Component
         _netView ??= Entity.Find<NetView>();
         (characterVisualTransform, turretPivotTransform, hullTransform) = (characterVisualObject, turretPivotObject, hullObject);
         characterHealth ??= Entity.Find<CharacterHealth>();
+        team ??= Entity.Find<Team>();
         if (!_NPC && IsMine && _wolrdspaceHealthbarCanvas is not null) _wolrdspaceHealthbarCanvas.LocalPosition = HiddenBarAt;
     }
 

@@ -10,8 +10,8 @@ public static class TankAnimators
     const float RecoilTime = 0.45f;
     const float RecoilKick = 0.06f;
 
-    const float RockDegrees = 4.5f;
-    const float HitRockDegrees = 6f;
+    const float RockDegrees = 6f;
+    const float HitRockDegrees = 8f;
     const float RockTime = 0.6f;
     const float RockSwings = 1.5f;
 

@@ -73,16 +73,18 @@ public static class TankTemplates
         };
         manager._characterMovement = movement;
 
+        var avatarView = new NetAvatarView { _teleportEnabled = true };
         var tank = new Entity(model.ToString(),
             new NetView { DataShape = DataShape }, body,
             new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
-            manager, new NetAvatarView { _teleportEnabled = true }, movement, new AvatarItemManager(),
+            manager, avatarView, movement, new AvatarItemManager(),
             new CharacterHealth(), new AvatarCombat(),
             visual, cameraTarget)
         {
             Tag = Tags.Player,
         };
         tank.With(feelers);
+        tank.With(TankPresentation.Parts(model, isBot, visual, movement, avatarView));
         tank.With(TankFight.Parts(model, isBot));
         // The brain comes last, after the tank's health, whose full health it reads when it starts.
         if (isBot) tank.With(BotBrain.Parts(model, movement._turretShootPoint));

@@ -3,6 +3,20 @@ namespace Kelmoria.Game.Tests.Lobby;
 public sealed class OfflineBattleTests
 {
     [Fact]
+    public void A_new_player_goes_into_battle_with_the_first_tank_and_its_worked_out_health_damage_and_speed()
+    {
+        using var player = LobbyMenu.Enter("Mira", seed: 1);
+
+        player.Tap(Matchmaking.OfflineLabel);
+
+        var room = player.Run(() => NetworkRoom._instance!);
+        Assert.Equal(("Vudad", "Vudad"), (room._playerCharacter, room._playerCharacterResource));
+        var sheet = player.Run(() => TankTable.Current.Stats.GetTankInfo("Vudad")!);
+        Assert.Equal(sheet._totalHealth, player.Prefs.Int("Vudad_TANK_HEALTH"));
+        Assert.True(player.Prefs.Float("Vudad_TANK_SPEED") > 1f);
+    }
+
+    [Fact]
     public void The_offline_button_reaches_the_battle_without_a_server()
     {
         using var player = LobbyMenu.Enter("Mira", seed: 1);

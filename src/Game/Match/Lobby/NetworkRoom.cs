@@ -48,13 +48,17 @@ public sealed partial class NetworkRoom : Component, INetListener
 
     public void MakeRoomJoinable(bool joinable) => Net.SetRoomOpen(joinable);
 
-    /// <summary>Takes the last tank that may go into battle, and its template, which a new player has not saved yet.</summary>
+    /// <summary>
+    /// Takes the last tank that may go into battle, and its template, which a new player has not saved yet. A tank whose
+    /// battle values were never worked out, because its player never opened the tank panel, has them worked out now.
+    /// </summary>
     public void SelectCharacter()
     {
         var save = SaveLoadManager.instance;
         var tank = save.LoadValidTank();
         _playerCharacter = tank.ToString();
         _playerCharacterResource = save.LoadValidTankResource() is { Length: > 0 } saved ? saved : TankTable.Current[tank]._tankNetPrefab;
+        if (!Prefs.Has(tank + SaveLoadManager.tankHealth)) TankTable.Current.Stats.InitializeTank(_playerCharacter);
     }
 
     /// <summary>Spawns this client's participant object for the battle.</summary>

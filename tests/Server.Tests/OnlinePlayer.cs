@@ -6,8 +6,14 @@ sealed class OnlinePlayer : IDisposable, INetListener
     readonly World world = new(new WorldOptions { LogSink = entry => Assert.Null(entry.Exception) });
 
     public OnlinePlayer(string nickname, RunningServer server)
+        : this(nickname, server.Players)
     {
-        world.Provide<ITransport>(new UdpTransport(server.Players.Address, server.UdpPort));
+    }
+
+    /// <summary>On the server that a settings file written by the server program names.</summary>
+    public OnlinePlayer(string nickname, PlayerSettings server)
+    {
+        world.Provide<ITransport>(new UdpTransport(server.Address, server.UdpPort));
         Run(() =>
         {
             (Net.Settings.Version, Net.Settings.Region) = ("1.0.0_debug", "eu");

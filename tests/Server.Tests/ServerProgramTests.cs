@@ -51,6 +51,30 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     [Fact]
+    public void Two_players_meet_in_one_room_on_the_server_program_named_by_its_settings_file()
+    {
+        using var server = new ServerProgram("--udp-port", "0", "--https-port", "0", "--data", data.FullName);
+        RealTime.WaitFor(() => server.Says("--settings"), "the server to start");
+        var settings = PlayerSettings.FromJson(File.ReadAllText(Path.Combine(data.FullName, PlayerSettings.FileName)))!;
+        using var anna = new OnlinePlayer("Anna", settings);
+        using var boris = new OnlinePlayer("Boris", settings);
+        void Both()
+        {
+            anna.Frame();
+            boris.Frame();
+        }
+
+        RealTime.WaitFor(() => anna.Run(() => Net.IsReady) && boris.Run(() => Net.IsReady), "both to connect", Both);
+        anna.Run(() => Net.CreateRoom("arena", new(Visible: true, Open: true, MaxPlayers: 6, Properties: new() { ["level"] = 1 }, Listed: ["level"])));
+        RealTime.WaitFor(() => anna.Run(() => Net.InRoom), "Anna's room", Both);
+        boris.Run(() => Net.JoinRandomRoom(new() { ["level"] = 1 }, 6));
+        RealTime.WaitFor(() => boris.Run(() => Net.InRoom) && anna.Heard.Count > 0, "Boris to join", Both);
+
+        Assert.Equal(["Anna", "Boris"], boris.Run(() => Net.Players.Select(player => player.Nickname).ToArray()));
+        Assert.Equal(0, server.Terminated());
+    }
+
+    [Fact]
     public void An_unreadable_key_file_is_refused_in_one_clear_line()
     {
         string keyFile = Path.Combine(data.FullName, "server-key.pem");

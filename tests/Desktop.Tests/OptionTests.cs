@@ -75,14 +75,14 @@ public sealed class OptionTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_settings_file_carries_the_attribution_key_and_a_local_help_site()
+    public void The_shipped_settings_file_carries_the_attribution_key_and_leaves_the_help_pages_to_the_server()
     {
         var shipped = Path.Combine(AppContext.BaseDirectory, SettingsReader.FileName);
 
         var settings = Launch.From([], shipped, _ => { }).Settings!;
 
         Assert.Equal("Tq7mWzLc3nVbHx9KdPa2Rf", settings.AttributionKey);
-        Assert.Equal("localhost", new Uri(settings.HelpSite).Host);
+        Assert.Null(settings.HelpSite);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ sealed record DesktopSettings
     public int WindowHeight { get; init; } = 720;
 
     /// <summary>Where the help pages are served; the consent screen's review button opens one of them.</summary>
-    public string HelpSite { get; init; } = "http://localhost";
+    public string? HelpSite { get; init; }
 
     /// <summary>The room server to play on, as its settings file names it; null to start one on this computer.</summary>
     public PlayerSettings? Server { get; init; }
@@ -22,11 +22,11 @@ sealed record DesktopSettings
     public string AttributionKey { get; init; } = "";
 
     /// <summary>What the services of the game are given: all that it hears of these settings.</summary>
-    public ServiceSettings ForServices() => new() { HelpSite = HelpSite, AttributionKey = AttributionKey };
+    public ServiceSettings ForServices() => new() { HelpSite = HelpSite ?? "", AttributionKey = AttributionKey };
 
     bool PrintMembers(StringBuilder text)
     {
-        text.Append($"Profile = {Profile}, WindowWidth = {WindowWidth}, WindowHeight = {WindowHeight}, HelpSite = {HelpSite}");
+        text.Append($"Profile = {Profile}, WindowWidth = {WindowWidth}, WindowHeight = {WindowHeight}, HelpSite = {HelpSite ?? "(the server's)"}");
         text.Append(Server is { } server ? $", Server = {server.Address}:{server.UdpPort}" : ", Server = (own)");
         text.Append(AttributionKey.Length > 0 ? ", AttributionKey = (set)" : ", AttributionKey = (none)");
         return true;

@@ -18,7 +18,7 @@ sealed record Option(string Key, string? Switch, string Placeholder, string Desc
         "Window:Height", "--height", "SIZE", "The window's starting height, before the display scales it.");
 
     public static readonly Option HelpSite = new(
-        "HelpSite", "--help-site", "URL", "The http or https address that serves the privacy policy and the support page.");
+        "HelpSite", "--help-site", "URL", "The http or https address that serves the privacy policy and the support page; the game server's unless given.");
 
     public static readonly Option Server = new(
         "Server", "--settings", "FILE", "Plays on the room server that this settings file, written by the server, names.");

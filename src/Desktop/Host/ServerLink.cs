@@ -12,20 +12,23 @@ sealed class ServerLink : IDisposable
     const string DataFolder = "server";
 
     readonly Task<RunningServer>? own;
+    readonly bool servesHelp;
     PlayerSettings? server;
 
-    ServerLink(PlayerSettings? server, Task<RunningServer>? own) => (this.server, this.own) = (server, own);
+    ServerLink(PlayerSettings? server, Task<RunningServer>? own, bool servesHelp) =>
+        (this.server, this.own, this.servesHelp) = (server, own, servesHelp);
 
     public bool IsReady { get; private set; }
 
+    /// <summary>Unless the settings name a help site, the server's own help pages serve.</summary>
     public static ServerLink For(DesktopSettings settings) => settings.Server is { } named
-        ? new(named, null)
+        ? new(named, null, settings.HelpSite is null)
         : new(null, Task.Run(() => ServerHost.Start(new ServerOptions
         {
             UdpPort = 0,
             HttpsPort = 0,
             DataFolder = Path.Combine(settings.Profile, DataFolder),
-        })));
+        })), settings.HelpSite is null);
 
     /// <summary>Once the server is known, points the world's client and time query at it. Call it on the main thread.</summary>
     public void Follow(World world)
@@ -36,6 +39,7 @@ sealed class ServerLink : IDisposable
         world.Provide<ITransport>(new UdpTransport(chosen.Address, chosen.UdpPort));
         services.Settings.TimeServer = chosen.TimeServer;
         services.Settings.TimeServerKey = chosen.PublicKey;
+        if (servesHelp) services.Settings.HelpSite = chosen.TimeServer;
     }
 
     public void Dispose()

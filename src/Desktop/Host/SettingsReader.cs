@@ -32,7 +32,7 @@ static class SettingsReader
             Profile = ProfileOf(settings[Option.Profile.Key]),
             WindowWidth = WindowSide(Option.WindowWidth, settings[Option.WindowWidth.Key]) ?? defaults.WindowWidth,
             WindowHeight = WindowSide(Option.WindowHeight, settings[Option.WindowHeight.Key]) ?? defaults.WindowHeight,
-            HelpSite = WebAddress(Option.HelpSite, settings[Option.HelpSite.Key]) ?? defaults.HelpSite,
+            HelpSite = WebAddress(Option.HelpSite, settings[Option.HelpSite.Key]),
             Server = ServerOf(settings[Option.Server.Key]),
             AttributionKey = settings[Option.AttributionKey.Key] ?? defaults.AttributionKey,
         };

@@ -26,5 +26,5 @@ public static class NetPrefabs
     /// <summary>A tank that knows its side from the moment it is made, which its look waits for before it shows the spawn.</summary>
     static Entity Tank(TankModel model, bool isBot) => TankTemplates.Build(model, isBot).With(new Team());
 
-    static Entity Participant(string name, bool isBot) => new(name, new NetView(), new NetPlayerRecource { isNPC = isBot });
+    static Entity Participant(string name, bool isBot) => new(name, new NetView { FollowsMaster = isBot }, new NetPlayerRecource { isNPC = isBot });
 }

@@ -2,10 +2,6 @@ namespace Kelmoria.Game.Tests.Match;
 
 public sealed class TeamColourTests
 {
-    static PlayerSetup Setup(string name, int seed) => new() { Seed = seed, Save = save => save.Name(name).Int(PrivacyPolicy.PrivacyPolicyKey, 1) };
-
-    static Player InMenu(Player player) => player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu");
-
     /// <summary>What this client's tanks and bases are painted, by the side each belongs to as the match counts them.</summary>
     static (TeamID Own, (TeamID Team, Colour Paint)[] Tanks, Colour Team1Base, Colour Team2Base) Seen(Player player) => player.Run(() =>
     {
@@ -32,7 +28,7 @@ public sealed class TeamColourTests
     [InlineData(TeamID.Team2)]
     public void Offline_the_player_sees_the_other_side_and_its_base_in_red_and_its_own_in_blue_on_either_team(TeamID team)
     {
-        using var player = InMenu(Player.Start(Setup("Mira", seed: 4))).Wait(2f).ToBattle(offline: true);
+        using var player = Player.Start(RealBattle.Setup("Mira", seed: 4)).InMenu().ToBattle(offline: true);
         player.WaitFor(() => GamemodeSetup._instance is not null, 15f, "the battle");
         player.Run(() => GamemodeSetup._instance!._nextPlayersTeam = (int)team);
         player.WaitFor(() => player.CanSee("GO!"), 30f, "GO!");
@@ -45,11 +41,7 @@ public sealed class TeamColourTests
     public void Online_each_player_sees_the_other_side_in_red_and_its_own_in_blue()
     {
         using var crowd = new Crowd();
-        var players = new[] { "Mira", "Tomas" }.Select((name, i) => crowd.Join(setup: Setup(name, seed: i + 1))).ToArray();
-        foreach (var player in players) InMenu(player);
-        crowd.Wait(2f);
-        foreach (var player in players) player.ToBattle(offline: false).Wait(0.3f);
-        players[0].WaitFor(() => players.All(player => player.CanSee("GO!")), 40f, "GO! everywhere");
+        var players = RealBattle.AtGo(crowd, "Mira", "Tomas");
 
         Assert.All(players, player => Assert.Equal(2, player.Run(() => Net.Players.Count)));
         Assert.All(players, AssertSidesPainted);

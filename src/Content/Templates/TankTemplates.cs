@@ -75,7 +75,7 @@ public static class TankTemplates
 
         var avatarView = new NetAvatarView { _teleportEnabled = true };
         var tank = new Entity(model.ToString(),
-            new NetView { DataShape = DataShape }, body,
+            new NetView { DataShape = DataShape, FollowsMaster = isBot }, body,
             new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
             manager, avatarView, movement, new AvatarItemManager(),
             new CharacterHealth(), new AvatarCombat(),

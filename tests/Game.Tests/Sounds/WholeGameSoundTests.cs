@@ -24,6 +24,13 @@ public sealed class WholeGameSoundTests
         Assert.Equal(["ZODUD:ENGINE:IGNITION", "ZODUD:ENGINE:IDLE", "ZODUD:ENGINE:ACCELERATE", "ZODUD:ENGINE:HIGHREW", "ZODUD:ENGINE:DECELERATE", "ZODUD:ENGINE:IDLE"],
             engine);
         Assert.Contains("ZODUD:TRACK", player.Sounds);
+        var (fromTank, facing) = player.Run(() =>
+        {
+            var ears = Scenes.FindAll<AudioListener>().Single().Entity;
+            var tank = Yard.OwnTank()!.Entity;
+            return (Vector3.Distance(ears.Position, tank.Position), Vector3.Dot(ears.Right, Camera.Main!.Entity.Right.Flat.Normalized));
+        });
+        Assert.True(fromTank < 2f && facing > 0.99f, $"the ears are {fromTank} from the tank and face {facing} of the camera's way");
 
         player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 400f, "the menu after the battle");
         player.Wait(2f);

@@ -42,7 +42,8 @@ public sealed partial class NetPlayerManager
         isTeam1 = data.TeamID == TeamID.Team1;
         teamID = data.TeamID;
         if (match is not null) (isTeam1 ? match.team1PlayerObjects : match.team2PlayerObjects).Add(Entity);
-        Entity.SetLayerRecursively(Layers.OfTeam(isTeam1));
+        PutOnLayer(Layers.OfTeam(isTeam1));
+        autoFireTargetHandler?.InitAutoFireTargetingCollider(isTeam1);
     }
 
     void ArriveAsOwnTank(GamemodeController? match)

@@ -86,6 +86,7 @@ public static class TankTemplates
         tank.With(feelers);
         tank.With(TankPresentation.Parts(model, isBot, visual, movement, avatarView));
         tank.With(TankFight.Parts(model, isBot));
+        tank.With(HudTankCanvas.Parts(manager));
         // The brain comes last, after the tank's health, whose full health it reads when it starts.
         if (isBot) tank.With(BotBrain.Parts(model, movement._turretShootPoint));
         return tank;

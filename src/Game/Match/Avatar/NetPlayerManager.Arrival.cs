@@ -77,6 +77,7 @@ public sealed partial class NetPlayerManager
         timerCircleVisual?.Active = false;
         _worldSpaceCanvas?.Active = true;
         ScoreSystem.instance?.PlayerJoined(Entity);
+        ResultController.instance?.PlayerJoined(Entity);
         if (match is { matchStarted: true }) After(LateInputDelay, EnablePlayerInputs);
     }
 

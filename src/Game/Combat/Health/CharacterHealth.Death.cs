@@ -44,6 +44,7 @@ public sealed partial class CharacterHealth
             PlayerDeath();
             GamemodeController.instance?.AddScoreToTeam(OnTeam1 ? TeamID.Team2 : TeamID.Team1);
             Send(attacker!, "KilledOtherPlayer", Target.Others);
+            SendKillFeed(attacker!);
             isAlive = false;
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
         }
@@ -52,6 +53,7 @@ public sealed partial class CharacterHealth
             Log.Info("KILL: I AM BOT AND I WAS KILLED!");
             PlayerDeath();
             Send(attacker!, "KilledOtherPlayer", Target.All);
+            SendKillFeed(attacker!);
             isAlive = false;
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
         }

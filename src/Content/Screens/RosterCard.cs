@@ -91,6 +91,7 @@ public static class RosterCard
             _unlockButtonGlowImage = unlock.FindChild("Lip")?.Find<Image>(),
             _selectButton = selectFace,
             _selectButtonControl = selectButton.Get<Engine.Button>(),
+            _selectButtonFace = selectButton.FindChild("Face")?.Find<Image>(),
         };
         title.Pinned(Anchor.Top, LineSize, new(0f, -NameTop));
         var card = new Entity($"Card {name}", back, behaviour, pictureArea, title, trophies, experience, unlock, select)

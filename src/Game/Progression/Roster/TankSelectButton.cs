@@ -37,6 +37,8 @@ public sealed class TankSelectButton : Component
     /// <summary>Greyed out while its tank is the selected one.</summary>
     public Button? _selectButtonControl;
 
+    public Image? _selectButtonFace;
+
     public AvatarUpgradeCost? upgradeCost;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
@@ -88,6 +90,7 @@ public sealed class TankSelectButton : Component
         var current = Save.LoadCurrentTank() == _tankModel;
         _selectButton?.Enabled = !current;
         _selectButtonControl?.Interactable = !current;
+        _selectButtonFace?.Colour = current ? _buttonLockedColor : _buttonUnlockColor;
         Show(_selectButtonText, current ? Selected : Select);
     }
 

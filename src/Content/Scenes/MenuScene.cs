@@ -28,14 +28,18 @@ public static class MenuScene
         };
 
         var matchmaking = new Matchmaking();
-        var canvas = Widgets.Screen("Menu Canvas", 0, bar.Entity, version, matchmaking.BattleButtons);
+        var stage = TankStage.Build();
+        var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), matchmaking.BattleButtons);
+        var canvas = Widgets.Screen("Menu Canvas", 0, [.. tanks.Screens, bar.Entity, version, matchmaking.BattleButtons, .. tanks.Overlays]);
 
         return
         [
             .. StartingManagers.Build(),
             new("Main Menu", menu, new VersionNumber { versionText = versionText }, matchmaking.PopUps(canvas)),
             .. matchmaking.Managers,
-            TankStage.Build(),
+            tanks.Managers,
+            stage,
             canvas,
             matchmaking.Screen,
             loading.Entity,

@@ -31,15 +31,10 @@ public sealed partial class Notifications
     public required Entity menuCanvas;
 
     public required Template floatingTextObject;
-    public Template? expandingTextObject;
 
-    /// <summary>Tells the player something by its number.</summary>
-    public void NotificationSetup(int number)
-    {
-        PrepareDialog();
-        if (number == ConnectionLost) ShowConnectionLost();
-        else if (FloatingTexts.TryGetValue(number, out var message)) ShowFloatingText(message);
-    }
+    /// <summary>The crate-queue dialog is up, so its live price goes on counting.</summary>
+    public bool isCratePopupOn;
+    public Template? expandingTextObject;
 
     /// <summary>A message that rises and goes, after a little longer when it welcomes somebody.</summary>
     public void ShowFloatingText(string message) =>

@@ -15,10 +15,13 @@ public sealed class SettingsPanel
     const float CaptionWidth = 220f;
     const float SwitchWidth = 300f;
     const float WideButton = 560f;
-    const float HalfButton = 268f;
+    const float HalfButton = 300f;
     const float StatusWidth = 300f;
     const float StateWidth = 100f;
     static readonly Vector2 SlideFrom = new(0f, -80f);
+
+    /// <summary>Low enough that the banner over the panel stays clear of the wallet.</summary>
+    static readonly Vector2 BelowTopBar = new(0f, -50f);
 
     public SettingsPanel()
     {
@@ -33,11 +36,14 @@ public sealed class SettingsPanel
             Title,
             Switch("Music", "music", MusicSwitch, menu.ChangeMusicSetting, out menu.musicButtonImage, out menu.musicOnText, out menu.musicOffText),
             Switch("Sound", "sound", SoundSwitch, menu.ChangeSoundSetting, out menu.soundButtonImage, out menu.soundOnText, out menu.soundOffText),
-            Widgets.Button(ChangeName, Theme.Blue, menu.ChangeNameButtonPressed, WideButton),
+            Widgets.Row(
+                Widgets.Button(ChangeName, Theme.Blue, menu.ChangeNameButtonPressed, HalfButton),
+                Widgets.Button(Support, Theme.Blue, menu.OpenHelp, HalfButton),
+                Widgets.Button(Privacy, Theme.Blue, menu.OpenPrivacyPolicy, HalfButton)),
             Widgets.Row(status, account),
-            Widgets.Row(Widgets.Button(Support, Theme.Blue, menu.OpenHelp, HalfButton), Widgets.Button(Privacy, Theme.Blue, menu.OpenPrivacyPolicy, HalfButton)),
             Widgets.Button(Back, Theme.Yellow, () => menu.CallMainMenuAnimator(MainMenuUI.MenuPanel), WideButton));
         Entity.Name = Name;
+        Entity.FindChild("Panel")!.Box.Offset = BelowTopBar;
         Entity.Add(menu);
         MenuCanvas.Slides(Entity, "Settings", SlideFrom);
     }

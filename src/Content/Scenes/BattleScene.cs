@@ -25,6 +25,7 @@ public static class BattleScene
         var cameras = new BattleCameras();
         var banners = screen.Banners;
         var controls = new Controls();
+        var results = new ResultScreen();
 
         var match = new GamemodeController
         {
@@ -72,6 +73,7 @@ public static class BattleScene
                 spawnPoints = [.. spots.SelectMany(team => team).Select(point => point.Entity)],
             }),
             screen.Entity,
+            results.Entity,
             .. controls.WithInput(),
             .. HudBattle.Build(controls),
         ];

@@ -31,9 +31,6 @@ public sealed partial class Notifications
     public required Entity menuCanvas;
 
     public required Template floatingTextObject;
-
-    /// <summary>The crate-queue dialog is up, so its live price goes on counting.</summary>
-    public bool isCratePopupOn;
     public Template? expandingTextObject;
 
     /// <summary>A message that rises and goes, after a little longer when it welcomes somebody.</summary>

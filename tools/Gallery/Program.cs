@@ -28,6 +28,7 @@ try
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    MenuShots.Photograph(renderer, folder);
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");

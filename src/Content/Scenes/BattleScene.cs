@@ -25,6 +25,7 @@ public static class BattleScene
         var cameras = new BattleCameras();
         var banners = screen.Banners;
         var controls = new Controls();
+        var results = new ResultScreen();
 
         var match = new GamemodeController
         {
@@ -75,6 +76,7 @@ public static class BattleScene
             }),
             reticle,
             screen.Entity,
+            results.Entity,
             .. controls.WithInput(),
             .. HudBattle.Build(controls),
         ];

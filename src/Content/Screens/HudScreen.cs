@@ -50,6 +50,7 @@ public sealed class HudScreen
         var lost = Widgets.Icon("signal-lost", MarkSize).Pinned(Anchor.TopRight, new(MarkSize), new(-Margin - PingSize.X, -8f));
         (poor.Active, lost.Active) = (false, false);
         Feed.Lines.Box.Offset = new(-Margin / 2f, -PingSize.Y - 16f);
+        var dead = HudDeadView.Build(out var countdown);
 
         Controller = new UIController
         {
@@ -71,8 +72,10 @@ public sealed class HudScreen
             connectionQualityImage = poor,
             connectionLostImage = lost,
             floatingTextObject = HudFloatingText.Template,
+            _deadView = dead,
+            _respawnCountdownText = countdown,
         };
-        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, reticle, own, attack, Feed.Entity, ping, poor, lost);
+        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, dead, reticle, own, attack, Feed.Entity, ping, poor, lost);
     }
 
     public Entity Entity { get; }

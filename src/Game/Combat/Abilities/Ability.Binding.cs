@@ -92,10 +92,14 @@ public abstract partial class Ability
 
     public static Vector2 TranslateWorldVectorToJoystick(Vector3 direction) => new Vector2(direction.X, direction.Z).Normalized;
 
+    /// <summary>Raised as a cooldown starts, with its seconds, for the button that shows it filling again.</summary>
+    [JsonIgnore] public Action<Ability, float>? cooldownStarted;
+
     /// <summary>Waits out the cooldown, and then for the basic attack's lock to be freed.</summary>
     public IEnumerator<Wait> Cooldown(float seconds)
     {
         readyToUse = false;
+        cooldownStarted?.Invoke(this, seconds);
         yield return Wait.Seconds(seconds);
         if (abilityType == AbilityType.Primary)
             while (_playerAbilities is { basicAttackLock: true }) yield return Wait.Step;

@@ -18,6 +18,7 @@ public sealed partial class CharacterMovement
         _rigidbody ??= Entity.Find<Rigidbody>();
         _netView ??= Entity.Find<NetView>();
         _netPlayerManager ??= Entity.Find<NetPlayerManager>();
+        audioHandler ??= Entity.Find<AvatarAudioHandler>();
         _visualTransform ??= Entity;
     }
 

@@ -117,8 +117,18 @@ public sealed partial class CharacterMovement
 
     void ShiftGear()
     {
-        if (currentMovementState == PlayerMovementState.Moving && !isHighRev) isHighRev = true;
-        else if (currentMovementState == PlayerMovementState.Stopped && isHighRev) isHighRev = false;
+        if (currentMovementState == PlayerMovementState.Moving && !isHighRev)
+        {
+            audioHandler?.EngineFromLowToHighGear();
+            audioHandler?.PlayTrackAudio();
+            isHighRev = true;
+        }
+        else if (currentMovementState == PlayerMovementState.Stopped && isHighRev)
+        {
+            audioHandler?.EngineFromHighToLowGear();
+            audioHandler?.StopTrackAudio();
+            isHighRev = false;
+        }
     }
 
     void MirrorAimModes()

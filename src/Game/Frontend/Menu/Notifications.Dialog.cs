@@ -16,7 +16,11 @@ public sealed partial class Notifications
     public Entity? quitPromptYesButtonObject, notificationCloseButtonObject;
 
     /// <summary>Hides the dialog.</summary>
-    public void CloseNotification() => notificationPopup?.Active = false;
+    public void CloseNotification()
+    {
+        notificationPopup?.Active = false;
+        isCratePopupOn = false;
+    }
 
     public void PlayButtonSound() => AudioManager.Instance?.PlayButtonSound();
 

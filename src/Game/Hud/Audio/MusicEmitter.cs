@@ -17,7 +17,13 @@ public sealed class MusicEmitter : Component
     public void SetAudioEvent(string eventName)
     {
         curEvent = aManager.GetSoundForEvent(eventName);
-        if (curEvent is null) return;
+        if (curEvent?.AudioClip is null)
+        {
+            // Nothing was asked for when the switch turns music back on before any music played.
+            if (eventName != "") aManager.MissingEvents.Add(eventName);
+            return;
+        }
+
         curEvent.TransferToAudioSource(source);
         source.Group = aManager.musicGroup;
         sourceStartVolume = source.Volume;

@@ -62,6 +62,14 @@ public sealed partial class AvatarAudioHandler : Component
         StartEngine();
     }
 
+    // The ears sit on the tank but look where the camera looks, so that what is seen on the left is heard on the left.
+    protected override void OnAfterFrame()
+    {
+        if (audioLisener is null || GamemodeSetup._instance?.audioListener is not { } ears || ears.Parent != audioLisener || Camera.Main is not { } camera) return;
+        var ahead = camera.Entity.Forward.Flat;
+        if (ahead != Vector3.Zero) ears.Rotation = Quaternion.Facing(ahead);
+    }
+
     public void StartEngine()
     {
         if (!IsOwnHumanTank) return;

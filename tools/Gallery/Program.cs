@@ -25,6 +25,8 @@ try
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
+    Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup)

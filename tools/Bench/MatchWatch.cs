@@ -10,7 +10,7 @@ sealed class MatchWatch
     const float StuckDistance = 1f, StuckSeconds = 10f;
 
     /// <summary>The digest takes every tank's place this often, in frames.</summary>
-    const int DigestEveryFrames = 30;
+    const int DigestEveryFrames = 60;
 
     readonly Dictionary<AIBehaviour, (Vector3 From, float Since)> headway = [];
     readonly Roll<AIBehaviour> bots = new();

@@ -51,18 +51,17 @@ public sealed class PingTests
     }
 
     [Fact]
-    public void Once_the_connection_is_gone_the_lost_mark_shows_and_the_ping_is_no_longer_read()
+    public void A_line_that_drops_before_the_match_takes_the_player_back_to_the_menu_with_the_connection_lost_notice()
     {
         using var crowd = new Crowd();
         var (master, _) = InRoom(crowd, delay: 0.02);
         crowd.Wait(1.5f);
-
-        master.Run(Net.Disconnect);
-        crowd.Wait(1.5f);
         var hud = master.Hud();
-        int read = master.Run(() => hud.pingList.Count);
-        Assert.True(master.Run(() => hud.connectionLostImage!.Active));
-        crowd.Wait(2f);
-        Assert.Equal(read, master.Run(() => hud.pingList.Count));
+
+        master.Run(() => ((MemoryLine)World.Current.Find<ITransport>()!).IsCut = true);
+        master.WaitFor(() => Scenes.ActiveName == UIController.MenuScene, 30f, "the menu");
+
+        Assert.True(master.Run(() => hud._disconnect));
+        Assert.Equal(1, master.Prefs.Int(SaveLoadManager.disconnectNotification));
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class CharacterHealth
             PlayerDeath();
             GamemodeController.instance?.AddScoreToTeam(OnTeam1 ? TeamID.Team2 : TeamID.Team1);
             Send(attacker!, "KilledOtherPlayer", Target.Others);
+            SendKillFeed(attacker!);
             isAlive = false;
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
         }
@@ -52,6 +53,7 @@ public sealed partial class CharacterHealth
             Log.Info("KILL: I AM BOT AND I WAS KILLED!");
             PlayerDeath();
             Send(attacker!, "KilledOtherPlayer", Target.All);
+            SendKillFeed(attacker!);
             isAlive = false;
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
         }
@@ -62,7 +64,9 @@ public sealed partial class CharacterHealth
     /// <summary>Starts the wreck on every client, from the client that decides the tank.</summary>
     public void PlayerDeath()
     {
-        if (OwnHumanTank || (MasterOfBot && !dummy)) Send(_netView!, "RPC_PlayerDeathStart", Target.All);
+        if (!OwnHumanTank && !(MasterOfBot && !dummy)) return;
+        Entity.Find<AvatarAudioHandler>()?.DeathExplosionAudio();
+        Send(_netView!, "RPC_PlayerDeathStart", Target.All);
     }
 
     /// <summary>Calls a method of the tank avatar, if the tank has one that hears it.</summary>

@@ -14,6 +14,9 @@ public sealed partial class CharacterHealth
     public float combatTimerWaitTime = 5f;
     public bool _healthRegenOn, _healthRegenChanged, _regenTickChanged;
 
+    /// <summary>Raised on the client that decides the tank with each heal of a known amount, for the number that rises from it.</summary>
+    public event Action<CharacterHealth, int>? Healed;
+
     /// <summary>Shows the heal effect for everybody; the avatar, which spawns shots, sets it.</summary>
     public Action<Vector3, Vector3>? spawnHealEffect;
 
@@ -64,6 +67,7 @@ public sealed partial class CharacterHealth
                 currentHealthNetworked += heal;
                 _netView?.Call(nameof(RPC_GainHealth), Target.Others, heal);
                 oldHealthNetworked = currentHealth = currentHealthNetworked;
+                Healed?.Invoke(this, heal);
             }
             else currentHealth = currentHealthNetworked = maxHealth;
         }

@@ -34,7 +34,7 @@ public sealed class HealthbarVisibilityHandler : Component
         while (GamemodeController.instance is not { matchStarted: true }) yield return Wait.Frame;
         var match = GamemodeController.instance;
         localPlayerTeam = match.localPlayerTeam;
-        var side = ownTeam.OrNull()?.teamID ?? TeamID.Neutral;
+        var side = ownTeam.OrNull()?.teamID ?? playerManager.OrNull()?.teamID ?? TeamID.Neutral;
         if (side == localPlayerTeam)
         {
             Enabled = false;

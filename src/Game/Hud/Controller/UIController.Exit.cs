@@ -18,6 +18,9 @@ public sealed partial class UIController
 
     bool isLocal => m_playerNetView is { IsMine: true };
 
+    /// <summary>Set once the battle is over and this client leaves by itself, so that the line it closes is not taken for a lost one.</summary>
+    bool _leaving;
+
     /// <summary>Every client hears which team won; only the local participant's client then leaves.</summary>
     public void GameOver(int winner)
     {
@@ -49,6 +52,7 @@ public sealed partial class UIController
         yield return Wait.Seconds(LoadingBeforeLeaving);
 
         if (m_playerNetView.Exists()) Net.RemoveBufferedCalls(m_playerNetView);
+        _leaving = true;
         yield return Wait.For(DisconnectThenMenu());
     }
 

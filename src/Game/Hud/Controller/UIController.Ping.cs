@@ -19,14 +19,18 @@ public sealed partial class UIController
 
     protected override void OnStep()
     {
-        if (GamemodeController.instance is not { matchStarted: true }) return;
-        if (!m_playerNetView.Exists() && _playerJoined && !_disconnect)
+        // The watch runs from the scene's first step: a line that drops while the match is still being set up leaves too.
+        if (!_disconnect && !_leaving && (ConnectionDropped || (!m_playerNetView.Exists() && _playerJoined)))
         {
             Log.Info("Attempting to disconnect player");
             DisconnectPlayer(false);
         }
+        if (GamemodeController.instance is not { matchStarted: true }) return;
         _pingText?.Text = "Ping: " + Net.Ping.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>An online battle whose connection has gone, which no leaving of our own explains.</summary>
+    static bool ConnectionDropped => !Net.OfflineMode && !Net.IsConnected;
 
     IEnumerator<Wait> PingCheck()
     {

@@ -1,0 +1,51 @@
+namespace Kelmoria.Game.Tests.Hud;
+
+public sealed class BattleFeedTests
+{
+    [Fact]
+    public void A_kill_shows_one_line_of_killer_and_victim_on_both_clients_and_the_victim_sees_the_countdown_to_the_next_tank()
+    {
+        using var crowd = new Crowd(seed: 5);
+        var (host, guest) = HudBattleFixture.InBattle(crowd);
+        int killer = host.OwnTankId(), victim = guest.OwnTankId();
+        var (killerName, victimName) = (host.NameOf(killer), host.NameOf(victim));
+        crowd.Wait(HudBattleFixture.PastImmunity);
+
+        host.Hits(killer, victim, 100_000);
+        crowd.Wait(0.5f);
+
+        foreach (var player in new[] { host, guest })
+        {
+            Assert.Single(player.FeedLines(), line => line == (killerName, victimName));
+            player.Sees(killerName).Sees(victimName);
+        }
+        guest.Sees(UIController.DestroyedText).Sees(UIController.BackInText + "9");
+        host.DoesNotSee(UIController.DestroyedText);
+
+        crowd.Wait(5f);
+        Assert.DoesNotContain((killerName, victimName), host.FeedLines());
+        guest.Sees(UIController.BackInText + "4");
+        guest.WaitFor(() => HudBattleFixture.OwnTank() is not null, 6f, "the next tank");
+        guest.Frame().DoesNotSee(UIController.DestroyedText);
+    }
+
+    [Fact]
+    public void Two_kills_within_five_seconds_announce_a_double_kill_to_the_killer_with_its_banner_sound()
+    {
+        using var crowd = new Crowd(seed: 6);
+        var (host, guest) = HudBattleFixture.InBattle(crowd);
+        int killer = host.OwnTankId(), victim = guest.OwnTankId();
+        crowd.Wait(HudBattleFixture.PastImmunity);
+
+        host.Hits(killer, victim, 100_000);
+        crowd.Wait(2f);
+        host.Hits(killer, host.BotTankId(), 100_000);
+        crowd.Wait(2f);
+        host.DoesNotSee(MessageFeed.BannerText(AnnouncementEvent.MultiKillTwo));
+
+        host.WaitFor(() => host.CanSee(MessageFeed.BannerText(AnnouncementEvent.MultiKillTwo)), 3f, "the double kill");
+        Assert.Contains("INGAME:ANNOUNCEMENT:DOUBLEKILL", host.Sounds);
+        Assert.Contains("BANNER:BROWN", host.Sounds);
+        guest.DoesNotSee(MessageFeed.BannerText(AnnouncementEvent.MultiKillTwo));
+    }
+}

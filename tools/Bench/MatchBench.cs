@@ -47,6 +47,8 @@ static class MatchBench
     static MatchOutcome Play(int seed, TankModel tank)
     {
         using var player = OfflineBattle.Enter(seed, tank, debugBuild: false);
+        // From here on the player only drives and aims; nothing needs to be painted.
+        player.Paints = false;
         var watch = new MatchWatch();
         var fighter = player.Fighter;
         var started = player.Run(() => Clock.Now);

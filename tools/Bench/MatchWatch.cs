@@ -9,8 +9,8 @@ sealed class MatchWatch
     /// <summary>A living bot that wants to move and has not gone this far in this long is stuck.</summary>
     const float StuckDistance = 1f, StuckSeconds = 10f;
 
-    /// <summary>The digest takes every tank's place this often, in frames.</summary>
-    const int DigestEveryFrames = 60;
+    /// <summary>The digest takes every tank's place this often, and the bots' headway is looked at this often, in frames.</summary>
+    const int DigestEveryFrames = 60, HeadwayEveryFrames = 30;
 
     readonly Dictionary<AIBehaviour, (Vector3 From, float Since)> headway = [];
     readonly Roll<AIBehaviour> bots = new();
@@ -31,7 +31,7 @@ sealed class MatchWatch
         {
             ClockBytes += bytes - lastBytes;
             ClockFrames++;
-            WatchBots();
+            if (Clock.Frame % HeadwayEveryFrames == 0) WatchBots();
         }
         lastBytes = bytes;
         if (Clock.Frame % DigestEveryFrames == 0) Take();

@@ -71,6 +71,7 @@ public static class MenuScene
             nameChangePanelObject = name.Entity,
             nameChangeCloseButton = name.Close,
             interactionBlocker = blocker,
+            tankPanels = tanks.Panels,
         };
 
         return

@@ -14,8 +14,12 @@ public static class OfflineBattle
         Seed = seed,
         DebugBuild = debugBuild,
         Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira")
+            .Int(tank + SaveLoadManager.tankValid, 1).Int(SaveLoadManager.validTankIndex, RosterPlace(tank))
             .String(SaveLoadManager.validTankName, tank.ToString()),
     };
+
+    /// <summary>The roster lists the tanks in the order of their models.</summary>
+    static int RosterPlace(TankModel tank) => (int)tank;
 
     /// <summary>Starts the game, presses OFFLINE in the menu, and plays on until the match has started.</summary>
     public static Player Enter(int seed, TankModel tank, bool debugBuild = true)

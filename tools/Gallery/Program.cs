@@ -21,6 +21,8 @@ try
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
+    Photograph(BattleShots.AsTeam(1), BattleShots.Setup(window.PixelSize));
+    Photograph(BattleShots.AsTeam(2), BattleShots.Setup(window.PixelSize));
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });

@@ -1,4 +1,5 @@
 using Kelmoria.Game;
+using Kelmoria.Multiplayer;
 
 namespace Kelmoria.Gallery;
 
@@ -24,6 +25,8 @@ static class HudShowcase
 
     static IEnumerable<Entity> Build()
     {
+        // A battle of its own, with no server: the HUD would take a missing connection for a lost one.
+        Net.OfflineMode = true;
         var arena = Arena.Build();
         TankModel[] models = [TankModel.Vudad, TankModel.Deroduv, TankModel.Razarad];
         for (var team = 1; team <= 2; team++)

@@ -5,7 +5,7 @@ namespace Kelmoria.Gallery;
 
 /// <summary>
 /// The HUD in the game's own offline battle in the forest: a fight with two enemies brought up close, the double kill that
-/// follows, the player's own tank destroyed with the countdown to the next, and sudden death on a tied clock.
+/// follows, the board of kills opened, the player's own tank destroyed with the countdown to the next, and sudden death on a tied clock.
 /// </summary>
 static class BattleHudShots
 {
@@ -27,6 +27,7 @@ static class BattleHudShots
     [
         new("hud-fight", Fight),
         new("hud-announcement", DoubleKill),
+        new("hud-scores", player => player.Tap(HudScoreboard.ButtonName).Wait(Motion.PopSeconds + 0.2f)),
         new("hud-dead", Destroyed),
         new("hud-sudden-death", SuddenDeath),
     ];
@@ -70,7 +71,7 @@ static class BattleHudShots
 
     static void Destroyed(Player player)
     {
-        player.Wait(6f).Run(() =>
+        player.Tap(HudScoreboard.ButtonName).Wait(6f).Run(() =>
         {
             var own = OwnTank()!;
             Hit(own._netView!.Id, Enemies().First()._netView!.Id, Lethal);

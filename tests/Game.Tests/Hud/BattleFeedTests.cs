@@ -3,7 +3,7 @@ namespace Kelmoria.Game.Tests.Hud;
 public sealed class BattleFeedTests
 {
     [Fact]
-    public void A_kill_shows_one_line_of_killer_and_victim_on_both_clients_and_the_victim_sees_the_countdown_to_the_next_tank()
+    public void A_kill_shows_one_line_of_killer_and_victim_on_both_clients_the_victim_sees_the_countdown_to_the_next_tank_and_the_board_of_kills()
     {
         using var crowd = new Crowd(seed: 5);
         var (host, guest) = HudBattleFixture.InBattle(crowd);
@@ -23,9 +23,16 @@ public sealed class BattleFeedTests
         var line = host.Run(() => Scenes.FindAll<KillFeedElement>().Single());
         Assert.Equal(host.Run(() => sameSide ? line.ownSideColour : line.otherSideColour), host.Run(() => line._killFeedVictimText!.Colour));
         guest.Sees(UIController.DestroyedText).Sees(UIController.BackInText + "9");
+
+        guest.Tap(HudScoreboard.ButtonName).Wait(0.5f);
+        var top = guest.Run(() => InGameScoreboard.instance!._firstRow);
+        Assert.Equal((killerName, "1"), guest.Run(() => (top.name!.Text, top.score!.Text)));
+        var panel = guest.Find(HudScoreboard.PanelName);
+        guest.Tap(HudScoreboard.ButtonName);
+        Assert.False(guest.Run(() => panel.IsActive));
         host.DoesNotSee(UIController.DestroyedText);
 
-        crowd.Wait(5f);
+        crowd.Wait(4.4f);
         Assert.DoesNotContain((killerName, victimName), host.FeedLines());
         guest.Sees(UIController.BackInText + "4");
         guest.WaitFor(() => HudBattleFixture.OwnTank() is not null, 6f, "the next tank");

@@ -45,6 +45,9 @@ public sealed partial class Player : IDisposable
 
     internal RecordingAnalytics AnalyticsClient { get; private set; } = null!;
 
+    /// <summary>Whether the game's time server fails to answer, as on a bad day.</summary>
+    public bool TimeServerDown { get; set; }
+
     /// <summary>How many runs this installation has seen, counting this one.</summary>
     public int Runs { get; private set; }
 
@@ -108,6 +111,10 @@ public sealed partial class Player : IDisposable
             {
                 Analytics = AnalyticsClient = new RecordingAnalytics(new LocalAnalytics(Records), analytics) { Missing = analyticsMissing },
                 Attribution = new RecordingAttribution(new LocalAttribution(Records), attribution, attributionStarts),
+                Time = new MemoryTimeClient(ServerTime),
+
+                // The ads answer at once rather than from other threads, so that a seed replays a run exactly.
+                Ads = new HouseAds(Settings, () => World.Current.Find<IAdStage>(), threaded: false),
             }.Install(world);
             if (setup.Crowd is { } crowd) world.Provide<ITransport>(crowd.Network.AddLine(setup.Line));
             AudioManager.EventPlayed += sounds.Add;
@@ -125,6 +132,10 @@ public sealed partial class Player : IDisposable
         StepOnce();
         return world;
     }
+
+    // The time server answers with the virtual clock of the world that asks.
+    string? ServerTime() =>
+        TimeServerDown ? null : $"{{\"timestamp\":{(long)(Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds}}}";
 
     void Close()
     {

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Kelmoria.Bench;
 
-/// <summary>Measures the room server against a bare relay under the load of many full rooms, all on loopback.</summary>
+/// <summary>
+/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or plays offline matches
+/// with a scripted player and measures the game itself.
+/// </summary>
 static class Program
 {
     const int RoomCount = 200;
@@ -16,13 +19,15 @@ static class Program
             case ["relay"]:
                 BareRelay.Run(port: 0);
                 return 0;
+            case ["match"]:
+                return MatchBench.Run();
             case ["rooms"]:
                 return Rooms(DefaultSeconds);
             case ["rooms", "--seconds", var given]
                 when int.TryParse(given, CultureInfo.InvariantCulture, out int seconds) && seconds is > 0 and <= LongestSeconds:
                 return Rooms(seconds);
             default:
-                Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}]");
+                Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench match");
                 return 2;
         }
     }

@@ -19,14 +19,15 @@ public sealed class BattleCameras
     public BattleCameras()
     {
         var main = new Entity("Main Camera",
-            new Camera { FieldOfView = FieldOfView, Lighting = Arena.Lighting, Sky = Sky.Day }, new CameraBrain(), new AudioListener());
+            new Camera { FieldOfView = FieldOfView, Lighting = Arena.Lighting, Sky = Sky.Day }, new CameraBrain());
         // Until it has a tank to follow, the player's camera looks over the arena from team 1's end.
         var freeLook = new Entity(CameraManager.ThirdPersonCameraName, new FreeLookCamera { FieldOfView = FieldOfView }, new FreeLookAxisDriver())
         {
             LocalPosition = WaitingAt,
             LocalAngles = WaitingAngles,
         };
-        Listener = new Entity("Audio Listener");
+        // The ears ride with the player's tank once it is there, so that its own engine sounds close and the battle around it.
+        Listener = new Entity("Audio Listener", new AudioListener());
 
         // Team 1's players watch the camera that belongs to team 2, and the other way round.
         (Team2Camera, Team2Dolly, Team2Focus, var team2Run) = StartCamera("Team2 Start Camera", Team1Run, Team1Target);

@@ -25,6 +25,7 @@ public static class BattleScene
         var cameras = new BattleCameras();
         var banners = screen.Banners;
         var controls = new Controls();
+        var results = new ResultScreen();
 
         var match = new GamemodeController
         {
@@ -48,6 +49,8 @@ public static class BattleScene
             _enemyTeamEndScore2 = banners.EnemyScore2,
         };
         cameras.Wire(match);
+        var (reticle, cross, markers) = AimReticle.Build();
+        (match.quadReticleCircle, match.quadReticleCross, match.quadReticleChild) = (reticle, cross, markers);
 
         var ground = arena.FindChild("Ground") ?? arena;
         return
@@ -71,7 +74,9 @@ public static class BattleScene
                 groundTransform = ground,
                 spawnPoints = [.. spots.SelectMany(team => team).Select(point => point.Entity)],
             }),
+            reticle,
             screen.Entity,
+            results.Entity,
             .. controls.WithInput(),
             .. HudBattle.Build(controls),
         ];

@@ -18,10 +18,13 @@ public static class NetPrefabs
         Templates.Register(NPCManager.BotParticipantResource, () => Participant("NetworkNPCPlayer", isBot: true));
         foreach (var model in Enum.GetValues<TankModel>())
         {
-            Templates.Register(PlayerTank(model), () => TankTemplates.Build(model, isBot: false));
-            Templates.Register(BotTank(model), () => TankTemplates.Build(model, isBot: true));
+            Templates.Register(PlayerTank(model), () => Tank(model, isBot: false));
+            Templates.Register(BotTank(model), () => Tank(model, isBot: true));
         }
     }
 
-    static Entity Participant(string name, bool isBot) => new(name, new NetView(), new NetPlayerRecource { isNPC = isBot });
+    /// <summary>A tank that knows its side from the moment it is made, which its look waits for before it shows the spawn.</summary>
+    static Entity Tank(TankModel model, bool isBot) => TankTemplates.Build(model, isBot).With(new Team());
+
+    static Entity Participant(string name, bool isBot) => new(name, new NetView { FollowsMaster = isBot }, new NetPlayerRecource { isNPC = isBot });
 }

@@ -39,4 +39,24 @@ public sealed class MasterHandOverTests
         Assert.False(players[0].Run(() => Net.IsMaster));
         Assert.True(players[1].Run(() => Net.IsMaster));
     }
+
+    [Fact]
+    public void After_the_master_leaves_the_new_master_respawns_each_bot_in_the_tank_it_drove()
+    {
+        using var crowd = new Crowd();
+        var (master, heir) = RealBattle.AtGo(crowd, "Mira", "Tomas") switch { var players => (players[0], players[1]) };
+        master.Run(Net.LeaveRoom);
+        heir.WaitFor(() => heir.Run(() => Net.IsMaster), 3f, "the role");
+
+        var bots = heir.Run(() => Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.isNPC).ToArray());
+        var templates = heir.Run(() => NPCManager.instance!.resourcePrefabEnemy.Select(template => template.Name).ToArray());
+        Assert.Contains(bots, bot => bot.characterPrefab != 0);
+        Assert.All(bots, bot => Assert.Equal(bot.avatarResourceName, templates[bot.characterPrefab]));
+
+        var bot = bots.First(bot => bot.characterPrefab != 0);
+        var (before, driven) = heir.Run(() => (bot.myAvatar, bot.avatarResourceName));
+        heir.Run(bot.RespawnPlayerAvatar);
+        heir.WaitFor(() => bot.myAvatar != before, 3f, "a new tank");
+        Assert.Equal(driven, heir.Run(() => bot.avatarResourceName));
+    }
 }

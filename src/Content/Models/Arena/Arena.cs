@@ -35,9 +35,15 @@ public static class Arena
             Tag = Tags.Ground,
         }, ArenaGround.Meshes);
 
-        var arena = new Entity("Arena", Navigation(), ground,
-            Painted("Team1 Base", ArenaBase.Team1, Palette.Ours),
-            Painted("Team2 Base", ArenaBase.Team2, Palette.Theirs),
+        var (team1Base, team2Base) = (Painted("Team1 Base", ArenaBase.Team1, Palette.Ours), Painted("Team2 Base", ArenaBase.Team2, Palette.Theirs));
+        var arena = new Entity("Arena", Navigation(), ground, team1Base, team2Base,
+            new TeamBaseColours
+            {
+                team1Base = team1Base.Get<MeshRenderer>(),
+                team2Base = team2Base.Get<MeshRenderer>(),
+                ownColour = Palette.Ours,
+                enemyColour = Palette.Theirs,
+            },
             ArenaCover.Build(),
             ArenaWater.Build(),
             Pieces(new Entity("Flora"), ArenaFlora.Meshes),

@@ -20,7 +20,9 @@ static class ExplosiveShell
         var arrow = new SphereCollider { Radius = ShellRadius, IsTrigger = true };
         var blast = new SphereCollider { Radius = BlastRadius, IsTrigger = true };
         var hits = new NetworkedHitColliderBehaviour { singleHitSameTarget = true };
-        var blastObject = new Entity("Explosion", blast, hits, Explosions.Shell(), Scorches.Build()) { Active = false };
+        // The burst is heard where the shell comes down, whatever it lands on.
+        var boom = new AbilitySounds { spawnSound = "IMPACT:EXPLOSION" };
+        var blastObject = new Entity("Explosion", blast, hits, boom, Explosions.Shell(), Scorches.Build()) { Active = false };
         var mesh = ShellLooks.Build(TankModel.Razarad);
         var shell = new Behaviour_Ranger_Damage_ExplosiveShot
         {
@@ -38,7 +40,7 @@ static class ExplosiveShell
             spawnSound = "RAROVAR:SHOT",
             hasLoopedSound = true,
             loopedSoundName = "SHELL:WHISTLE",
-            firstHitSoundName = "IMPACT:EXPLOSION",
+            firstHitSoundName = "IMPACT:TANK",
         };
         var root = new Entity("RazaradShell", new Rigidbody { UseGravity = false, IsKinematic = true }, arrow, new NetworkedAbilityInfo(), shell, sounds, mesh,
             blastObject)

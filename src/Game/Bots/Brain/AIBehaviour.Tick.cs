@@ -73,6 +73,6 @@ public sealed partial class AIBehaviour
         if (resultSetup) return;
         resultSetup = true;
         characterMovement?.AllowMovement(false);
-        netPlayerManager?.MatchEnd();
+        netPlayerManager?.SendStatistics();
     }
 }

@@ -64,7 +64,9 @@ public sealed partial class CharacterHealth
     /// <summary>Starts the wreck on every client, from the client that decides the tank.</summary>
     public void PlayerDeath()
     {
-        if (OwnHumanTank || (MasterOfBot && !dummy)) Send(_netView!, "RPC_PlayerDeathStart", Target.All);
+        if (!OwnHumanTank && !(MasterOfBot && !dummy)) return;
+        Entity.Find<AvatarAudioHandler>()?.DeathExplosionAudio();
+        Send(_netView!, "RPC_PlayerDeathStart", Target.All);
     }
 
     /// <summary>Calls a method of the tank avatar, if the tank has one that hears it.</summary>

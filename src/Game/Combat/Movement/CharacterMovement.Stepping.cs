@@ -13,7 +13,8 @@ public sealed partial class CharacterMovement
         RotateHull();
         RotateTurret();
         ShiftGear();
-        if (updateMovementEveryFrame && !IsDead && !fullStop) HandleMovement();
+        // Only the client that acts for the tank drives it; a copy rolls on at the velocity its stream gave it.
+        if (DrivesHere && updateMovementEveryFrame && !IsDead && !fullStop) HandleMovement();
         MirrorAimModes();
     }
 
@@ -117,8 +118,18 @@ public sealed partial class CharacterMovement
 
     void ShiftGear()
     {
-        if (currentMovementState == PlayerMovementState.Moving && !isHighRev) isHighRev = true;
-        else if (currentMovementState == PlayerMovementState.Stopped && isHighRev) isHighRev = false;
+        if (currentMovementState == PlayerMovementState.Moving && !isHighRev)
+        {
+            audioHandler?.EngineFromLowToHighGear();
+            audioHandler?.PlayTrackAudio();
+            isHighRev = true;
+        }
+        else if (currentMovementState == PlayerMovementState.Stopped && isHighRev)
+        {
+            audioHandler?.EngineFromHighToLowGear();
+            audioHandler?.StopTrackAudio();
+            isHighRev = false;
+        }
     }
 
     void MirrorAimModes()

@@ -14,6 +14,9 @@ public sealed partial class CharacterMovement : Component, IStreamed
     const float KnockbackSeconds = 0.2f;
 
     public NetPlayerManager? _netPlayerManager;
+
+    /// <summary>The tank's engine and track sounds; the tank's own when not set.</summary>
+    public AvatarAudioHandler? audioHandler;
     public string _avatarPrefix = "";
     public PlayerMovementState currentMovementState = PlayerMovementState.Stopped;
     public NetAvatarView? _avatarView;

@@ -36,13 +36,7 @@ public sealed partial class AvatarAudioHandler : Component
     protected override void OnCreate()
     {
         view ??= Entity.Find<NetView>();
-        avatarPrefix = tankModel switch
-        {
-            TankModel.Vudad => "ZODUD:",
-            TankModel.Deroduv => "DERODUV:",
-            TankModel.Razarad => "RAROVAR:",
-            _ => "",
-        };
+        avatarPrefix = PrefixOf(tankModel);
         if (avatarPrefix == "") Log.Error(tankModel + " not valid.");
         isTransitioning = true;
     }
@@ -61,6 +55,23 @@ public sealed partial class AvatarAudioHandler : Component
         }
         StartEngine();
     }
+
+    // The ears sit on the tank but look where the camera looks, so that what is seen on the left is heard on the left.
+    protected override void OnAfterFrame()
+    {
+        if (audioLisener is null || GamemodeSetup._instance?.audioListener is not { } ears || ears.Parent != audioLisener || Camera.Main is not { } camera) return;
+        var ahead = camera.Entity.Forward.Flat;
+        if (ahead != Vector3.Zero) ears.Rotation = Quaternion.Facing(ahead);
+    }
+
+    /// <summary>What the names of a model's own sounds begin with; empty for a model that has none.</summary>
+    public static string PrefixOf(TankModel model) => model switch
+    {
+        TankModel.Vudad => "ZODUD:",
+        TankModel.Deroduv => "DERODUV:",
+        TankModel.Razarad => "RAROVAR:",
+        _ => "",
+    };
 
     public void StartEngine()
     {

@@ -41,8 +41,17 @@ public sealed partial class NetPlayerManager
         if (data.TeamID == TeamID.Neutral) return;
         isTeam1 = data.TeamID == TeamID.Team1;
         teamID = data.TeamID;
-        if (match is not null) (isTeam1 ? match.team1PlayerObjects : match.team2PlayerObjects).Add(Entity);
-        Entity.SetLayerRecursively(Layers.OfTeam(isTeam1));
+        if (match is not null) JoinTeamLists(match);
+        PutOnLayer(Layers.OfTeam(isTeam1));
+        autoFireTargetHandler?.InitAutoFireTargetingCollider(isTeam1);
+    }
+
+    /// <summary>Enters the tank in its side's lists, through which the match paints and counts the sides.</summary>
+    void JoinTeamLists(GamemodeController match)
+    {
+        var (characters, objects) = isTeam1 ? (match.team1PlayerCharacters, match.team1PlayerObjects) : (match.team2PlayerCharacters, match.team2PlayerObjects);
+        if (!characters.Contains(this)) characters.Add(this);
+        if (!objects.Contains(Entity)) objects.Add(Entity);
     }
 
     void ArriveAsOwnTank(GamemodeController? match)
@@ -55,7 +64,7 @@ public sealed partial class NetPlayerManager
                 _netView?.Call(nameof(MasterClientReady), Target.OthersBuffered);
                 match.masterPlayerHasTeamIndex = true;
             }
-            match._localPlayerTransform = Entity;
+            match.LocalPlayerJoined(this);
         }
         _inputManager = InputManager.instance;
 
@@ -69,6 +78,7 @@ public sealed partial class NetPlayerManager
         timerCircleVisual?.Active = false;
         _worldSpaceCanvas?.Active = true;
         ScoreSystem.instance?.PlayerJoined(Entity);
+        ResultController.instance?.PlayerJoined(Entity);
         if (match is { matchStarted: true }) After(LateInputDelay, EnablePlayerInputs);
     }
 

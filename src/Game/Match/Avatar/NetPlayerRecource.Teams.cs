@@ -18,8 +18,14 @@ public sealed partial class NetPlayerRecource
     public void RPC_SentTeam(int whichteam, int spawnspot) => (myTeam, spawnSpotNum) = (whichteam, spawnspot);
 
     [Remote(Sender.Owner)]
-    public void RPC_SyncData(string nick, string character, string avatar, int health, int power) =>
+    public void RPC_SyncData(string nick, string character, string avatar, int health, int power)
+    {
         (npcNickName, characterName, avatarResourceName, _health, _power) = (nick, character, avatar, health, power);
+
+        // Whoever becomes master later respawns the bot, so every client learns which of the bot tanks it drives.
+        if (isNPC && NPCManager.instance is { } bots && Array.FindIndex(bots.resourcePrefabEnemy, tank => tank.Name == avatar) is >= 0 and var index)
+            characterPrefab = index;
+    }
 
     /// <summary>Enters the participant in the match's team lists once its team is known.</summary>
     IEnumerator<Wait> AddPlayerToMobaController()

@@ -28,10 +28,25 @@ public sealed partial class GamemodeController
 
         endAwaitsPoint = false;
         endIsRunning = true;
-        _localPlayer.OrNull()?.MatchEnd();
+        Start(ReportOwnResult());
         winningTeam = team1Score > team2Score ? TeamID.Team1 : TeamID.Team2;
         Start(MatchEndCoroutine());
     }
+
+    /// <summary>
+    /// Sends the local player's statistics through the player's tank: the living one, the wreck, or, between two lives, the
+    /// next one as soon as it is there.
+    /// </summary>
+    IEnumerator<Wait> ReportOwnResult()
+    {
+        NetPlayerManager? own = null;
+        while ((own = OwnTank()) is null) yield return Wait.Frame;
+        own.MatchEnd();
+    }
+
+    NetPlayerManager? OwnTank() => _localPlayer is { IsMine: true } local && local.Exists() && !local.Entity.IsDoomed
+        ? local
+        : Scenes.FindAll<NetPlayerManager>().FirstOrDefault(tank => tank is { IsMine: true, _NPC: false, Data: not null } && !tank.Entity.IsDoomed);
 
     /// <summary>Gives the bars over the tanks their side's colours, as this client sees the sides.</summary>
     public void SetTeamHealthbars()
@@ -96,6 +111,7 @@ public sealed partial class GamemodeController
     void Victory(TeamID team, string line)
     {
         Log.Info(line);
+        ResultController.instance?.SetWinner((int)team);
         matchEnded = true;
         World.Shared<EndSubscribers>().Handlers?.Invoke();
     }

@@ -73,6 +73,7 @@ public sealed partial class GamemodeController
         yield return Wait.Seconds(CameraRunLength);
 
         scoreboard?.SetScoreboardVisivility(true);
+        _localPlayer.OrNull()?.PlayerMobaStart();
         matchStartText?.Text = "GET READY!";
         AudioManager.Instance?.Play("INGAME:START:GETREADY");
         yield return Wait.Seconds(GetReadyLength);

@@ -1,0 +1,39 @@
+namespace Kelmoria.Harness;
+
+/// <summary>A player of the whole game who goes from the menu into an offline battle against bots, in the tank given.</summary>
+public static class OfflineBattle
+{
+    /// <summary>Long enough for the menu to come out from behind its loading screen.</summary>
+    const float MenuSettles = 1f;
+
+    const float LongestWay = 40f;
+
+    public static PlayerSetup Setup(int seed, TankModel tank) => new()
+    {
+        Seed = seed,
+        Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira")
+            .String(SaveLoadManager.validTankName, tank.ToString()),
+    };
+
+    /// <summary>Starts the game, presses OFFLINE in the menu, and plays on until the match has started.</summary>
+    public static Player Enter(int seed, TankModel tank)
+    {
+        var player = Player.Start(Setup(seed, tank))
+            .WaitFor(() => Scenes.ActiveName == MenuScene.Name, LongestWay, "the menu").Wait(MenuSettles);
+        // The bot that the battle adds for a player who leaves is logged as an error line.
+        player.ExpectError("Adding Bot player");
+        player.Tap(Matchmaking.OfflineLabel).WaitFor(() => Scenes.ActiveName == BattleScene.Name, LongestWay, "the battle");
+        player.Run(() => ArmFromMenu(tank));
+        return player.WaitFor(() => GamemodeController.instance is { matchStarted: true }, LongestWay, "the start of the match");
+    }
+
+    /// <summary>
+    /// The basic attack that the menu's ability lists hand the battle: the tank's first. Until the menu fills the profile's
+    /// abilities for the battle itself, the player takes it here, before its tank is made.
+    /// </summary>
+    static void ArmFromMenu(TankModel tank)
+    {
+        if (Singleton<PlayerInfo>.Value is not { } profile || profile.abilities.FirstOrDefault() is not null) return;
+        profile.abilities = [.. AbilityTable.Current[tank].Take(1)];
+    }
+}

@@ -1,5 +1,4 @@
 using Kelmoria.Game;
-using Kelmoria.Multiplayer;
 
 namespace Kelmoria.Gallery;
 
@@ -21,12 +20,13 @@ static class HudShowcase
     {
         ThemeSprites.Register();
         Scenes.Register(Scene, Build);
+
+        // A battle's HUD leaves for the menu when it has no connection; an offline one always has.
+        Multiplayer.Net.OfflineMode = true;
     }
 
     static IEnumerable<Entity> Build()
     {
-        // A battle of its own, with no server: the HUD would take a missing connection for a lost one.
-        Net.OfflineMode = true;
         var arena = Arena.Build();
         TankModel[] models = [TankModel.Vudad, TankModel.Deroduv, TankModel.Razarad];
         for (var team = 1; team <= 2; team++)

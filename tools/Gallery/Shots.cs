@@ -12,8 +12,10 @@ static class Shots
     [
         new("splash", player => player.Wait(0.5f)),
         new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
-        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
+        new("name-dialog", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
             .Wait(Settle)),
+        new("notification-opt-in", player => player.Tap(DialogName.Confirm).Wait(Settle)),
+        new("menu", player => player.Tap("No").Wait(Settle)),
         new("matchmaking", player => player.Tap(Matchmaking.BattleLabel).Wait(Settle)),
         new("connection-lost", player => player.WaitFor(() => player.CanSee("Oh no!"), Patience, "the pop-up").Wait(Settle)),
         new("waiting-room", player => player.Tap("Close").Tap(Matchmaking.OfflineLabel)

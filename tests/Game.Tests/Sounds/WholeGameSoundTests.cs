@@ -18,6 +18,7 @@ public sealed class WholeGameSoundTests
         player.WaitFor(() => GamemodeController.instance is { matchStarted: true }, 40f, "the start of the battle");
         var forest = player.Run(() => AudioManager.Instance!.MusicEmitter.source);
         Assert.True(forest.IsPlaying, "the forest is heard");
+        Assert.Empty(player.Run(MenuTunes));
 
         player.HoldKeys(DriveSeconds, Key.W).Wait(DriveSeconds);
         string[] engine = [.. player.Sounds.Where(name => name.StartsWith("ZODUD:ENGINE", StringComparison.Ordinal))];
@@ -41,5 +42,10 @@ public sealed class WholeGameSoundTests
         Assert.Contains("INGAME:MUSIC:30", player.Sounds);
         Assert.Contains("SCORESCREENJINGLE", player.Sounds);
         Assert.Equal("MAINMENU:MUSIC", player.Sounds[^1]);
+        Assert.Single(player.Run(MenuTunes));
     }
+
+    /// <summary>The menu's music wherever it plays.</summary>
+    static AudioEmitter[] MenuTunes() =>
+        [.. AudioManager.Instance!.ActiveEmitters.Where(emitter => emitter.AudioSoundEvent.EventName == "MAINMENU:MUSIC" && !emitter.Finished)];
 }

@@ -30,12 +30,13 @@ public sealed class RosterMenu
         var stats = new AvatarInfoSetup { _upgradeSystem = Upgrades };
         Upgrades.characterSetup = stats;
         Abilities = new AbilitiesManager { upgradeSystem = Upgrades };
+        Upgrades.levelUpShown = Abilities.ShowNewAbility;
         Lists = new AbilitiesList { _upgradeSystem = Upgrades, _abilities = [.. roster.Select(tank => Game.Abilities.Of(tank._tankModel))] };
         var cards = new TankCardUpdater();
         Panels = new TankPanels { roster = Roster, upgrades = Upgrades, abilityScreen = Abilities, abilityLists = Lists, cards = cards };
 
         Panels.selection = RosterScreen.Build(roster, costs, Panels, Roster, cards);
-        Panels.inspection = TankPanelScreen.Build(Upgrades, Panels);
+        Panels.inspection = TankPanelScreen.Build(Upgrades, Panels, out ownParts);
         Panels.abilities = AbilityScreen.Build(Abilities, Panels);
         Managers = new Entity("Tank Roster", costs, Roster, stats, Abilities, Lists, cards, Panels);
 
@@ -44,6 +45,8 @@ public sealed class RosterMenu
         Screens = [PodiumTap, Panels.selection, Panels.inspection, Panels.abilities];
         Overlays = [AbilityInfoDialog.Build(Abilities)];
     }
+
+    readonly Label[] ownParts;
 
     public AvatarSelectionManager Roster { get; }
     public UpgradeSystem Upgrades { get; }
@@ -66,6 +69,8 @@ public sealed class RosterMenu
     public void Wire(MainMenuUI menu, NetworkLobby? lobby, params Entity?[] covered)
     {
         (Roster._mainMenu, Upgrades.mainMenuUI) = (menu, menu);
+        (menu._playerTurretPartsInTankDetails, menu._playerHullPartsInTankDetails, menu._playerTrackPartsInTankDetails) =
+            (ownParts[(int)Part.Turret], ownParts[(int)Part.Hull], ownParts[(int)Part.Track]);
         Panels.covered = [PodiumTap, .. covered];
         lobby?._abilitiesList = Lists;
     }

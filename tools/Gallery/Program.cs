@@ -26,7 +26,9 @@ try
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
+    Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    MenuShots.Photograph(renderer, folder);
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");

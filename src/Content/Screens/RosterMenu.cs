@@ -14,7 +14,7 @@ public sealed class RosterMenu
     public RosterMenu(MenuTankHolder podium)
     {
         var table = TankTable.Current;
-        var costs = new AvatarUpgradeCost { UpgradeCosts = AvatarUpgradeCost.Authored() };
+        costs = new AvatarUpgradeCost { UpgradeCosts = AvatarUpgradeCost.Authored() };
         GiveAbilitiesTheirIcons();
 
         Roster = new AvatarSelectionManager { _tanks = table.Tanks, _unlockList = table.Unlocks, _menuTankHolder = podium };
@@ -47,6 +47,7 @@ public sealed class RosterMenu
     }
 
     readonly Label[] ownParts;
+    readonly AvatarUpgradeCost costs;
 
     public AvatarSelectionManager Roster { get; }
     public UpgradeSystem Upgrades { get; }
@@ -73,6 +74,21 @@ public sealed class RosterMenu
             (ownParts[(int)Part.Turret], ownParts[(int)Part.Hull], ownParts[(int)Part.Track]);
         Panels.covered = [PodiumTap, .. covered];
         lobby?._abilitiesList = Lists;
+    }
+
+    /// <summary>
+    /// The menu's entry into the roster, with the dot that says the selected tank can level up. The dot compares the tank's
+    /// whole experience with the level's threshold, as the level-up itself does.
+    /// </summary>
+    public Entity Entry(MenuBattlePanel battle, MainMenuUI menu)
+    {
+        var badge = new NotificationStatus
+        {
+            _upgradePanel = true,
+            upgradeCost = [.. costs.UpgradeCosts.Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
+        };
+        menu._upgradeNotificationStatus = Roster._notificationStatus = badge;
+        return battle.AddEntry(RosterScreen.Title, "tank", Panels.OpenSelection, badge);
     }
 
     /// <summary>Each ability of the world's table has an icon of its own; the locked one is shared.</summary>

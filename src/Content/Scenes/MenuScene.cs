@@ -43,8 +43,9 @@ public static class MenuScene
         var matchmaking = new Matchmaking();
         var stage = TankStage.Build();
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
-        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), matchmaking.BattleButtons);
         var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
+        tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);

@@ -45,6 +45,7 @@ public static class MenuScene
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
+        battle.Entity.Add(new UISafeAreaHandler());
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
         canvas.Entity.With(bar.Entity, version, battle.Entity, settings.Entity);
 
@@ -57,6 +58,7 @@ public static class MenuScene
             nameChangePopupCloseButton = name.Close,
             menuCanvas = popUps,
             floatingTextObject = Matchmaking.FloatingTextTemplate,
+            expandingTextObject = Matchmaking.FloatingTextTemplate,
         };
         dialog.Serve(notifications);
         name.Serve(notifications);
@@ -73,7 +75,7 @@ public static class MenuScene
         return
         [
             .. managers,
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back),
+            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
             .. matchmaking.Managers,
             TankStage.Build(),
             canvas.Entity,

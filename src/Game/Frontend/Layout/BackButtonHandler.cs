@@ -7,7 +7,7 @@ public sealed class BackButtonHandler : Component
     public Entity? popUpMessageObject, nameChangePanelObject, nameChangeCloseButton, lootBoxObject;
     public Button? lootboxNextRewardButton;
 
-    /// <summary>Puts the tank-inspection panel away; by default the menu is brought back.</summary>
+    /// <summary>Puts the tank-inspection panel away; by default its own upgrade system does, or else the menu is brought back.</summary>
     public Action? closeHeroPanel;
 
     /// <summary>While it is up the menu is still moving, and the key waits like every other press.</summary>
@@ -34,6 +34,8 @@ public sealed class BackButtonHandler : Component
             SettingsMenu.instance?.CallMainMenuAnimator(MainMenuUI.MenuPanel);
         else if (Is(MainMenuUI.HeroScreen) && closeHeroPanel is { } close)
             close();
+        else if (Is(MainMenuUI.HeroScreen) && UpgradeSystem.instance is { } upgrades)
+            upgrades.CloseHeroPanel();
         else
             menu?.MasterAnimator(MainMenuUI.MenuPanel);
     }

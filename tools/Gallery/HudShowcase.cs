@@ -62,11 +62,10 @@ static class HudShowcase
         hud.ShowInputPanel(true);
         hud.ownHealthBar!.Value = 0.7f;
         hud.ownDamageSlider!.FillAmount = 0.85f;
-        hud._ammoCounterText!.Text = "4";
-        for (int pip = 4; pip < hud.magazineSliders.Length; pip++) hud.magazineSliders[pip].Active = false;
+        hud._ammoCounterText!.Text = "3";
+        hud.magazineSliders[0].FindBelow<Slider>()!.Value = 3f;
         hud._pingText!.Text = "Ping: 48";
         hud.connectionLostImage!.Active = false;
-        for (int pip = 4; pip < hud.magazineReloadSliders.Length; pip++) hud.magazineReloadSliders[pip].Get<Image>().FillAmount = 0.4f;
         var score = Scenes.Find<ScoreboardGUIHandler>()!;
         score._scoreboardCanvasGroup!.Alpha = 1f;
         score.timerText!.Text = "1:47";

@@ -37,6 +37,15 @@ static class Shots
         new("hud-double-kill", player => Look(player, HudShowcase.DoubleKill).Wait(0.6f)),
     ];
 
+    /// <summary>The end of a battle: both banners, the result screen and its rewards.</summary>
+    public static readonly Shot[] Results =
+    [
+        new("battle-victory", player => Look(player.Wait(0.5f), ResultShowcase.Victory).Wait(Settle)),
+        new("battle-defeat", player => Look(player, ResultShowcase.Defeat).Wait(Settle)),
+        new("results", player => Look(player, ResultShowcase.Results6).Wait(4f)),
+        new("results-rewards", player => Look(player, ResultShowcase.Rewards).Wait(4f)),
+    ];
+
     static Player Look(Player player, Action aim)
     {
         player.Wait(0.1f).Run(aim);

@@ -49,6 +49,8 @@ public static class BattleScene
             _enemyTeamEndScore2 = banners.EnemyScore2,
         };
         cameras.Wire(match);
+        var (reticle, cross, markers) = AimReticle.Build();
+        (match.quadReticleCircle, match.quadReticleCross, match.quadReticleChild) = (reticle, cross, markers);
 
         var ground = arena.FindChild("Ground") ?? arena;
         return
@@ -72,6 +74,7 @@ public static class BattleScene
                 groundTransform = ground,
                 spawnPoints = [.. spots.SelectMany(team => team).Select(point => point.Entity)],
             }),
+            reticle,
             screen.Entity,
             results.Entity,
             .. controls.WithInput(),

@@ -41,13 +41,16 @@ public static class MenuScene
         profile.mainMenuUI = menu;
 
         var matchmaking = new Matchmaking();
+        var stage = TankStage.Build();
+        var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), matchmaking.BattleButtons);
         var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
-        canvas.Entity.With(bar.Entity, version, battle.Entity, settings.Entity);
+        canvas.Entity.With([.. tanks.Screens, bar.Entity, version, battle.Entity, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -77,7 +80,8 @@ public static class MenuScene
             .. managers,
             new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
             .. matchmaking.Managers,
-            TankStage.Build(),
+            tanks.Managers,
+            stage,
             canvas.Entity,
             matchmaking.Screen,
             popUps,

@@ -8,7 +8,6 @@ namespace Kelmoria.Content;
 public sealed class HudScreen
 {
     public const string CanvasName = "HUD Canvas";
-    public const int MagazineSize = 6;
 
     const int Order = 3;
     const float Margin = 40f;
@@ -18,7 +17,9 @@ public sealed class HudScreen
     const float ReticleSize = 128f;
     const float MarkSize = 48f;
     static readonly Vector2 BarSize = new(620f, 52f);
-    static readonly Vector2 PipSize = new(64f, 26f);
+    const float GaugeInner = 4f, NotchWidth = 5f, ReloadShade = 0.7f;
+    static readonly Vector2 GaugeSize = new(420f, 34f);
+    static readonly Colour Notch = Colour.Hex(0x1B1F33);
     static readonly Vector2 AmmoSize = new(96f, 48f);
     static readonly Vector2 PingSize = new(180f, 48f);
     static readonly Vector2 SlideFrom = new(0f, -160f);
@@ -82,20 +83,40 @@ public sealed class HudScreen
     public HudFeed Feed { get; }
     public HudBar Bar { get; }
 
+    /// <summary>
+    /// One gauge for each tank's magazine, notched into its shells, over a reload gauge in the same place; the gun shows its own
+    /// and hides the others, and writes its count beside them.
+    /// </summary>
     static Entity Magazine(out Entity[] loaded, out Entity[] reloading, out Label ammo)
     {
-        var pips = Enumerable.Range(0, MagazineSize).Select(index =>
+        var models = Enum.GetValues<TankModel>();
+        var gauges = new Entity("Gauges").Pinned(Anchor.Centre, GaugeSize);
+        (loaded, reloading) = (new Entity[models.Length], new Entity[models.Length]);
+        foreach (var model in models)
         {
-            var reload = new Entity("Reload", new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow.Shade(0.7f), Fill = ImageFill.Rightwards })
-                .Filling(4f);
-            var shell = new Entity("Shell", new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow }).Filling(4f);
-            return (Pip: Widgets.Inset($"Pip {index}", reload, shell).Pinned(Anchor.Centre, PipSize), shell, reload);
-        }).ToArray();
-        (loaded, reloading) = (pips.Select(pip => pip.shell).ToArray(), pips.Select(pip => pip.reload).ToArray());
+            int shells = TankGun.Of(model).Magazine;
+            var reload = Gauge("Reload", Theme.Yellow.Shade(ReloadShade), 1f, 0f);
+            reloading[(int)model] = Widgets.Inset($"Reload {model}", reload).Filling();
+            var magazine = new Entity($"Magazine {model}", Gauge("Shells", Theme.Yellow, shells, shells)).Filling();
+            for (int notch = 1; notch < shells; notch++)
+            {
+                float x = GaugeInner + (GaugeSize.X - 2f * GaugeInner) * notch / shells - NotchWidth / 2f;
+                magazine.Add(new Entity($"Notch {notch}", new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Notch })
+                    .Pinned(Anchor.Left, new(NotchWidth, GaugeSize.Y), new(x, 0f)));
+            }
+            loaded[(int)model] = magazine;
+            reloading[(int)model].Active = magazine.Active = model == TankModel.Vudad;
+            gauges.With(reloading[(int)model], magazine);
+        }
         var count = Widgets.Value("Ammo", out ammo, AmmoSize, AmmoText);
-        ammo.Text = MagazineSize.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var row = Widgets.Row([Widgets.Icon("ammo", 56f), count, .. pips.Select(pip => pip.Pip)]);
+        var row = Widgets.Row([Widgets.Icon("ammo", 56f), count, gauges]);
         return new Entity("Magazine", row).Pinned(Anchor.Bottom, Vector2.Zero, new(0f, Margin + BarSize.Y + 28f));
+    }
+
+    static Entity Gauge(string name, Colour colour, float max, float value)
+    {
+        var fill = new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = colour, Fill = ImageFill.Rightwards };
+        return new Entity(name, fill, new Slider { Fill = fill, Interactable = false, Max = max, Value = value }).Filling(GaugeInner);
     }
 
     static Entity FireArea(out Image icon, out Image back)

@@ -55,7 +55,7 @@ public static class TankTemplates
         var movement = new CharacterMovement
         {
             _netPlayerManager = manager,
-            _avatarPrefix = model.ToString().ToUpperInvariant(),
+            _avatarPrefix = AvatarAudioHandler.PrefixOf(model).TrimEnd(':'),
             accelerationSpeed = Acceleration,
             turnDecelerationSpeed = TurnDeceleration,
             decelerationSpeed = Deceleration,
@@ -85,7 +85,10 @@ public static class TankTemplates
         };
         tank.With(feelers);
         tank.With(TankPresentation.Parts(model, isBot, visual, movement, avatarView));
-        tank.With(TankFight.Parts(model, isBot));
+        var (aim, target) = TankAim.Build(model, isBot, movement._turretShootPoint!);
+        manager.autoFireTargetHandler = target.Find<AutoFireTargetHandler>();
+        tank.With(aim);
+        tank.With(TankFight.Parts(model, isBot, target));
         tank.With(HudTankCanvas.Parts(manager));
         // The brain comes last, after the tank's health, whose full health it reads when it starts.
         if (isBot) tank.With(BotBrain.Parts(model, movement._turretShootPoint));

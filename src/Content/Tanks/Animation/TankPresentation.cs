@@ -44,6 +44,8 @@ public static class TankPresentation
             spawnParticlesBlue = blue,
             spawnParticlesRed = red,
             deathExplosion = explosion,
+            muzzle = turret.FindChild("Muzzle"),
+            muzzleFlashEffect = new Template(EffectTemplates.MuzzleFlash(model), () => MuzzleFlashes.Build(model)),
             droppableEquipmentTransform = [.. pieces],
             heldEquipmentObject = [.. pieces],
             droppedEquipmentObject =

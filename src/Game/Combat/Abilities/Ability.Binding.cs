@@ -15,6 +15,7 @@ public abstract partial class Ability
     [JsonIgnore] public NetView? _netView;
     [JsonIgnore] public CharacterHealth? _charHealth;
     [JsonIgnore] public PlayerAbilities? _playerAbilities;
+    [JsonIgnore] public PlayerAnimation? _animationScript;
     [JsonIgnore] public IShotSpawner? _shots;
     [JsonIgnore] public NetworkedHitColliderBehaviour? _networkedHitColliderBehaviour;
 
@@ -22,7 +23,16 @@ public abstract partial class Ability
     public Ability Copy() => (Ability)MemberwiseClone();
 
     /// <summary>Binds the copy to the local player's tank.</summary>
-    public virtual void InitializeAbility(Entity tank) => Bind(tank);
+    public virtual void InitializeAbility(Entity tank)
+    {
+        Bind(tank);
+        // A gun that fires shells shows the player's reticle.
+        if (this is Ability_Projectile && abilityType == AbilityType.Primary && UIController.instance is { } hud)
+        {
+            hud._targetReticle?.Active = true;
+            hud._characterHasReticle = true;
+        }
+    }
 
     /// <summary>Binds the copy to a bot's tank on the master.</summary>
     public virtual void InitializeAbilityForAI(Entity tank) => Bind(tank);
@@ -102,6 +112,7 @@ public abstract partial class Ability
         _netView = tank.Find<NetView>();
         _charHealth = tank.Find<CharacterHealth>();
         _playerAbilities = tank.Find<PlayerAbilities>();
+        _animationScript = tank.Find<PlayerAnimation>();
         _shots = tank.Components.OfType<IShotSpawner>().FirstOrDefault()
             ?? (tank.Find<NetPlayerManager>() is { } avatar ? new AvatarShots(avatar) : null);
         _networkedHitColliderBehaviour = tank.FindBelow<NetworkedHitColliderBehaviour>();

@@ -9,6 +9,7 @@ public sealed class Ability_Projectile_ExplosiveShot : Ability_Projectile
     protected override IEnumerator<Wait> Attack(Vector3 direction)
     {
         if (Dead) yield break;
+        _animationScript?.SetAnimationTrigger(_animationScript.specialAbilityTrigger);
         StartCooldown();
         Spawn(Vector3.Zero, LobForce);
         yield return Wait.Seconds(abilityDuration + ExtraLock);

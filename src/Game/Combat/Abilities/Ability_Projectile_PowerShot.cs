@@ -9,6 +9,7 @@ public sealed class Ability_Projectile_PowerShot : Ability_Projectile
     protected override IEnumerator<Wait> Attack(Vector3 direction)
     {
         if (Dead) yield break;
+        _animationScript?.SetAnimationTrigger(_animationScript.primaryAbilityTrigger);
         StartCooldown();
         if (!Dead) Spawn(_addedAngle, abilitySpeed);
         yield return Wait.Seconds(abilityDuration);

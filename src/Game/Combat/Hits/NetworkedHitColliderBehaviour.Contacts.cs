@@ -50,10 +50,13 @@ public sealed partial class NetworkedHitColliderBehaviour
         var view = target.FindAbove<NetView>();
         if (view is null || view == _owner) return;
         if (view.Entity.Find<CharacterHealth>() is not { } health) return;
+        var animation = view.Entity.Find<PlayerAnimation>();
+        if (!is_NPC && target.Tag != Tags.Prop) animation?.SetAnimationTrigger(animation.takeDamageTrigger);
 
         int damage = Vector3.Distance(Entity.Position, target.Position) < maxDamageDistance
             ? (int)(colliderDamage * NearHitShare)
             : colliderDamage;
+        animation?.HitByImpact(Entity);
         if (damage <= 0) return;
         if (abilityInfo is null)
         {

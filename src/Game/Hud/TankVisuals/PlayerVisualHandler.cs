@@ -29,6 +29,11 @@ public sealed partial class PlayerVisualHandler : Component
     public Entity? groundTransform;
     public Entity? deathExplosion;
     public ParticleEmitter? _muzzleFlash;
+
+    /// <summary>A flash and smoke that each shot leaves at the muzzle, where the tank has no emitter of its own.</summary>
+    public Template? muzzleFlashEffect;
+
+    public Entity? muzzle;
     public bool _moving;
     public float shadowScale = 1f, shadowXadjust = -0.3f, shadowZadjust = -0.4f;
     public Team? team;
@@ -75,7 +80,11 @@ public sealed partial class PlayerVisualHandler : Component
         foreach (var renderer in turretVisualRenderer.Concat(hullVisualRenderer).Concat(trackVisualRenderer)) renderer.Enabled = shown;
     }
 
-    public void MuzzleFlash() => _muzzleFlash?.Play();
+    public void MuzzleFlash()
+    {
+        _muzzleFlash?.Play();
+        if (muzzleFlashEffect is not null && muzzle is not null) muzzleFlashEffect.Spawn(muzzle.Position, muzzle.Rotation);
+    }
 
     /// <summary>Shows the explosion and throws the weapon's parts off, in the other side's colours on an enemy.</summary>
     public void RemoveWeaponOnDeath()

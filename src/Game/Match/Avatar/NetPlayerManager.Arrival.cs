@@ -42,7 +42,8 @@ public sealed partial class NetPlayerManager
         isTeam1 = data.TeamID == TeamID.Team1;
         teamID = data.TeamID;
         if (match is not null) JoinTeamLists(match);
-        Entity.SetLayerRecursively(Layers.OfTeam(isTeam1));
+        PutOnLayer(Layers.OfTeam(isTeam1));
+        autoFireTargetHandler?.InitAutoFireTargetingCollider(isTeam1);
     }
 
     /// <summary>Enters the tank in its side's lists, through which the match paints and counts the sides.</summary>

@@ -42,23 +42,24 @@ public sealed partial class NetPlayerManager
     [Remote(Sender.Anyone)]
     public void RPC_JoinMessage() { }
 
-    /// <summary>Spawns here the shot that the tank's owner fired.</summary>
+    /// <summary>
+    /// Spawns here the shot that the tank's owner fired, with its muzzle flash when it carries power. A message that is too short or
+    /// holds a number that is not finite spawns nothing.
+    /// </summary>
     [Remote(Sender.Owner)]
     public void RPC_InstantiateObject(byte[] message, MessageInfo info)
     {
-        if (message.Length < ShotBytes) return;
-        float Value(int i) => BinaryPrimitives.ReadSingleLittleEndian(message.AsSpan(i * sizeof(float)));
-        var position = new Vector3(Value(0), Value(1), Value(2));
-        var rotation = Quaternion.Euler(Value(3), Value(4), Value(5));
-        var (damage, force, id) = ((int)Value(6), (int)Value(7), (int)Value(8));
+        if (AbilityShotMessage.Read(message) is not { } shot) return;
+        var (damage, force, id) = (shot.Damage, shot.WholeForce, shot.WholeAbilityId);
         var name = _abilityIdList.GetValueOrDefault(id, "");
-        Log.Info($"{name}, to dir:{position.Normalized}, with dmg:{damage}, and force:{force}, id was:{id}");
+        Log.Info($"{name}, to dir:{shot.Position.Normalized}, with dmg:{damage}, and force:{force}, id was:{id}");
 
-        _projectilePrefab = Templates.Find(NetPlayerRecource.TemplateFolder + name);
+        _projectilePrefab = name == "" ? null : Templates.Find(NetPlayerRecource.TemplateFolder + name);
         if (_projectilePrefab is null) return;
         Log.Info($"{NetPlayerRecource.TemplateFolder}{name}{_projectilePrefab.Name}");
-        var shot = _projectilePrefab.Spawn(position, rotation);
-        ShotSpawned.Raise((shot, info, damage, force, id));
+        if (shot.FlashesMuzzle) (_playerVisualHandler ?? Entity.Find<PlayerVisualHandler>())?.MuzzleFlash();
+        var copy = _projectilePrefab.Spawn(shot.Position, Quaternion.Euler(shot.Angles));
+        ShotSpawned.Raise((copy, info, damage, force, id));
     }
 
     /// <summary>Hears each tank's match statistics: objective points, assists and damage.</summary>

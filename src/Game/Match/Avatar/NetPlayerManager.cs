@@ -25,6 +25,12 @@ public sealed partial class NetPlayerManager : Component
     public Entity? characterTransform;
 
     public Collider? _playerCollider;
+
+    /// <summary>The colliders by which the other side's guns find this tank.</summary>
+    public AutoFireTargetHandler? autoFireTargetHandler;
+
+    /// <summary>The tank's looks, which flash its muzzle as its shots leave.</summary>
+    public PlayerVisualHandler? _playerVisualHandler;
     public Rigidbody? _rigidbody;
     public NetView? _netView;
     public CharacterMovement? _characterMovement;
@@ -90,7 +96,17 @@ public sealed partial class NetPlayerManager : Component
     public void ChangePlayerCollisionLayer(bool colliding)
     {
         if (!colliding) _collidingPlayers.Clear();
-        Entity.SetLayerRecursively(colliding ? Layers.OfTeam(isTeam1) : Layers.NoPlayerCollisionLayer);
+        PutOnLayer(colliding ? Layers.OfTeam(isTeam1) : Layers.NoPlayerCollisionLayer);
+    }
+
+    /// <summary>
+    /// Puts the tank and its parts on a layer. A bot's sight stays a sensor: on a team's layer the other side's guns would take
+    /// it for the tank itself.
+    /// </summary>
+    public void PutOnLayer(int layer)
+    {
+        foreach (var part in Entity.Tree())
+            if (part.Layer != Layers.Sensor) part.Layer = layer;
     }
 
     /// <summary>Puts the tank back on its team's layer once no enemy tank is inside it.</summary>

@@ -112,7 +112,7 @@ public sealed partial class NetPlayerManager
     IEnumerator<Wait> UndissolveRoutine()
     {
         if (IsOwnHuman) (canBeTurnedVisible, dissolveAmount) = (false, UndissolveFrom);
-        else Entity.SetLayerRecursively(Layers.OfTeam(isTeam1));
+        else PutOnLayer(Layers.OfTeam(isTeam1));
         for (var i = UndissolveFrom; i > 0f; i -= damageBlinkTime)
         {
             yield return Wait.EndOfFrame;

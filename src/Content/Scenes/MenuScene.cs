@@ -50,7 +50,14 @@ public static class MenuScene
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
-        canvas.Entity.With([.. tanks.Screens, bar.Entity, version, battle.Entity, settings.Entity, .. tanks.Overlays]);
+
+        // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
+        tanks.Upgrades.menuStates = state =>
+        {
+            if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
+            else menu.MasterAnimator(state);
+        };
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -73,6 +80,7 @@ public static class MenuScene
             nameChangePanelObject = name.Entity,
             nameChangeCloseButton = name.Close,
             interactionBlocker = blocker,
+            tankPanels = tanks.Panels,
         };
 
         return

@@ -10,6 +10,9 @@ public sealed class BackButtonHandler : Component
     /// <summary>Puts the tank-inspection panel away; by default its own upgrade system does, or else the menu is brought back.</summary>
     public Action? closeHeroPanel;
 
+    /// <summary>The tank screens, which the key takes one screen back while they are open.</summary>
+    public TankPanels? tankPanels;
+
     /// <summary>While it is up the menu is still moving, and the key waits like every other press.</summary>
     public Entity? interactionBlocker;
 
@@ -25,6 +28,8 @@ public sealed class BackButtonHandler : Component
             // The first name cannot be skipped: its dialog has no way to close.
             if (nameChangeCloseButton is { IsActive: true }) Notifications.instance?.CloseNameNotification();
         }
+        else if (tankPanels is { IsOpen: true })
+            tankPanels.Back();
         else if (Is(MainMenuUI.MenuPanel))
         {
             Log.Info("Back button: Show quit pop up!");

@@ -8,6 +8,7 @@ public static class KelmoriaArena
     /// <summary>Registers every sprite, scene and template with the current world.</summary>
     public static void Install()
     {
+        Layers.KeepSensorsForTanks();
         ThemeSprites.Register();
         NetPrefabs.Register();
         EffectTemplates.Register();

@@ -16,6 +16,9 @@ public sealed class PlatformServices(IRecordStore records, IDesktop desktop, Ser
     public IShareSheet Share { get; init; } = new LocalShareSheet(desktop);
     public Browser Browser { get; } = new(desktop, settings);
     public ITimeClient Time { get; init; } = new HttpsTimeClient(settings);
+    /// <summary>Whether the machine reports any network at all: a failed ad load is only tried again when it does.</summary>
+    public Func<bool> HasNetwork { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
+    public IRewardedAds Ads { get; init; } = new HouseAds(settings, () => World.Current.Find<IAdStage>());
 
     /// <summary>Services that touch neither the disk nor the desktop.</summary>
     public static PlatformServices InMemory() => new(new MemoryRecordStore(), new MemoryDesktop(), new());

@@ -14,6 +14,13 @@ public sealed class ServiceSettings
 
     public string SecondStoreLink { get; set; } = "";
 
+    /// <summary>The rewarded-ad placements of the free daily deals: coins, the crate, and the parts.</summary>
+    public string AdUnitDailyCoin { get; set; } = "kelmoria-ads-7290164853302718/1864027395";
+
+    public string AdUnitDailyCrate { get; set; } = "kelmoria-ads-7290164853302718/6172859340";
+
+    public string AdUnitDailyPart { get; set; } = "kelmoria-ads-7290164853302718/4087216583";
+
     /// <summary>The https address of the time server; the time is never asked for while it is empty.</summary>
     public string TimeServer { get; set; } = "";
 

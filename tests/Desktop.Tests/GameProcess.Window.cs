@@ -34,6 +34,31 @@ sealed partial class GameProcess
     public void WaitUntilAnyPixel(Vector2 corner, Vector2 size, Func<(int R, int G, int B), bool> looks, string what) =>
         WaitUntil(() => Pixels(corner, size).Any(looks), what);
 
+    /// <summary>Holds a key down with the window in focus, as a player's finger would, and lets it go.</summary>
+    public void HoldKey(string key, TimeSpan time)
+    {
+        Tool("xdotool", "windowfocus", "--sync", Window);
+        Tool("xdotool", "keydown", "--window", Window, key);
+        Thread.Sleep(time);
+        Tool("xdotool", "keyup", "--window", Window, key);
+    }
+
+    /// <summary>The window shrunk to a few pixels, which a small shake or a blade of grass hardly changes.</summary>
+    public (int R, int G, int B)[] Thumbnail()
+    {
+        var picture = Path.Combine(Path.GetTempPath(), $"kelmoria-window-{process.Id}.png");
+        Tool("import", "-window", Window, picture);
+        var lines = Tool("convert", picture, "-scale", ThumbnailSize, "-depth", "8", "txt:-").Split('\n');
+        File.Delete(picture);
+        return [.. lines.Where(line => line.Length > 0 && !line.StartsWith('#')).Select(Colour)];
+    }
+
+    /// <summary>The mean change of a channel between two thumbnails, from 0 to 255.</summary>
+    public static float Difference((int R, int G, int B)[] one, (int R, int G, int B)[] other) =>
+        (float)one.Zip(other, (a, b) => (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B)) / 3.0).Average();
+
+    const string ThumbnailSize = "64x36!";
+
     public void Screenshot(string file) => Tool("import", "-window", Window, file);
 
     /// <summary>One line for each pixel, after a heading: "x,y: (r,g,b)  #RRGGBB  srgb(r,g,b)".</summary>

@@ -112,6 +112,9 @@ public sealed partial class Player : IDisposable
                 Analytics = AnalyticsClient = new RecordingAnalytics(new LocalAnalytics(Records), analytics) { Missing = analyticsMissing },
                 Attribution = new RecordingAttribution(new LocalAttribution(Records), attribution, attributionStarts),
                 Time = new MemoryTimeClient(ServerTime),
+
+                // The ads answer at once rather than from other threads, so that a seed replays a run exactly.
+                Ads = new HouseAds(Settings, () => World.Current.Find<IAdStage>(), threaded: false),
             }.Install(world);
             if (setup.Crowd is { } crowd) world.Provide<ITransport>(crowd.Network.AddLine(setup.Line));
             AudioManager.EventPlayed += sounds.Add;

@@ -17,6 +17,7 @@ public sealed partial class ScriptedPlayer
 
     readonly Player player;
     readonly Dictionary<NetPlayerManager, int> killsSeen = [];
+    readonly Roll<NetPlayerManager> tanksInBattle = new();
     bool wasReady;
     float rethinkIn, circleIn;
     int circleSide = 1;
@@ -101,10 +102,11 @@ public sealed partial class ScriptedPlayer
 
     Sighting Look()
     {
-        var own = Scenes.FindAll<NetPlayerManager>().FirstOrDefault(tank => tank.IsMine && !tank._NPC && IsAlive(tank));
+        var tanks = tanksInBattle.Now();
+        var own = tanks.FirstOrDefault(tank => tank.IsMine && !tank._NPC && IsAlive(tank));
         if (own is null || Camera.Main is not { } camera) return default;
         var at = own.Entity.Position;
-        var enemy = Scenes.FindAll<NetPlayerManager>()
+        var enemy = tanks
             .Where(tank => tank.teamID != own.teamID && tank.teamID != TeamID.Neutral && IsAlive(tank))
             .MinBy(tank => (tank.Entity.Position - at).LengthSquared());
         var gun = own.Entity.Find<CharacterMovement>()?._turret ?? own.Entity;
@@ -115,7 +117,7 @@ public sealed partial class ScriptedPlayer
     }
 
     static bool IsAlive(NetPlayerManager tank) =>
-        tank.Entity.IsActive && tank.Entity.Find<CharacterHealth>() is { isAlive: true } && !tank.characterDead;
+        tank.Entity.Exists() && tank.Entity.IsActive && tank.Entity.Find<CharacterHealth>() is { isAlive: true } && !tank.characterDead;
 
     /// <summary>Nothing of the arena stands between the two tanks, at the height of the guns.</summary>
     static bool Clear(Vector3 from, Vector3 to)

@@ -13,6 +13,8 @@ sealed class MatchWatch
     const int DigestEveryFrames = 30;
 
     readonly Dictionary<AIBehaviour, (Vector3 From, float Since)> headway = [];
+    readonly Roll<AIBehaviour> bots = new();
+    readonly Roll<NetPlayerManager> tanks = new();
     long lastBytes;
     ulong digest = 14695981039346656037UL;
 
@@ -38,7 +40,7 @@ sealed class MatchWatch
     void WatchBots()
     {
         var now = Clock.Now;
-        foreach (var bot in Scenes.FindAll<AIBehaviour>())
+        foreach (var bot in bots.Now().Where(static bot => bot.Entity.Exists()))
         {
             var at = bot.Entity.Position;
             var wants = bot.aiAlive && bot.characterHealth is { isAlive: true } && bot._movementDirection != Vector3.Zero;
@@ -55,7 +57,7 @@ sealed class MatchWatch
 
     void Take()
     {
-        foreach (var tank in Scenes.FindAll<NetPlayerManager>())
+        foreach (var tank in tanks.Now().Where(static tank => tank.Entity.Exists()))
         {
             var at = tank.Entity.Position;
             Mix(BitConverter.SingleToInt32Bits(at.X));

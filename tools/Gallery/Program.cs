@@ -14,6 +14,9 @@ const int TimedFrames = 20;
 var timedSize = new Vector2(1280f, 720f);
 
 var folder = Path.GetFullPath(args.Length > 0 ? args[0] : "gallery");
+
+// With a second argument, only the pictures whose names begin with it.
+var only = args.Length > 1 ? args[1] : null;
 Directory.CreateDirectory(folder);
 
 try
@@ -23,20 +26,25 @@ try
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
+    Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    MenuShots.Photograph(renderer, folder);
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
+    Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
     return 0;
 
-    void Photograph(Shot[] shots, PlayerSetup setup)
+    void Photograph(Shot[] shots, PlayerSetup setup, string suffix = "")
     {
+        if (only is not null && !shots.Any(shot => shot.Name.StartsWith(only, StringComparison.Ordinal))) return;
         using var player = Player.Start(setup);
         foreach (var shot in shots)
         {
             shot.Reach(player);
-            renderer.Draw(player.World, window.PixelSize);
-            var file = Path.Combine(folder, shot.Name + ".png");
+            renderer.Draw(player.World, setup.ScreenSize);
+            var file = Path.Combine(folder, shot.Name + suffix + ".png");
             File.WriteAllBytes(file, player.Run(ScreenCapture.Png));
             Console.WriteLine(file);
             if (shot.Timed) Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shot.Name}: {Quickest(player):0.0} ms a frame at {timedSize.X}x{timedSize.Y}"));

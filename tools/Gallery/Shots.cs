@@ -12,8 +12,10 @@ static class Shots
     [
         new("splash", player => player.Wait(0.5f)),
         new("consent", player => player.WaitFor(() => player.CanSee(ConsentPrompt.Heading), Patience, "the prompt").Wait(Settle)),
-        new("menu", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
+        new("name-dialog", player => player.Tap("Accept").WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu")
             .Wait(Settle)),
+        new("notification-opt-in", player => player.Tap(DialogName.Confirm).Wait(Settle)),
+        new("menu", player => player.Tap("No").Wait(Settle)),
         new("matchmaking", player => player.Tap(Matchmaking.BattleLabel).Wait(Settle)),
         new("connection-lost", player => player.WaitFor(() => player.CanSee("Oh no!"), Patience, "the pop-up").Wait(Settle)),
         new("waiting-room", player => player.Tap("Close").Tap(Matchmaking.OfflineLabel)
@@ -33,6 +35,15 @@ static class Shots
     [
         new("hud-battle", player => Look(player.Wait(0.5f), HudShowcase.UnderWay).Wait(Settle)),
         new("hud-double-kill", player => Look(player, HudShowcase.DoubleKill).Wait(0.6f)),
+    ];
+
+    /// <summary>The end of a battle: both banners, the result screen and its rewards.</summary>
+    public static readonly Shot[] Results =
+    [
+        new("battle-victory", player => Look(player.Wait(0.5f), ResultShowcase.Victory).Wait(Settle)),
+        new("battle-defeat", player => Look(player, ResultShowcase.Defeat).Wait(Settle)),
+        new("results", player => Look(player, ResultShowcase.Results6).Wait(4f)),
+        new("results-rewards", player => Look(player, ResultShowcase.Rewards).Wait(4f)),
     ];
 
     static Player Look(Player player, Action aim)

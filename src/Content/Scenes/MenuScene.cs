@@ -1,21 +1,31 @@
 namespace Kelmoria.Content;
 
-/// <summary>The main menu: the tanks on their podium, with the player's name, trophies and wallet along the top.</summary>
+/// <summary>
+/// The main menu: the tanks on their podium, with the player's name, trophies and wallet along the top, the battle panel and
+/// the settings panel switched by the master animator of "Menu Canvas", and the pop-ups in front of everything.
+/// </summary>
 public static class MenuScene
 {
     public const string Name = "Menu";
+    const int PopUpOrder = 16;
+    const int BlockerOrder = 18;
     const int LoadingOrder = 20;
     const float VersionMargin = 24f;
     static readonly Vector2 VersionSize = new(240f, 40f);
 
     public static IEnumerable<Entity> Build()
     {
+        var managers = StartingManagers.Build().ToArray();
+        var profile = managers.Select(manager => manager.Find<PlayerInfo>()).OfType<PlayerInfo>().First();
+
         var bar = new TopBar();
         var version = Widgets.Value("Version", out var versionText, VersionSize, Theme.SmallestText)
             .Pinned(Anchor.BottomLeft, VersionSize, new(VersionMargin, VersionMargin / 2f));
         versionText.Align = Anchor.Left;
         var loading = new LoadingScreenView("Loading Screen", LoadingOrder, "");
+        var blocker = new Entity("Interaction Blocker", new Image { Colour = Colour.Clear, CatchesPointer = true }).Filling();
 
+        var canvas = new MenuCanvas();
         var menu = new MainMenuUI
         {
             _playerNameInMenu = bar.PlayerName,
@@ -25,19 +35,56 @@ public static class MenuScene
             _loadingText = loading.LoadingText,
             _LogoScreen = loading.Logo,
             loadingScreenAnimator = loading.Animator,
+            _MasterAnimator = canvas.Master,
+            _interactionBlocker = blocker,
         };
+        profile.mainMenuUI = menu;
 
         var matchmaking = new Matchmaking();
-        var canvas = Widgets.Screen("Menu Canvas", 0, bar.Entity, version, matchmaking.BattleButtons);
+        var stage = TankStage.Build();
+        var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), matchmaking.BattleButtons);
+        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
+        var settings = new SettingsPanel();
+        (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
+            (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
+        canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
+        canvas.Entity.With([.. tanks.Screens, bar.Entity, version, battle.Entity, settings.Entity, .. tanks.Overlays]);
+
+        var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
+        var dialog = new DialogPopup();
+        var name = new DialogName(profile);
+        var notifications = new Notifications
+        {
+            nameChangePopup = name.Entity,
+            nameChangePopupCloseButton = name.Close,
+            menuCanvas = popUps,
+            floatingTextObject = Matchmaking.FloatingTextTemplate,
+        };
+        dialog.Serve(notifications);
+        name.Serve(notifications);
+        popUps.With(name.Entity, dialog.Entity);
+        var back = new BackButtonHandler
+        {
+            masterAnimator = canvas.Master,
+            popUpMessageObject = dialog.Entity,
+            nameChangePanelObject = name.Entity,
+            nameChangeCloseButton = name.Close,
+            interactionBlocker = blocker,
+            tankPanels = tanks.Panels,
+        };
 
         return
         [
-            .. StartingManagers.Build(),
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, matchmaking.PopUps(canvas)),
+            .. managers,
+            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back),
             .. matchmaking.Managers,
-            TankStage.Build(),
-            canvas,
+            tanks.Managers,
+            stage,
+            canvas.Entity,
             matchmaking.Screen,
+            popUps,
+            Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
         ];
     }

@@ -17,8 +17,7 @@ public static class TankStage
     public static Entity Build()
     {
         var podium = Podium.Build();
-        var models = Enum.GetValues<TankModel>();
-        for (var spot = 0; spot < Podium.Spots; spot++) Podium.Place(podium, TankModels.Build(models[spot]), spot);
+        podium.Add(PodiumTanks.Build(podium));
 
         var camera = new Entity("Menu Camera", new Camera { FieldOfView = FieldOfView, Lighting = Light, Sky = Sky.Day })
         {

@@ -2,7 +2,7 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// The road from the menu into a battle: the two battle buttons at the bottom right, the panel that finds a battle, the
-/// waiting room with its list of players, and the dialog that says the connection was lost.
+/// waiting room with its list of players.
 /// </summary>
 public sealed class Matchmaking
 {
@@ -21,7 +21,6 @@ public sealed class Matchmaking
     static readonly Vector2 ListLift = new(0f, -150f);
     static readonly Vector2 FindingLift = new(0f, 300f);
     static readonly Vector2 RowSize = new(440f, 72f);
-    static readonly Vector2 MessageSize = new(720f, 120f);
     static readonly Vector2 FloatingSize = new(900f, 90f);
     static readonly Vector2 FloatingLift = new(0f, 250f);
 
@@ -41,15 +40,7 @@ public sealed class Matchmaking
             .Pinned(Anchor.BottomRight, Vector2.Zero, ButtonCorner);
         BattleButtons.Name = "Battle Buttons";
 
-        ConnectionLost = Widgets.Dialog(
-            "Oh no!",
-            Widgets.Value("Message", out var message, MessageSize),
-            Widgets.Button("Close", Theme.Blue, () => Dialogs?.CloseNotification()));
-        ConnectionLost.Name = "Connection Lost";
-        message.Wraps = true;
-        DialogParts = (ConnectionLost.FindChild("Oh no!")!.Get<Label>(), message, ConnectionLost.FindChild("Close")!);
-
-        Screen = Widgets.Screen("Matchmaking Canvas", Order, lobby.lobbyPanel, ConnectionLost);
+        Screen = Widgets.Screen("Matchmaking Canvas", Order, lobby.lobbyPanel);
         Managers =
         [
             new Entity("Lobby", new MultiplayerSettings { m_maxPlayers = MaxPlayers, m_delayedStart = true }, lobby),
@@ -67,43 +58,14 @@ public sealed class Matchmaking
     /// <summary>The two battle buttons, for the menu's canvas.</summary>
     public Entity BattleButtons { get; }
 
-    /// <summary>The panels and the dialog, on a canvas of their own in front of the menu.</summary>
+    /// <summary>The panels, on a canvas of their own in front of the menu.</summary>
     public Entity Screen { get; }
-
-    public Entity ConnectionLost { get; }
 
     /// <summary>The lobby, its settings and the waiting room.</summary>
     public Entity[] Managers { get; }
 
-    (Label Title, Label Message, Entity Button) DialogParts { get; }
-
-    Notifications? Dialogs { get; set; }
-
-    /// <summary>The menu's pop-ups, whose dialog is the connection-lost one; the name dialog stays hidden until it has a screen.</summary>
-    public Notifications PopUps(Entity menuCanvas)
-    {
-        var nameDialog = new Entity("Name Dialog", new Entity("Close"));
-        var notifications = new Notifications
-        {
-            nameChangePopup = nameDialog,
-            nameChangePopupCloseButton = nameDialog.Children[0],
-            menuCanvas = menuCanvas,
-            floatingTextObject = new Template("Floating Text", FloatingText),
-        };
-        Serve(notifications);
-        return notifications;
-    }
-
-    /// <summary>Makes the connection-lost dialog the one that the menu's pop-ups show.</summary>
-    public void Serve(Notifications notifications)
-    {
-        Dialogs = notifications;
-        notifications.notificationPopup = ConnectionLost;
-        (notifications.notificationTitle, notifications.notificationMessage) = (DialogParts.Title, DialogParts.Message);
-        notifications.notificationButton = DialogParts.Button.Get<Button>();
-        notifications.notificationButtonText = DialogParts.Button.FindBelow<Label>();
-        ConnectionLost.Active = false;
-    }
+    /// <summary>A message that rises over the menu and goes by itself.</summary>
+    public static Template FloatingTextTemplate => new("Floating Text", FloatingText);
 
     static Entity FloatingText() => Widgets.Value("Floating Text", out _, FloatingSize, Theme.TitleText).Pinned(Anchor.Centre, FloatingSize, FloatingLift);
 

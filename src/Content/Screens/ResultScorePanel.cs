@@ -38,7 +38,7 @@ public sealed class ResultScorePanel
 
         Entity = Widgets.Dialog(Title,
             heading,
-            Widgets.Row(trophies, experience),
+            new Entity("Parts", new LineLayout { Spacing = Theme.DialogSpacing * 2f, Hugs = Axes.Both, Align = Anchor.Top }, trophies, experience),
             Widgets.Button(CloseLabel, Theme.Blue, () => Entity!.Active = false, 300f, "MAINMENU:BUTTON:NEGATIVE"));
         Entity.Name = "Score Panel";
         Entity.Active = false;

@@ -19,18 +19,15 @@ public sealed class ResultScreen
     const float NameText = 34f;
     const float StatText = 32f;
     const float ButtonWidth = 340f;
-    const float StripBottom = 330f;
+    const float StripBottom = 390f;
     const float CardBottom = 150f;
     static readonly Vector2 TitleSize = new(760f, 150f);
     static readonly Vector2 ScoreSize = new(150f, 120f);
-    static readonly Vector2 CardSize = new(250f, 250f);
-    static readonly Vector2 SideSize = new(870f, 740f);
-    static readonly Vector2 StatSize = new(210f, 46f);
+    static readonly Vector2 CardSize = new(240f, 250f);
+    static readonly Vector2 SideSize = new(904f, 740f);
+    static readonly Vector2 StatSize = new(204f, 46f);
     static readonly Vector2 BadgeSize = new(96f);
     static readonly Vector2 RecordSize = new(330f, 80f);
-
-    /// <summary>The visible half width of the podium's picture at the tanks' depth, in world units, from its camera.</summary>
-    const float StageHalfWidth = 7.85f;
 
     public ResultScreen()
     {
@@ -49,7 +46,7 @@ public sealed class ResultScreen
         var ownSide = Side("Own Side", -1f, out var ownBack);
         var enemySide = Side("Enemy Side", 1f, out var enemyBack);
         (c._ownTeamBackground, c._enemyTeamBackground) = (ownBack, enemyBack);
-        (c._winningTeamBackground, c._losingTeamBackground) = (Theme.Panel, Theme.Inset);
+        (c._winningTeamBackground, c._losingTeamBackground) = (WinningFrame, SpriteLibrary.Get("result-lose"));
 
         var picture = new Entity("Podium", new CameraImage { Source = Stage.Picture })
             .Pinned(Anchor.Bottom, new(ResultStage.PictureWidth, ResultStage.PictureHeight), new(0f, StripBottom));
@@ -84,21 +81,26 @@ public sealed class ResultScreen
     public ResultScorePanel Rewards { get; }
 
     /// <summary>Where a place's column stands from the middle of the screen: under its tank on the podium.</summary>
-    public static float ColumnX(int slot) => ResultStage.SpotX(slot) / StageHalfWidth * (ResultStage.PictureWidth / 2f);
+    public static float ColumnX(int slot) => ResultStage.ColumnX(slot);
+
+    static Sprite WinningFrame => SpriteLibrary.Get("result-win");
 
     static Entity TeamScore(string name, Colour colour, float side, out Label score)
     {
         var value = Widgets.Value("Value", out score, ScoreSize, ScoreText).Filling();
-        var field = new Entity(name, new Image { Sprite = Theme.Inset, Colour = colour }, value)
+        var field = new Entity(name, new Image { Sprite = SpriteLibrary.Get("result-side"), Colour = colour }, value)
             .Pinned(Anchor.Top, ScoreSize, new(side * (TitleSize.X / 2f + ScoreSize.X / 2f + Theme.Gap), -45f));
         field.Add(Motion.PopsIn(field, 0.1f));
         return field;
     }
 
+    /// <summary>A side's panel in its colour, and over it the frame of a winner or the veil of a loser.</summary>
     static Entity Side(string name, float side, out Image background)
     {
-        background = new Image { Sprite = Theme.Panel, Colour = (side < 0f ? Palette.Ours : Palette.Theirs).Shade(0.55f).WithAlpha(0.8f) };
-        var panel = new Entity(name, background).Pinned(Anchor.Bottom, SideSize, new(side * (SideSize.X / 2f + Theme.Gap / 2f), 136f));
+        background = new Image { Sprite = WinningFrame };
+        var tint = new Image { Sprite = SpriteLibrary.Get("result-side"), Colour = (side < 0f ? Palette.Ours : Palette.Theirs).Shade(0.85f) };
+        var panel = new Entity(name, tint, new Entity("Frame", background).Filling())
+            .Pinned(Anchor.Bottom, SideSize, new(side * (SideSize.X / 2f + Theme.Gap / 2f), 136f));
         panel.Add(Motion.SlidesIn(panel, new(side * 300f, 0f)));
         return panel;
     }
@@ -112,18 +114,19 @@ public sealed class ResultScreen
         var assists = Stat("Assists", "assist", 1, out c._assistsTexts[slot]);
         var damage = Stat("Damage", "damage", 2, out c._damageTexts[slot]);
 
-        var glow = new Entity("Victory", new Image { Sprite = Theme.Panel, Colour = Theme.Yellow.WithAlpha(0.3f) }).Filling(-10f);
+        var glow = new Entity("Victory", new Image { Sprite = Theme.Panel, Colour = Theme.Yellow }).Filling(-10f);
         glow.Add(Motion.PopsIn(glow, slot * 0.05f));
-        var gloom = new Entity("Defeat", new Image { Sprite = Theme.Panel, Colour = Theme.Outline.WithAlpha(0.35f) }).Filling(-10f);
+        var gloom = new Entity("Defeat", new Image { Sprite = Theme.Inset, Colour = Theme.Outline.WithAlpha(0.6f) }).Filling();
         (c._victoryEffects[slot], c._defeatEffects[slot]) = (glow, gloom);
 
         var badge = new Entity("Star Player", new Image { Sprite = SpriteLibrary.Get("star"), Fit = ImageFit.Contain })
-            .Pinned(Anchor.Top, BadgeSize, new(0f, BadgeSize.Y * 0.6f));
+            .Pinned(Anchor.TopRight, BadgeSize, new(BadgeSize.X * 0.3f, BadgeSize.Y * 0.35f));
         badge.Add(Motion.PopsIn(badge));
         c._mvpIcons[slot] = badge;
 
-        var card = Widgets.Inset($"Player {slot}", glow, gloom, name, kills, assists, damage, badge)
-            .Pinned(Anchor.Bottom, CardSize, new(ColumnX(slot), CardBottom));
+        // The glow of a winner shines round the card from behind; the gloom of a loser lies over its field.
+        var field = Widgets.Inset("Field", gloom, name, kills, assists, damage).Filling();
+        var card = new Entity($"Player {slot}", glow, field, badge).Pinned(Anchor.Bottom, CardSize, new(ColumnX(slot), CardBottom));
         card.Add(Motion.SlidesIn(card, new(0f, -200f), slot * 0.06f));
         return card;
     }

@@ -10,9 +10,8 @@ public sealed class ResultStage
     /// <summary>The picture's shape matches the strip of the screen that shows it.</summary>
     public const int PictureWidth = 1920, PictureHeight = 470;
 
-    const float FieldOfView = 22f;
-    const float Spacing = 2.2f;
-    const float SideGap = 0.9f;
+    const float FieldOfView = 16f;
+    const float InnerColumn = 245f, ColumnSpacing = 270f;
     const float OwnYaw = 145f, EnemyYaw = 215f;
     const float SwingDegrees = 14f, SwingSeconds = 2.4f;
     const float BobHeight = 0.05f, BobSeconds = 0.9f;
@@ -30,12 +29,11 @@ public sealed class ResultStage
         for (int slot = 0; slot < ResultController.Slots; slot++) stage.Add(Spot(slot, out Holders[slot]));
 
         var light = Lighting.Studio with { ShadowArea = Bounds.Around(StageAt + new Vector3(0f, 0.6f, 0f), new(15f, 2.4f, 3f)) };
-        var camera = new Entity("Result Camera", new Camera { FieldOfView = FieldOfView, Lighting = light, Target = Picture, Far = 40f })
+        var camera = stage.Add(new Entity("Result Camera", new Camera { FieldOfView = FieldOfView, Lighting = light, Target = Picture, Far = 40f })
         {
-            Position = StageAt + CameraAt,
-        };
+            LocalPosition = CameraAt,
+        });
         camera.LookAt(StageAt + LookingAt);
-        stage.Add(camera);
         Entity = stage;
     }
 
@@ -43,12 +41,23 @@ public sealed class ResultStage
     public RenderImage Picture { get; }
     public ResultTankHolder[] Holders { get; }
 
-    /// <summary>How far from the middle of the row a place stands: the own side from the left, the other side from the middle.</summary>
-    public static float SpotX(int slot)
+    /// <summary>
+    /// Where a place stands on the screen, in pixels from its middle: the own side's from the left, the other side's from the
+    /// right, so that the player sits in the middle of the own three.
+    /// </summary>
+    public static float ColumnX(int slot)
     {
         int side = slot < 3 ? -1 : 1;
         int fromMiddle = slot < 3 ? 2 - slot : slot - 3;
-        return side * (SideGap + Spacing / 2f + fromMiddle * Spacing);
+        return side * (InnerColumn + fromMiddle * ColumnSpacing);
+    }
+
+    /// <summary>Where a place stands on the stage, so that the camera shows its tank above its column.</summary>
+    public static float SpotX(int slot)
+    {
+        float distance = (LookingAt - CameraAt).Length();
+        float halfWidth = distance * MathF.Tan(FieldOfView / 2f * Maths.DegToRad) * PictureWidth / PictureHeight;
+        return ColumnX(slot) / (PictureWidth / 2f) * halfWidth;
     }
 
     static Entity Spot(int slot, out ResultTankHolder holder)
@@ -56,9 +65,9 @@ public sealed class ResultStage
         bool own = slot < 3;
         var team = own ? Palette.Ours : Palette.Theirs;
         var plinth = new ModelBuilder()
-            .Add(Shapes.Cylinder(0.92f, 0.1f, PlinthSides, 0.03f), Stone.Shade(0.9f))
-            .Add(Shapes.Cylinder(0.8f, 0.06f, PlinthSides, 0.02f), team, Place.At(new(0f, 0.1f, 0f)))
-            .Add(Shapes.Cylinder(0.72f, 0.05f, PlinthSides, 0.02f), Stone, Place.At(new(0f, 0.16f, 0f)))
+            .Add(Shapes.Cylinder(0.76f, 0.1f, PlinthSides, 0.03f), Stone.Shade(0.9f))
+            .Add(Shapes.Cylinder(0.66f, 0.06f, PlinthSides, 0.02f), team, Place.At(new(0f, 0.1f, 0f)))
+            .Add(Shapes.Cylinder(0.6f, 0.05f, PlinthSides, 0.02f), Stone, Place.At(new(0f, 0.16f, 0f)))
             .Build();
         var spot = new Entity($"Result Spot {slot}", new MeshRenderer(plinth)) { LocalPosition = new(SpotX(slot), 0f, 0f) };
 

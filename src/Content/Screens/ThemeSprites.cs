@@ -13,6 +13,9 @@ public static class ThemeSprites
         ["button-face"] = 28f,
         ["button-lip"] = 28f,
         ["ribbon"] = new Edges(26f, 0f, 26f, 0f),
+        ["result-side"] = 34f,
+        ["result-win"] = 34f,
+        ["result-lose"] = 34f,
     };
 
     static readonly Sprite[] All = [.. Read()];

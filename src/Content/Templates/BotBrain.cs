@@ -27,7 +27,7 @@ public static class BotBrain
             shootPointTransform = shootPoint,
             settings = BotDifficultySettings.Load(),
         },
-        new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true }) { Layer = Layers.Sensor },
+        new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true }, new BotSight()) { Layer = Layers.Sensor },
     ];
 
     /// <summary>The all-rounder presses on, the quick one picks off whoever it meets first, the heavy gun keeps itself whole.</summary>

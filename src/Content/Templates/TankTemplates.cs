@@ -55,7 +55,7 @@ public static class TankTemplates
         var movement = new CharacterMovement
         {
             _netPlayerManager = manager,
-            _avatarPrefix = model.ToString().ToUpperInvariant(),
+            _avatarPrefix = AvatarAudioHandler.PrefixOf(model).TrimEnd(':'),
             accelerationSpeed = Acceleration,
             turnDecelerationSpeed = TurnDeceleration,
             decelerationSpeed = Deceleration,

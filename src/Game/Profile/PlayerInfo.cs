@@ -11,6 +11,9 @@ public sealed class PlayerInfo : Component
     const int TutorialPhaseWithoutNames = 2;
     const int ShortestName = 3;
 
+    /// <summary>The longest name that every label which shows names has room for, at the least size of their text.</summary>
+    public const int LongestName = 12;
+
     public string m_playerName = "";
     public int m_mySelectedCharacter;
     public string avatarName = "";
@@ -22,6 +25,13 @@ public sealed class PlayerInfo : Component
     public MainMenuUI? mainMenuUI;
 
     public static PlayerInfo instance => Singleton<PlayerInfo>.Required;
+
+    /// <summary>A name as the game keeps it: without control characters, and cut to the longest that fits.</summary>
+    public static string Cleaned(string name)
+    {
+        var kept = string.Concat(name.Where(character => !char.IsControl(character) && !char.IsSurrogate(character))).Trim();
+        return kept.Length > LongestName ? kept[..LongestName].TrimEnd() : kept;
+    }
 
     public void GetName() => m_playerName = Prefs.GetString(SavedKeys.MyName);
 
@@ -36,7 +46,7 @@ public sealed class PlayerInfo : Component
     /// <summary>Confirms the name typed into the name field.</summary>
     public void SetName()
     {
-        var text = settingsInputfield?.Text ?? "";
+        var text = Cleaned(settingsInputfield?.Text ?? "");
         if (Prefs.GetInt(SavedKeys.TutorialPhase) >= TutorialPhaseWithoutNames)
         {
             m_playerName = TutorialName;

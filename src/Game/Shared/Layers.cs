@@ -35,4 +35,13 @@ public static class Layers
     public static readonly LayerMask Teams = LayerMask.Of(Team1, Team2);
 
     public static int OfTeam(bool isTeam1) => isTeam1 ? Team1 : Team2;
+
+    /// <summary>
+    /// Sensors watch for tanks alone: the ground, the scenery, wreckage and other sensors pass through them, which spares every
+    /// bot's wide sight a check against each of them at every step.
+    /// </summary>
+    public static void KeepSensorsForTanks()
+    {
+        foreach (var layer in (ReadOnlySpan<int>)[Ground, Obstacle, Boundary, Debris, Sensor]) Physics.IgnoreLayerCollision(Sensor, layer);
+    }
 }

@@ -194,6 +194,21 @@ public sealed class AudioEventTests
     }
 
     [Fact]
+    public void Music_without_a_clip_is_noted_as_missing_and_silences_the_music_before_it()
+    {
+        using var player = WithBank();
+        var source = player.Run(() => Manager.MusicEmitter.source);
+
+        player.Run(() => Manager.PlayMusic("AMBIENT:FOREST"));
+        player.Wait(0.5f);
+        player.Run(() => Manager.PlayMusic("SILENT"));
+        player.Wait(0.5f);
+
+        Assert.False(source.IsPlaying);
+        Assert.Equal(["SILENT"], player.Run(() => Manager.MissingEvents));
+    }
+
+    [Fact]
     public void A_bank_stays_loaded_until_everybody_who_loaded_it_lets_it_go()
     {
         using var player = Managers.Start();

@@ -17,10 +17,13 @@ public sealed class AimingTests
 
     static void Move(Player player, int finger, Vector2 at) => player.Run(() => World.Shared<InputFeed>().MovePointer(finger, at));
 
-    [Fact]
-    public void Dragging_the_mouse_across_the_screen_turns_the_camera_and_the_turret_follows_it_with_no_mode_to_pick()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Dragging_the_mouse_across_the_screen_turns_the_camera_and_the_turret_follows_it_with_no_mode_to_pick(bool yInverted)
     {
         using var player = InYard();
+        if (yInverted) player.Run(() => Scenes.Find<FreeLookAxisDriver>()!.InvertY());
         var before = Heading(player);
 
         player.Drag(OnPad, OnPad + new Vector2(-400f, 0f), 0.5f).Wait(1f);

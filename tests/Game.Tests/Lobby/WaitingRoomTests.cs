@@ -32,7 +32,7 @@ public sealed class WaitingRoomTests
         using var crowd = new Crowd();
         var first = crowd.Enter("Mira", seed: 1);
         var nameless = LobbyMenu.InMenu(crowd.Join(setup: LobbyMenu.Setup(null, seed: 2)));
-        nameless.Run(() => PlayerInfo.instance.m_playerName = "");
+        nameless.Run(() => (PlayerInfo.instance.m_playerName, Notifications.instance!.nameChangePopup.Active) = ("", false));
 
         first.Tap(Matchmaking.BattleLabel).Wait(1.5f);
         nameless.Tap(Matchmaking.BattleLabel).Wait(1.5f);

@@ -76,7 +76,9 @@ static class MatchFixture
             menuCanvas = canvas,
             floatingTextObject = new Template("Floating Text", () => new Entity("Floating Text", new Label())),
         };
-        matchmaking.Serve(notifications);
+        var dialog = new DialogPopup();
+        dialog.Serve(notifications);
+        canvas.Add(dialog.Entity);
         var managers = new Entity("Managers",
             new Entity("Save", new SaveLoadManager()),
             new Entity("Game", new GameController(), new ApplicationSetup()),

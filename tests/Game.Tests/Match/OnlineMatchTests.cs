@@ -1,3 +1,5 @@
+using Kelmoria.Rooms;
+
 namespace Kelmoria.Game.Tests.Match;
 
 public sealed class OnlineMatchTests
@@ -5,9 +7,9 @@ public sealed class OnlineMatchTests
     static readonly string[] Names = ["Mira", "Tomas", "Ilse", "Borek", "Anja", "Kito"];
 
     /// <summary>Players who press battle together and wait until every one of them is in the battle.</summary>
-    static Player[] InBattle(Crowd crowd, int count)
+    static Player[] InBattle(Crowd crowd, int count, LineQuality line = default)
     {
-        var players = Enumerable.Range(0, count).Select(i => crowd.Join(setup: MatchFixture.Setup(Names[i], seed: i + 1))).ToArray();
+        var players = Enumerable.Range(0, count).Select(i => crowd.Join(setup: MatchFixture.Setup(Names[i], seed: i + 1) with { Line = line })).ToArray();
         crowd.Wait(1f);
         foreach (var player in players) player.ToBattle(offline: false).Wait(0.3f);
         players[0].WaitFor(() => players.All(player => player.Scene == BattleScene.Name), 15f, "everybody in the battle");
@@ -19,15 +21,63 @@ public sealed class OnlineMatchTests
     static (int Team, int Spot, bool IsBot)[] Places(Player player) => player.Run(() =>
         Scenes.FindAll<NetPlayerRecource>().Select(participant => (participant.myTeam, participant.spawnSpotNum, participant.isNPC)).Order().ToArray());
 
+    /// <summary>A line with the delay and jitter of a player some way from the server.</summary>
+    static readonly LineQuality Laggy = new(Delay: 0.1, Jitter: 0.03);
+
+    /// <summary>How far apart two clients may see the same moment: the start event reaches each at its own time.</summary>
+    const float Spread = 0.35f;
+
+    const float Slack = 0.05f;
+
+    /// <summary>Whether a start camera stands in front of the player's own.</summary>
+    static bool RunsStartCamera(Player player) => player.Run(() => GamemodeController.instance is { } match &&
+        (match._startCameraTeam1!.Priority > 0 || match._startCameraTeam2!.Priority > 0));
+
+    static bool CameraRuns(Player player) => player.Run(() => GamemodeController.instance is { } match &&
+        (match._startCameraDolly1!.PathPosition > 0f || match._startCameraDolly2!.PathPosition > 0f));
+
+    static bool Shows(string text) => Scenes.FindAll<Label>().Any(label => label.Enabled && label.Entity.IsActive && label.Text == text);
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(6)]
-    public void Bots_fill_the_room_to_three_against_three_and_every_client_counts_down_and_runs_the_clock_alike(int humans)
+    public void Bots_fill_the_room_to_three_against_three_and_every_client_runs_the_start_and_the_clock_alike_on_a_slow_line(int humans)
     {
-        using var crowd = new Crowd();
-        var players = InBattle(crowd, humans);
-        players[0].WaitFor(() => players.All(Started), 12f, "the start everywhere");
+        using var crowd = new Crowd(seed: humans);
+        var players = InBattle(crowd, humans, Laggy);
+
+        // When each client first sees each moment of the start, in the crowd's common time.
+        (string Name, Func<Player, bool> Reached)[] moments =
+        [
+            ("start", Started), ("the camera run", CameraRuns), ("the player's camera", player => !RunsStartCamera(player)),
+            .. new[] { "GET READY!", "3", "2", "1", "GO!" }.Select(text => (text, (Func<Player, bool>)(player => player.Run(() => Shows(text))))),
+        ];
+        var seen = players.Select(_ => new float?[moments.Length]).ToArray();
+        for (var frame = 0; frame < 60 * 30 && seen.Any(times => times[^1] is null); frame++)
+        {
+            crowd.Frame();
+            foreach (var (player, times) in players.Zip(seen))
+            {
+                float now = player.Run(() => Clock.Now);
+                for (var i = 0; i < moments.Length; i++)
+                {
+                    if (times[i] is null && (i == 0 || times[i - 1] is not null) && moments[i].Reached(player)) times[i] = now;
+                }
+            }
+        }
+
+        float[] after = [0f, 3f, 5.7f, 6f, 8f, 9f, 10f, 11f];
+        foreach (var times in seen)
+        {
+            Assert.All(times, time => Assert.NotNull(time));
+            for (var i = 1; i < moments.Length; i++) Assert.InRange(times[i]!.Value - times[0]!.Value, after[i] - Slack, after[i] + Slack);
+        }
+        for (var i = 0; i < moments.Length; i++)
+        {
+            var spread = seen.Max(times => times[i]!.Value) - seen.Min(times => times[i]!.Value);
+            Assert.True(spread <= Spread, $"The clients saw {moments[i].Name} up to {spread} s apart.");
+        }
 
         (int, int)[] full = [(1, 0), (1, 1), (1, 2), (2, 0), (2, 1), (2, 2)];
         foreach (var player in players)
@@ -37,11 +87,13 @@ public sealed class OnlineMatchTests
             Assert.Equal(6 - humans, places.Count(place => place.IsBot));
         }
 
-        players[0].WaitFor(() => players.All(player => player.CanSee("GO!")), 12f, "GO! everywhere");
         crowd.Wait(20f);
-        string[] clocks = [.. players.Select(player => player.Run(() => ScoreboardGUIHandler.instance!.timerText!.Text))];
-        Assert.All(clocks, clock => Assert.Equal(clocks[0], clock));
+        float[] clocks = [.. players.Select(player => player.Run(() => ScoreboardGUIHandler.instance!.timeLeft))];
+        Assert.All(clocks, clock => Assert.InRange(clock, clocks.Min(), clocks.Min() + Spread));
         Assert.All(players, player => Assert.Contains("INGAME:ANNOUNCEMENT:30", player.Sounds));
+
+        players[0].WaitFor(() => players.All(player => player.CanSee(BattleScorePanel.SuddenDeath)), 30f, "sudden death everywhere");
+        Assert.All(players, player => Assert.Equal("0:00", player.Run(() => ScoreboardGUIHandler.instance!.timerText!.Text)));
     }
 
     [Fact]

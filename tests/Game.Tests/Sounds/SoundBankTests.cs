@@ -1,6 +1,9 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
 namespace Kelmoria.Game.Tests.Sounds;
 
-public sealed class SoundBankTests
+public sealed class SoundBankTests(ITestOutputHelper output)
 {
     static readonly string[] TankPrefixes = ["ZODUD:", "DERODUV:", "RAROVAR:"];
 
@@ -110,6 +113,11 @@ public sealed class SoundBankTests
         var blasts = Loudest("IMPACT:EXPLOSION", "ZODUD:DEATH", "RAROVAR:SHOT");
         var music = Loudest("MAINMENU:MUSIC", "MAINMENU:MUSIC:MATCHMAKING", "INGAME:MUSIC:30", "AMBIENT:FOREST");
         var battle = Loudest("ZODUD:SHOT", "IMPACT:TANK", "INGAME:POINT:KILL");
+        foreach (var (name, variant) in variants.OrderByDescending(pair => Listening.Loudest(pair.Value.AudioClip!, pair.Value.Volume)))
+        {
+            var (peak, loudest) = (Listening.Peak(variant.AudioClip!) * variant.Volume, Listening.Loudest(variant.AudioClip!, variant.Volume));
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name,-36} peak {peak:F3}  loudest 0.4 s {loudest:F3}  {variant.AudioClip!.Length:F2} s"));
+        }
 
         Assert.True(buttons < blasts / 2f, $"buttons {buttons:F3}, explosions {blasts:F3}");
         Assert.True(music < battle, $"music {music:F3}, shots and hits {battle:F3}");

@@ -47,9 +47,12 @@ public sealed class AbilitiesList : Component
         _upgradeSystem.OrNull()?.Checkup(_currentAbilities._tank);
         if (firstLevel) _currentAbilities.FirstLevelAbilities();
         else _currentAbilities.UpdateCurrentAbilities();
+
+        // The roster refreshes the set with the saved choice; what this refresh chose is what the profile takes.
+        Ability?[] chosen = [.. _currentAbilities._currentAbilities];
         AbilitiesManager.instance?.SetAbilityInfo(_currentAbilities);
         AvatarSelectionManager.instance?.SetAbilityInfo(_currentAbilities);
-        Singleton<PlayerInfo>.Value?.Abilities([.. _currentAbilities._currentAbilities]);
+        Singleton<PlayerInfo>.Value?.Abilities(chosen);
     }
 
     int BattleIndex()

@@ -7,6 +7,9 @@ public sealed partial class CharacterMovement
 
     bool IsOwnHumanTank => IsMine && !isNPC;
 
+    /// <summary>Whether this client drives the tank: it acts for it, or the tank is nobody else's, out of any network.</summary>
+    bool DrivesHere => _netView is not { IsMine: false };
+
     /// <summary>A bot's tank on the client that runs its brain.</summary>
     bool IsDrivenBot => isNPC && Net.IsMaster;
 

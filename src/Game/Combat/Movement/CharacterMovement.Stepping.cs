@@ -13,7 +13,8 @@ public sealed partial class CharacterMovement
         RotateHull();
         RotateTurret();
         ShiftGear();
-        if (updateMovementEveryFrame && !IsDead && !fullStop) HandleMovement();
+        // Only the client that acts for the tank drives it; a copy rolls on at the velocity its stream gave it.
+        if (DrivesHere && updateMovementEveryFrame && !IsDead && !fullStop) HandleMovement();
         MirrorAimModes();
     }
 

@@ -16,6 +16,9 @@ public sealed partial class MainMenuUI
 
     public Entity? _battleButtonObject;
 
+    /// <summary>The dots on the tanks' and the shop's buttons.</summary>
+    public NotificationStatus? _upgradeNotificationStatus, _shopNotificationStatus;
+
     static SaveLoadManager Save => SaveLoadManager.instance;
 
     /// <summary>Shows the wallet, the trophies and the name as they are saved now. Called after every change of them.</summary>
@@ -27,6 +30,8 @@ public sealed partial class MainMenuUI
         Show(Save.LoadTurretParts(), _playerTurretPartsInShop, _playerTurretPartsInTankDetails);
         Show(Save.LoadHullParts(), _playerHullPartsInShop, _playerHullPartsInTankDetails);
         Show(Save.LoadTrackParts(), _playerTrackPartsInShop, _playerTrackPartsInTankDetails);
+        _upgradeNotificationStatus?.CheckUpgradeStatus();
+        _shopNotificationStatus?.CheckShopStatus();
     }
 
     public void HandleResultsAfterBattle() => UpdatePlayerStatsOnUI();

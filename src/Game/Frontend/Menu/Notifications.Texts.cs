@@ -33,14 +33,6 @@ public sealed partial class Notifications
     public required Template floatingTextObject;
     public Template? expandingTextObject;
 
-    /// <summary>Tells the player something by its number.</summary>
-    public void NotificationSetup(int number)
-    {
-        PrepareDialog();
-        if (number == ConnectionLost) ShowConnectionLost();
-        else if (FloatingTexts.TryGetValue(number, out var message)) ShowFloatingText(message);
-    }
-
     /// <summary>A message that rises and goes, after a little longer when it welcomes somebody.</summary>
     public void ShowFloatingText(string message) =>
         Show(floatingTextObject, message, message.Contains("Welcome", StringComparison.Ordinal) ? WelcomeSeconds : FloatingSeconds);

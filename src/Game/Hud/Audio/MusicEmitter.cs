@@ -16,8 +16,9 @@ public sealed class MusicEmitter : Component
 
     public void SetAudioEvent(string eventName)
     {
-        curEvent = aManager.GetSoundForEvent(eventName);
-        if (curEvent?.AudioClip is null)
+        // A variant without a clip counts as missing, like any other.
+        curEvent = aManager.GetSoundForEvent(eventName) is { AudioClip: not null } found ? found : null;
+        if (curEvent is null)
         {
             // Nothing was asked for when the switch turns music back on before any music played.
             if (eventName != "") aManager.MissingEvents.Add(eventName);

@@ -9,11 +9,13 @@ public sealed class FreeLookAxisDriver : Component
     public FreeLookCamera? freeLook;
     public bool _yInvert = true;
 
-    /// <summary>Flips the vertical drag and starts both axes afresh.</summary>
+    /// <summary>Flips the vertical drag and starts both axes afresh, still fed by whatever fed them: an aiming pad that took them keeps them.</summary>
     public void InvertY()
     {
         _yInvert = !_yInvert;
+        var (xName, yName) = (xAxis.Name, yAxis.Name);
         Reset();
+        (xAxis.Name, yAxis.Name) = (xName, yName);
     }
 
     public void Reset()

@@ -36,13 +36,7 @@ public sealed partial class AvatarAudioHandler : Component
     protected override void OnCreate()
     {
         view ??= Entity.Find<NetView>();
-        avatarPrefix = tankModel switch
-        {
-            TankModel.Vudad => "ZODUD:",
-            TankModel.Deroduv => "DERODUV:",
-            TankModel.Razarad => "RAROVAR:",
-            _ => "",
-        };
+        avatarPrefix = PrefixOf(tankModel);
         if (avatarPrefix == "") Log.Error(tankModel + " not valid.");
         isTransitioning = true;
     }
@@ -69,6 +63,15 @@ public sealed partial class AvatarAudioHandler : Component
         var ahead = camera.Entity.Forward.Flat;
         if (ahead != Vector3.Zero) ears.Rotation = Quaternion.Facing(ahead);
     }
+
+    /// <summary>What the names of a model's own sounds begin with; empty for a model that has none.</summary>
+    public static string PrefixOf(TankModel model) => model switch
+    {
+        TankModel.Vudad => "ZODUD:",
+        TankModel.Deroduv => "DERODUV:",
+        TankModel.Razarad => "RAROVAR:",
+        _ => "",
+    };
 
     public void StartEngine()
     {

@@ -10,6 +10,7 @@ public sealed class TimeManager : Component
 {
     const long TicksPerSecond = TimeSpan.TicksPerSecond;
     const long SecondsPerDay = 86400;
+    const float AskAgainSeconds = 10f;
 
     public bool _responseGet;
     public long _stamp;
@@ -25,6 +26,21 @@ public sealed class TimeManager : Component
     {
         _responseGet = false;
         Start(GetResponceCoroutine());
+    }
+
+    /// <summary>
+    /// Asks afresh and waits for the answer, asking again every so often while the server is down, so that whatever
+    /// waits on the server's clock goes on by itself once it is back.
+    /// </summary>
+    public IEnumerator<Wait> FreshAnswer()
+    {
+        while (true)
+        {
+            UpdateNetTime();
+            var asked = Clock.Now;
+            while (!_responseGet && Clock.Now - asked < AskAgainSeconds) yield return Wait.Step;
+            if (_responseGet) yield break;
+        }
     }
 
     protected override void OnCreate()

@@ -4,9 +4,6 @@ namespace Kelmoria.Game;
 
 public sealed partial class CrateQueButtonHolder
 {
-    /// <summary>How long to wait for the time server before asking it again.</summary>
-    const float AskAgainSeconds = 10f;
-
     // An unlock counts from a fresh answer of the time server, never from an old or missing one.
     IEnumerator<Wait> Unlock()
     {
@@ -69,17 +66,8 @@ public sealed partial class CrateQueButtonHolder
 
     static long? Answered() => TimeManager.instance is { _responseGet: true } time ? time._stamp : null;
 
-    /// <summary>Asks the time server and waits for its answer, asking again now and then while it is down.</summary>
     static IEnumerator<Wait> FreshTime()
     {
-        while (true)
-        {
-            var time = TimeManager.instance;
-            if (time is null) yield break;
-            time.UpdateNetTime();
-            var asked = Clock.Now;
-            while (!time._responseGet && Clock.Now - asked < AskAgainSeconds) yield return Wait.Step;
-            if (time._responseGet) yield break;
-        }
+        if (TimeManager.instance is { } time) yield return Wait.For(time.FreshAnswer());
     }
 }

@@ -43,18 +43,23 @@ public sealed partial class AvatarSelectionManager : Component
         _unlockList ??= TankTable.Current.Unlocks;
         _unlockList.InitializeList();
 
+        // A saved index that the roster lacks stays saved as it is; the first entry stands in for it.
         avatarActive = Save.LoadValidTankIndex();
-        if (!InRoster(avatarActive))
+        var saved = InRoster(avatarActive);
+        if (!saved)
         {
+            Log.Info($"The saved tank {avatarActive} is not in the roster; the first one stands in");
             avatarActive = 0;
-            Save.SaveCurrentTankIndex(avatarActive);
         }
         if (_tanksInRoster.Count == 0) return;
 
         _latestAvatarInfo = _tanksInRoster[avatarActive];
         _latestAvatar = _latestAvatarInfo._tankModel;
-        SaveCurrent(avatarActive, _latestAvatarInfo);
-        SaveValid(avatarActive, _latestAvatarInfo);
+        if (saved)
+        {
+            SaveCurrent(avatarActive, _latestAvatarInfo);
+            SaveValid(avatarActive, _latestAvatarInfo);
+        }
         _menuTankHolder.OrNull()?.SetupTank(_latestAvatar, true);
         Menu?.SetTankTrophies(_latestAvatar);
     }

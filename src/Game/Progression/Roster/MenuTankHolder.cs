@@ -14,6 +14,12 @@ public sealed class MenuTankHolder : Component
     /// <summary>Three for each model, from <see cref="PartsPerModel"/> times the model's number on.</summary>
     public Animator[] _allTankAnimations = [];
 
+    /// <summary>
+    /// Copies of every model on the podium's lower spots behind, three for each spot in the order of the models: the tanks not on
+    /// show wait there.
+    /// </summary>
+    public Entity[] _standIns = [];
+
     /// <summary>The model last shown, if any.</summary>
     public TankModel? Shown { get; private set; }
 
@@ -24,6 +30,14 @@ public sealed class MenuTankHolder : Component
         var index = (int)model;
         Shown = index >= 0 && index < _allTanks.Length ? model : null;
         if (Shown is not null) _allTanks[index].Active = true;
+
+        var models = Enum.GetValues<TankModel>();
+        var waiting = models.Where(other => other != Shown).ToArray();
+        for (var at = 0; at < _standIns.Length; at++)
+        {
+            var (spot, standsFor) = (at / models.Length, models[at % models.Length]);
+            _standIns[at].Active = spot < waiting.Length && waiting[spot] == standsFor;
+        }
     }
 
     public void Upgrade(TankModel model) => Fire(model, UpgradeTrigger);

@@ -34,6 +34,11 @@ public sealed class TankSelectButton : Component
     /// <summary>The select button's face; its entity is shown or hidden with it.</summary>
     public Image? _selectButton;
 
+    /// <summary>Greyed out while its tank is the selected one.</summary>
+    public Button? _selectButtonControl;
+
+    public Image? _selectButtonFace;
+
     public AvatarUpgradeCost? upgradeCost;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
@@ -84,6 +89,8 @@ public sealed class TankSelectButton : Component
         _selectButton?.Entity.Active = true;
         var current = Save.LoadCurrentTank() == _tankModel;
         _selectButton?.Enabled = !current;
+        _selectButtonControl?.Interactable = !current;
+        _selectButtonFace?.Colour = current ? _buttonLockedColor : _buttonUnlockColor;
         Show(_selectButtonText, current ? Selected : Select);
     }
 

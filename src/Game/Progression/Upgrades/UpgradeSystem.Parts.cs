@@ -95,11 +95,14 @@ public sealed partial class UpgradeSystem
         Finish();
     }
 
-    /// <summary>Ends a running action: the panel takes presses again, and shows what the action changed.</summary>
+    /// <summary>
+    /// Ends a running action: the panel takes presses again and shows what the action changed. The stats are worked out
+    /// afresh too, so that the next battle takes the tank as it is now.
+    /// </summary>
     void Finish()
     {
         _UpgradeInProgress = false;
         LockButtons(false);
-        CheckLevelingPossibilities();
+        Checkup(tankModel.ToString());
     }
 }

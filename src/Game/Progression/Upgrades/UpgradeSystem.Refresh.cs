@@ -94,7 +94,7 @@ public sealed partial class UpgradeSystem
             button?.Clicked += () => LockButtonOnClick(button);
             button?.Clicked += UpgradeAction(part.part);
             part.upgradeStateImage?.Active = true;
-            Face(part, buttonActiveSprite);
+            Face(part, active: true);
             return;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class UpgradeSystem
         part.nextText?.Colour = invalidStatColor;
         if (parts < part.upgradePartCost) part.upgradePartCostText?.Colour = invalidCostColor;
         if (coins < part.upgradeCost) part.upgradeCostText?.Colour = invalidCostColor;
-        Face(part, buttonDisabledSprite);
+        Face(part, active: false);
         part.upgradeButton?.Clicked += NotEnough;
     }
 
@@ -126,7 +126,7 @@ public sealed partial class UpgradeSystem
         var cost = Roster?.GetPartUnlockCost() ?? PartUnlockPrice;
         foreach (var part in Parts)
         {
-            Face(part, buttonActiveSprite);
+            Face(part, active: true);
             part.nextText?.Enabled = false;
             if (Save.LoadPartUnlockState(tankModel, part.part))
             {
@@ -157,10 +157,10 @@ public sealed partial class UpgradeSystem
 
     void NotEnough() => SendNotification(NotEnoughResources);
 
-    void Face(PartUpgradeControls part, Sprite? sprite)
+    void Face(PartUpgradeControls part, bool active)
     {
-        if (sprite is not null) part.upgradeButtonImage?.Sprite = sprite;
-        if ((sprite == buttonDisabledSprite ? buttonDisabledColor : buttonActiveColor) is { } colour) part.upgradeButtonImage?.Colour = colour;
+        if ((active ? buttonActiveSprite : buttonDisabledSprite) is { } sprite) part.upgradeButtonImage?.Sprite = sprite;
+        if ((active ? buttonActiveColor : buttonDisabledColor) is { } colour) part.upgradeButtonImage?.Colour = colour;
     }
 
     static void Show(Label? label, string text, Colour colour)

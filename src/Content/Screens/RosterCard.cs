@@ -1,0 +1,106 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// One card of the roster: the tank's picture, which opens its panel, its name and level, its trophies and experience, and
+/// below them the button that selects it, or, for a tank still to unlock, what unlocking it takes.
+/// </summary>
+public static class RosterCard
+{
+    public static readonly Vector2 Size = new(460f, 700f);
+    static readonly Vector2 PictureSize = new(400f, 240f);
+    static readonly Vector2 LineSize = new(400f, 56f);
+    static readonly Vector2 BarSize = new(380f, 56f);
+    const float PictureTop = 28f, NameTop = 282f, LevelTop = 346f, TrophyTop = 408f, ExperienceTop = 474f, UnlockTop = 452f;
+    const float ButtonBottom = 30f, ButtonWidth = 320f, BarInner = 6f;
+
+    static readonly Colour Locked = Colour.Hex(0x3A4260), Unlocked = Colour.Hex(0x2C5CA8), Common = Colour.Hex(0x1F3F78);
+    static readonly Colour CardLocked = Colour.Hex(0x8C95A8);
+
+    /// <summary>The card of one roster entry; its buttons call back with the entry's index.</summary>
+    public static (Entity Card, TankSelectButton Behaviour) Build(Info tank, int index, AvatarUpgradeCost costs, TankPanels panels,
+        AvatarSelectionManager roster, TankCardUpdater cards)
+    {
+        var name = tank._tank;
+        var picture = new Image { Fit = ImageFit.Contain };
+        var pictureBack = new Image { Sprite = Theme.Inset };
+        var inspect = new Engine.Button { Clicked = () => panels.Inspect(index) };
+        var pictureArea = new Entity($"Inspect {name}", pictureBack, inspect,
+                new Entity("Picture", picture).Filling(Theme.Gap / 2f))
+            .Pinned(Anchor.Top, PictureSize, new(0f, -PictureTop));
+
+        var title = Widgets.Value("Name", out var nameText, LineSize, Theme.ButtonText);
+        var level = Widgets.Row(Widgets.Caption("LEVEL", Theme.NoteText), Widgets.Value("Level", out var levelText, new(90f, 48f)))
+            .Pinned(Anchor.Top, Vector2.Zero, new(0f, -LevelTop));
+        var counts = Widgets.Row(
+                Widgets.Icon("trophy", 48f), Widgets.Value("Trophies", out var trophyText, new(120f, 48f)),
+                Widgets.Icon("medal", 48f), Widgets.Value("Rank", out var rankText, new(60f, 48f)))
+            .Pinned(Anchor.Top, Vector2.Zero, new(0f, -TrophyTop));
+        var trophies = new Entity("Standing", level, counts).Filling();
+
+        var fill = new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow, Fill = ImageFill.Rightwards };
+        var bar = new Slider { Fill = fill, Interactable = false };
+        var experience = Widgets.Inset("Experience",
+                new Entity("Fill", fill, bar).Filling(BarInner),
+                Widgets.Value("Experience Text", out var experienceText, Vector2.Zero, Theme.NoteText).Filling())
+            .Pinned(Anchor.Top, BarSize, new(0f, -ExperienceTop));
+
+        var unlock = Widgets.Button(TankSelectButton.Unlock, Theme.Green, () => panels.Inspect(index), ButtonWidth, "MAINMENU:BUTTON:POSITIVE");
+        unlock.Name = $"Unlock {name}";
+        unlock.Pinned(Anchor.Top, unlock.Box.Size, new(0f, -UnlockTop));
+
+        var selectButton = Widgets.Button(TankSelectButton.Select, Theme.Green, () =>
+        {
+            roster.SelectAvatar(index);
+            cards.UpdateTankCards();
+        }, ButtonWidth);
+        selectButton.Name = $"Select {name}";
+
+        // The holder's own image is clear: it only stands for the button as a whole.
+        var selectFace = new Image { Colour = Colour.Clear };
+        var select = new Entity("Select", selectFace, selectButton).Pinned(Anchor.Bottom, selectButton.Box.Size, new(0f, ButtonBottom));
+
+        var back = new Image { Sprite = Theme.Panel, CatchesPointer = true };
+        var behaviour = new TankSelectButton
+        {
+            _tankModel = tank._tankModel,
+            _tankInfo = tank,
+            upgradeCost = costs,
+            _trophyObject = trophies,
+            _expObject = experience,
+            _unlockObject = unlock,
+            _tankImage = picture,
+            _tankBgImage = pictureBack,
+            _cardBgImage = back,
+            _commonBgColor = Common,
+            _lockedBgColor = Locked,
+            _cardUnlockedBgColor = Colour.White,
+            _cardLockedBgColor = CardLocked,
+            _buttonUnlockColor = Theme.Green,
+            _buttonLockedColor = Theme.Grey,
+            _buttonLevelupColor = Theme.Yellow,
+            _tankName = nameText,
+            _tankRank = rankText,
+            _tankLevel = levelText,
+            _tankTrophies = trophyText,
+            _tankEXP = experienceText,
+            _unlockButtonText = unlock.FindBelow<Label>(),
+            _selectButtonText = select.FindBelow<Label>(),
+            _tankImages = [.. Pictures()],
+            expPogressBar = bar,
+            _unlockButtonImage = unlock.FindChild("Face")?.Find<Image>(),
+            _unlockButtonGlowImage = unlock.FindChild("Lip")?.Find<Image>(),
+            _selectButton = selectFace,
+            _selectButtonControl = selectButton.Get<Engine.Button>(),
+            _selectButtonFace = selectButton.FindChild("Face")?.Find<Image>(),
+        };
+        title.Pinned(Anchor.Top, LineSize, new(0f, -NameTop));
+        var card = new Entity($"Card {name}", back, behaviour, pictureArea, title, trophies, experience, unlock, select)
+            .Pinned(Anchor.Centre, Size);
+        return (card, behaviour);
+    }
+
+    /// <summary>In the order that the cards expect: a placeholder, then each tank owned and locked.</summary>
+    static IEnumerable<Sprite?> Pictures() => PictureNames.Select(SpriteLibrary.Find);
+
+    static readonly string[] PictureNames = ["tank", "card-vudad", "card-deroduv", "card-deroduv-locked", "card-razarad", "card-razarad-locked"];
+}

@@ -1,0 +1,52 @@
+namespace Kelmoria.Game;
+
+/// <summary>The back key (Escape): it puts away whatever lies on top, and on the battle panel asks whether to quit.</summary>
+public sealed class BackButtonHandler : Component
+{
+    public Animator? masterAnimator;
+    public Entity? popUpMessageObject, nameChangePanelObject, nameChangeCloseButton, lootBoxObject;
+    public Button? lootboxNextRewardButton;
+
+    /// <summary>Puts the tank-inspection panel away; by default the menu is brought back.</summary>
+    public Action? closeHeroPanel;
+
+    /// <summary>The roster, the tank panel and the ability screen, which go back one screen at a time.</summary>
+    public TankPanels? tankPanels;
+
+    /// <summary>While it is up the menu is still moving, and the key waits like every other press.</summary>
+    public Entity? interactionBlocker;
+
+    public void HandleBackButton()
+    {
+        var menu = MainMenuUI.instance;
+        if (lootBoxObject is { IsActive: true })
+            lootboxNextRewardButton?.Click();
+        else if (popUpMessageObject is { IsActive: true })
+            Notifications.instance?.CloseNotification();
+        else if (nameChangePanelObject is { IsActive: true })
+        {
+            // The first name cannot be skipped: its dialog has no way to close.
+            if (nameChangeCloseButton is { IsActive: true }) Notifications.instance?.CloseNameNotification();
+        }
+        else if (tankPanels is { IsOpen: true })
+            tankPanels.Back();
+        else if (Is(MainMenuUI.MenuPanel))
+        {
+            Log.Info("Back button: Show quit pop up!");
+            Notifications.instance?.NotificationSetup(Notifications.QuitPrompt);
+        }
+        else if (Is(MainMenuUI.SettingsPanel))
+            SettingsMenu.instance?.CallMainMenuAnimator(MainMenuUI.MenuPanel);
+        else if (Is(MainMenuUI.HeroScreen) && closeHeroPanel is { } close)
+            close();
+        else
+            menu?.MasterAnimator(MainMenuUI.MenuPanel);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.WentDown(Key.Escape) && interactionBlocker is not { IsActive: true }) HandleBackButton();
+    }
+
+    bool Is(string flag) => masterAnimator?.GetBool(flag) ?? false;
+}

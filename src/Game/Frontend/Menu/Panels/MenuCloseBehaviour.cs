@@ -1,0 +1,4 @@
+namespace Kelmoria.Game;
+
+/// <summary>Lets go of the master bool of the menu when its state is left.</summary>
+public sealed class MenuCloseBehaviour() : MasterCloseBehaviour("Menu");

@@ -49,8 +49,16 @@ public static class MenuScene
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
+        battle.Entity.Add(new UISafeAreaHandler());
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
-        canvas.Entity.With([.. tanks.Screens, bar.Entity, version, battle.Entity, settings.Entity, .. tanks.Overlays]);
+
+        // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
+        tanks.Upgrades.menuStates = state =>
+        {
+            if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
+            else menu.MasterAnimator(state);
+        };
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -61,6 +69,7 @@ public static class MenuScene
             nameChangePopupCloseButton = name.Close,
             menuCanvas = popUps,
             floatingTextObject = Matchmaking.FloatingTextTemplate,
+            expandingTextObject = Matchmaking.FloatingTextTemplate,
         };
         dialog.Serve(notifications);
         name.Serve(notifications);
@@ -78,7 +87,7 @@ public static class MenuScene
         return
         [
             .. managers,
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back),
+            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
             stage,

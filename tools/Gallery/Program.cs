@@ -24,6 +24,7 @@ try
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
+    MenuShots.Photograph(renderer, folder);
     Photograph(MatchShots.AsTeam(1), MatchShots.Setup(window.PixelSize));
     Photograph(MatchShots.AsTeam(2), MatchShots.Setup(window.PixelSize));
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
@@ -31,7 +32,6 @@ try
     Photograph(BattleHudShots.All, BattleHudShots.Setup(window.PixelSize));
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
-    MenuShots.Photograph(renderer, folder);
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");

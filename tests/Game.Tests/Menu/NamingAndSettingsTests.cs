@@ -16,7 +16,11 @@ public sealed class NamingAndSettingsTests
 
         player.TapAndSettle(MenuBattlePanel.SettingsButton).Sees(SettingsPanel.Title).TapAndSettle(SettingsPanel.ChangeName);
         player.Sees("Mïra").Press(Key.Delete).Type("Tomás\u0007").Press(Key.Enter).Wait(MenuPlayer.Settle);
-        player.TapAndSettle(SettingsPanel.MusicSwitch).TapAndSettle(SettingsPanel.SoundSwitch);
+        player.TapAndSettle(SettingsPanel.MusicSwitch);
+        var tunes = player.Run(() => AudioManager.Instance!.ActiveEmitters.Where(emitter => emitter.AudioSoundEvent.IsTune)
+            .Select(tune => tune.Source!.Mute).ToArray());
+        Assert.True(tunes is [_, ..] && tunes.All(muted => muted), "the menu's tune goes quiet");
+        player.TapAndSettle(SettingsPanel.SoundSwitch);
         Assert.Equal((true, true), player.Run(() => (AudioManager.Instance!.musicMuted, AudioManager.Instance.soundMuted)));
         player.TapAndSettle(SettingsPanel.Back).Sees("Tomás").DoesNotSee(SettingsPanel.Title);
 

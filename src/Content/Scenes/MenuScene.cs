@@ -58,6 +58,11 @@ public static class MenuScene
         };
         battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
+        var crates = new CratePanel(new CrateStage(), RewardCards.Register());
+        var slots = new CrateSlots();
+        menu.crateQueSlots = slots.Slots;
+        battle.Entity.Add(slots.Entity);
+        var adPlayer = AdClip.Build(out var adScreen);
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
         tanks.Upgrades.menuStates = state =>
@@ -80,7 +85,7 @@ public static class MenuScene
         };
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(name.Entity, dialog.Entity);
+        popUps.With(name.Entity, dialog.Entity, new CrateQueueDialog(notifications).Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,
@@ -101,6 +106,11 @@ public static class MenuScene
             canvas.Entity,
             matchmaking.Screen,
             popUps,
+            crates.Entity,
+            new("Time", new TimeManager()),
+            crates.Screen,
+            adPlayer,
+            adScreen,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
         ];

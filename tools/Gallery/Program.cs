@@ -33,6 +33,7 @@ try
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    Photograph(CrateShots.All, CrateShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));

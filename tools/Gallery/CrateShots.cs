@@ -44,7 +44,7 @@ static class CrateShots
     {
         yield return new($"crates-{name}-1-drop", player =>
         {
-            if (player.CanSee("Crate Queue")) player.Tap(CrateQueueDialog.CloseName);
+            if (player.CanSee("Open Now!")) player.Tap(CrateQueueDialog.CloseName);
             player.Run(() => RewardChestManager.instance!.ShopLootboxOpened(crate));
             player.Wait(0.25f);
         });
@@ -53,7 +53,11 @@ static class CrateShots
         yield return new($"crates-{name}-4-first-reward", player => player.Wait(0.9f));
         for (var kind = 1; kind < kinds; kind++)
             yield return new($"crates-{name}-{4 + kind}-reward", player => player.Wait(Settle).Tap(CratePanel.OpenButton).Wait(0.7f));
-        yield return new($"crates-{name}-{4 + kinds}-summary", player => player.Wait(Settle * 2f).Tap(CratePanel.OpenButton).Wait(0.8f));
+        yield return new($"crates-{name}-{4 + kinds}-summary", player =>
+        {
+            for (var tap = 0; tap < 6 && !player.CanSee("Crate Rewards"); tap++) player.Wait(Settle * 2f).Tap(CratePanel.OpenButton);
+            player.Wait(0.8f);
+        });
         yield return new($"crates-{name}-{5 + kinds}-closed", player => player.Tap(CratePanel.CloseButton).Wait(Settle));
     }
 }

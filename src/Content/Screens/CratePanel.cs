@@ -17,9 +17,9 @@ public sealed class CratePanel
     const float SummaryShineSize = 1500f;
     const float FlashSeconds = 0.5f;
     const float IconSize = 72f;
-    static readonly Vector2 CrateAt = new(0f, -150f);
-    static readonly Vector2 CardsAt = new(0f, 150f);
-    static readonly Vector2 SpawnAt = new(0f, -60f);
+    static readonly Vector2 CrateAt = new(0f, -120f);
+    static readonly Vector2 CardsAt = new(0f, 240f);
+    static readonly Vector2 SpawnAt = new(0f, -100f);
     static readonly Vector2 SummarySize = new(1480f, 640f);
     static readonly Colour ShineColour = Colour.Hex(0xFFE7A0, 0.5f);
 
@@ -68,7 +68,7 @@ public sealed class CratePanel
         panel._rewardItemHolder = items;
 
         var tap = Widgets.Value("Tap Instruction", out var tapText, new(900f, 80f), Theme.TitleText)
-            .Pinned(Anchor.Bottom, new(900f, 80f), new(0f, 50f));
+            .Pinned(Anchor.Bottom, new(900f, 80f), new(0f, 30f));
         panel._tapInstructionText = tapText;
         var button = new Engine.Button { Clicked = panel.NextRewardFromChest, Interactable = false };
         panel._rewardChestButton = button;

@@ -31,12 +31,12 @@ public sealed class CrateQueueDialog
         }).ToArray();
         notifications.crateInfoObjects = infos;
 
-        var clock = Widgets.Icon("clock", PriceIcon).Pinned(Anchor.Left, new(PriceIcon), new(-20f, 0f));
+        var clock = Widgets.Icon("clock", PriceIcon).Pinned(Anchor.Left, new(PriceIcon), new(10f, 0f));
         var timer = new Entity("Timer Icon", clock).Pinned(Anchor.Left, new(PriceIcon), Vector2.Zero);
         notifications.crateQueTimerObject = timer;
         notifications.crateQueTimerAnimation = clock.Add(Motion.Spins(clock, 4f));
         var wait = Widgets.Inset("Wait", timer,
-                Widgets.Value("Wait Time", out var waitText, Vector2.Zero, Theme.ButtonText).Filling(new Edges(PriceIcon, 0f, 10f, 0f)))
+                Widgets.Value("Wait Time", out var waitText, Vector2.Zero, Theme.ButtonText).Filling(new Edges(PriceIcon + 10f, 0f, 10f, 0f)))
             .Pinned(Anchor.Centre, WaitSize, new(0f, -40f));
         notifications.crateQueWaitTimeText = waitText;
 

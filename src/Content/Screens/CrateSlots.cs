@@ -12,7 +12,7 @@ public sealed class CrateSlots
     const float Bottom = 26f;
 
     /// <summary>Left of the middle, clear of the battle buttons in the bottom right corner.</summary>
-    const float Left = -190f;
+    const float Left = -270f;
     const float PlateHeight = 62f;
     const float CrateSize = 136f;
     static readonly Vector2 SlotSize = new(206f, 200f);

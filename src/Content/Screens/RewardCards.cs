@@ -8,9 +8,9 @@ public static class RewardCards
 {
     public const string Folder = "Crates/";
 
-    static readonly Vector2 CardSize = new(420f, 470f);
+    static readonly Vector2 CardSize = new(340f, 380f);
     static readonly Vector2 SummarySize = new(230f, 260f);
-    const float CardIcon = 250f;
+    const float CardIcon = 200f;
     const float SummaryIcon = 130f;
 
     /// <summary>The kinds: the name a pick carries, the card's own name, its caption and its icon.</summary>
@@ -39,10 +39,10 @@ public static class RewardCards
 
     static Entity Card(string kind, string caption, string icon, Colour colour)
     {
-        var amount = Widgets.Value("Amount", out var amountText, new(CardSize.X - 40f, 90f), Theme.TitleText + 16f)
-            .Pinned(Anchor.Bottom, new(CardSize.X - 40f, 90f), new(0f, 36f));
+        var amount = Widgets.Value("Amount", out var amountText, new(CardSize.X - 40f, 90f), Theme.TitleText + 8f)
+            .Pinned(Anchor.Bottom, new(CardSize.X - 40f, 90f), new(0f, 20f));
         var name = Widgets.Value("Caption", out var captionText, new(CardSize.X - 40f, 60f), Theme.BodyText)
-            .Pinned(Anchor.Top, new(CardSize.X - 40f, 60f), new(0f, -26f));
+            .Pinned(Anchor.Top, new(CardSize.X - 40f, 60f), new(0f, -16f));
         captionText.Text = caption;
         var glow = new Entity("Glow", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = colour.WithAlpha(0.55f) })
             .Pinned(Anchor.Centre, new(CardIcon * 1.6f), new(0f, 10f));

@@ -10,8 +10,8 @@ public sealed class CrateStage
 
     const float FieldOfView = 30f;
     static readonly Vector3 StageAt = new(0f, -800f, 0f);
-    static readonly Vector3 CameraAt = new(0f, 2.3f, -4.6f);
-    static readonly Vector3 LookingAt = new(0f, 0.55f, 0f);
+    static readonly Vector3 CameraAt = new(0f, 2.6f, -5.6f);
+    static readonly Vector3 LookingAt = new(0f, 0.5f, 0f);
 
     public CrateStage()
     {

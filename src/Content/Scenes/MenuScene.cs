@@ -46,7 +46,6 @@ public static class MenuScene
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
         var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
         tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
-        tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
@@ -56,6 +55,7 @@ public static class MenuScene
             _upgradePanel = true,
             upgradeCost = [.. AvatarUpgradeCost.Authored().Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
         };
+        tanks.Roster._notificationStatus = menu._upgradeNotificationStatus;
         battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
 

@@ -12,7 +12,7 @@ static class Battle
         {
             Seed = 5,
             Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira")
-                .String(SaveLoadManager.validTankName, tank.ToString())
+                .Int(SaveLoadManager.validTankIndex, (int)tank).String(SaveLoadManager.validTankName, tank.ToString())
                 .String(SaveLoadManager.validTankResource, tank.ToString()),
         });
         player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu").Wait(1f);

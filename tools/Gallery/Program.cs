@@ -24,8 +24,11 @@ try
     using var window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
+    Photograph(MatchShots.AsTeam(1), MatchShots.Setup(window.PixelSize));
+    Photograph(MatchShots.AsTeam(2), MatchShots.Setup(window.PixelSize));
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
+    Photograph(BattleHudShots.All, BattleHudShots.Setup(window.PixelSize));
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     MenuShots.Photograph(renderer, folder);

@@ -41,7 +41,6 @@ public static class TankTemplates
             Mass = Mass,
             UseGravity = false,
             Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
-            ContinuousCollision = true,
         };
         var manager = new NetPlayerManager
         {

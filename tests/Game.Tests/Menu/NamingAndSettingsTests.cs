@@ -61,4 +61,16 @@ public sealed class NamingAndSettingsTests
         player.TapAndSettle(MenuBattlePanel.SettingsButton).Sees(SettingsMenu.NotConnected).TapAndSettle(SettingsMenu.SignInLabel);
         player.Sees(SettingsMenu.Connected).TapAndSettle(SettingsMenu.SignOutLabel).Sees(SettingsMenu.NotConnected);
     }
+
+    [Fact]
+    public void Escape_steps_back_through_the_tank_screens_before_it_asks_whether_to_quit()
+    {
+        using var player = MenuPlayer.Start(save => save.Name("Mira"));
+
+        player.TapAndSettle(RosterMenu.PodiumTapName).TapAndSettle("Inspect Vudad");
+        player.DoesNotSee("SELECTED").Press(Key.Escape).Wait(MenuPlayer.Settle).Sees("SELECTED").DoesNotSee("Quit game");
+        player.Press(Key.Escape).Wait(MenuPlayer.Settle).DoesNotSee("SELECTED").DoesNotSee("Quit game");
+        Assert.True(player.CanPressBattle());
+        player.Press(Key.Escape).Sees("Quit game");
+    }
 }

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>The sound of an offline battle in the built program, as its speakers would have played it.</summary>
+[Collection(GameProcess.OnScreen)]
 public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;
@@ -17,10 +18,10 @@ public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
     const float MusicSeconds = 1f;
     const float AudibleLevel = 0.05f;
 
-    /// <summary>The scene is up by then, and the forest has faded in.</summary>
-    const float UnderWaySeconds = 5f;
+    /// <summary>From the battle's first sound until its forest has faded in.</summary>
+    const float AmbienceSeconds = 3f;
 
-    // The mix is heard, never falls silent once under way, never reaches full scale, and seldom comes near it.
+    // The mix is heard, never falls silent once the forest is up, never reaches full scale, and seldom comes near it.
     const float QuietestRms = 0.01f;
     const float QuietestSlice = 0.005f;
     const float MostNearFull = 0.001f;
@@ -60,7 +61,7 @@ public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
         Keep(recorded, "battle.wav");
         var menu = Mixdown.Measure(Mixdown.Read(mix, menuFrom)[..(int)((from - menuFrom) / sizeof(float))]);
         var battle = Mixdown.Measure(recorded);
-        var underWay = Mixdown.Measure(recorded[((int)(UnderWaySeconds * Mixer.SampleRate) * Channels)..]);
+        var underWay = Mixdown.Measure(Mixdown.FromFirstHeard(recorded, QuietestSlice)[(int)(AmbienceSeconds * Mixer.SampleRate * Channels)..]);
         output.WriteLine($"The menu: {menu}\nThe battle: {battle}\nOnce under way: {underWay}");
 
         Assert.True(battle.Rms > QuietestRms, $"The battle is nearly silent: {battle}");

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>The built program in a real window: from the menu into an offline battle, driven with the keyboard.</summary>
+[Collection(GameProcess.OnScreen)]
 public sealed class BattleWindowTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>The built program in a real window on the test's display, played with real clicks.</summary>
+[Collection(GameProcess.OnScreen)]
 public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;

@@ -6,6 +6,12 @@ namespace Kelmoria.Desktop.Tests;
 /// <summary>The built program, started on the test's display, watched through its log and its window as a player would see it.</summary>
 sealed partial class GameProcess : IDisposable
 {
+    /// <summary>
+    /// The tests that run the program in a window take turns: drawn in software, several at once starve each other past
+    /// their patience.
+    /// </summary>
+    public const string OnScreen = "The program on the test's display";
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
 

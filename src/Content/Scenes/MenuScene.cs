@@ -7,6 +7,7 @@ namespace Kelmoria.Content;
 public static class MenuScene
 {
     public const string Name = "Menu";
+    public const string TanksEntry = "TANKS";
     const int PopUpOrder = 16;
     const int BlockerOrder = 18;
     const int LoadingOrder = 20;
@@ -43,13 +44,28 @@ public static class MenuScene
         var matchmaking = new Matchmaking();
         var stage = TankStage.Build();
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
-        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), matchmaking.BattleButtons);
         var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
+        tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
+        battle.Entity.Add(new UISafeAreaHandler());
+        menu._upgradeNotificationStatus = new NotificationStatus
+        {
+            _upgradePanel = true,
+            upgradeCost = [.. AvatarUpgradeCost.Authored().Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
+        };
+        battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
-        canvas.Entity.With([.. tanks.Screens, bar.Entity, version, battle.Entity, settings.Entity, .. tanks.Overlays]);
+
+        // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
+        tanks.Upgrades.menuStates = state =>
+        {
+            if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
+            else menu.MasterAnimator(state);
+        };
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -60,6 +76,7 @@ public static class MenuScene
             nameChangePopupCloseButton = name.Close,
             menuCanvas = popUps,
             floatingTextObject = Matchmaking.FloatingTextTemplate,
+            expandingTextObject = Matchmaking.FloatingTextTemplate,
         };
         dialog.Serve(notifications);
         name.Serve(notifications);
@@ -77,7 +94,7 @@ public static class MenuScene
         return
         [
             .. managers,
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back),
+            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
             stage,

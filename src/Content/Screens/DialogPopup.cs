@@ -54,6 +54,9 @@ public sealed class DialogPopup
         notifications.notificationCancelButtonText = Second.FindBelow<Label>();
         notifications.notificationCloseButtonObject = Close;
         notifications.notificationBGCloseButton = Veil;
+        notifications.notificationBG = Entity.FindChild("Panel")!.Get<Image>();
+        notifications.notificationRim = Entity.FindChild("Banner");
+        notifications.notificationActionButtonObject = Main;
         Close.Get<Button>().Clicked += notifications.CloseNotification;
         Veil.Clicked = notifications.CloseNotification;
     }

@@ -16,7 +16,11 @@ public sealed class NamingAndSettingsTests
 
         player.TapAndSettle(MenuBattlePanel.SettingsButton).Sees(SettingsPanel.Title).TapAndSettle(SettingsPanel.ChangeName);
         player.Sees("Mïra").Press(Key.Delete).Type("Tomás\u0007").Press(Key.Enter).Wait(MenuPlayer.Settle);
-        player.TapAndSettle(SettingsPanel.MusicSwitch).TapAndSettle(SettingsPanel.SoundSwitch);
+        player.TapAndSettle(SettingsPanel.MusicSwitch);
+        var tunes = player.Run(() => AudioManager.Instance!.ActiveEmitters.Where(emitter => emitter.AudioSoundEvent.IsTune)
+            .Select(tune => tune.Source!.Mute).ToArray());
+        Assert.True(tunes is [_, ..] && tunes.All(muted => muted), "the menu's tune goes quiet");
+        player.TapAndSettle(SettingsPanel.SoundSwitch);
         Assert.Equal((true, true), player.Run(() => (AudioManager.Instance!.musicMuted, AudioManager.Instance.soundMuted)));
         player.TapAndSettle(SettingsPanel.Back).Sees("Tomás").DoesNotSee(SettingsPanel.Title);
 
@@ -60,5 +64,17 @@ public sealed class NamingAndSettingsTests
 
         player.TapAndSettle(MenuBattlePanel.SettingsButton).Sees(SettingsMenu.NotConnected).TapAndSettle(SettingsMenu.SignInLabel);
         player.Sees(SettingsMenu.Connected).TapAndSettle(SettingsMenu.SignOutLabel).Sees(SettingsMenu.NotConnected);
+    }
+
+    [Fact]
+    public void Escape_steps_back_through_the_tank_screens_before_it_asks_whether_to_quit()
+    {
+        using var player = MenuPlayer.Start(save => save.Name("Mira"));
+
+        player.TapAndSettle(RosterMenu.PodiumTapName).TapAndSettle("Inspect Vudad");
+        player.DoesNotSee("SELECTED").Press(Key.Escape).Wait(MenuPlayer.Settle).Sees("SELECTED").DoesNotSee("Quit game");
+        player.Press(Key.Escape).Wait(MenuPlayer.Settle).DoesNotSee("SELECTED").DoesNotSee("Quit game");
+        Assert.True(player.CanPressBattle());
+        player.Press(Key.Escape).Sees("Quit game");
     }
 }

@@ -7,10 +7,10 @@ public sealed class BackButtonHandler : Component
     public Entity? popUpMessageObject, nameChangePanelObject, nameChangeCloseButton, lootBoxObject;
     public Button? lootboxNextRewardButton;
 
-    /// <summary>Puts the tank-inspection panel away; by default the menu is brought back.</summary>
+    /// <summary>Puts the tank-inspection panel away; by default its own upgrade system does, or else the menu is brought back.</summary>
     public Action? closeHeroPanel;
 
-    /// <summary>The roster, the tank panel and the ability screen, which go back one screen at a time.</summary>
+    /// <summary>The tank screens, which the key takes one screen back while they are open.</summary>
     public TankPanels? tankPanels;
 
     /// <summary>While it is up the menu is still moving, and the key waits like every other press.</summary>
@@ -39,6 +39,8 @@ public sealed class BackButtonHandler : Component
             SettingsMenu.instance?.CallMainMenuAnimator(MainMenuUI.MenuPanel);
         else if (Is(MainMenuUI.HeroScreen) && closeHeroPanel is { } close)
             close();
+        else if (Is(MainMenuUI.HeroScreen) && UpgradeSystem.instance is { } upgrades)
+            upgrades.CloseHeroPanel();
         else
             menu?.MasterAnimator(MainMenuUI.MenuPanel);
     }

@@ -30,6 +30,7 @@ public sealed partial class MainMenuUI
         Show(Save.LoadTurretParts(), _playerTurretPartsInShop, _playerTurretPartsInTankDetails);
         Show(Save.LoadHullParts(), _playerHullPartsInShop, _playerHullPartsInTankDetails);
         Show(Save.LoadTrackParts(), _playerTrackPartsInShop, _playerTrackPartsInTankDetails);
+        (_abilitiesList.OrNull() ?? AbilitiesList.instance)?.UpdateCurrentAbilities();
         _upgradeNotificationStatus?.CheckUpgradeStatus();
         _shopNotificationStatus?.CheckShopStatus();
     }

@@ -34,6 +34,7 @@ public sealed partial class MainMenuUI : Component
     protected override void OnFirstFrame()
     {
         _saveLoad = SaveLoadManager.instance;
+        QueueWonCrate();
         _battlePanelInteractionBlocker?.Active = true;
         _heroPanelInteractionBlocker?.Active = false;
         ShowAllPanels();

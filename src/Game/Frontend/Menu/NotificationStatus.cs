@@ -21,7 +21,8 @@ public sealed class NotificationStatus : Component
         if (upgradeCost is not { } rows) return;
         var save = SaveLoadManager.instance;
         var tank = save.LoadCurrentTank();
-        if (!TankTable.Current.Unlocks.GetUnlockStatus(tank))
+        // The first tank is the player's from the start, even before the roster has written so.
+        if (!save.LoadTankUnlockState(tank) && tank != TankTable.Current.Tanks[0]._tankModel)
         {
             Show(false, "Chara locked and Notification should be closed");
             return;
@@ -36,7 +37,7 @@ public sealed class NotificationStatus : Component
 
         var affordable = level - 1 is var row && row >= 0 && row < rows.Count
             && save.LoadSoftCurrency() >= rows[row].levelUpCurrencyCost
-            && save.LoadTankExperience(tank) >= rows[row].levelUpExperienceRequirement;
+            && save.LoadTankExperience(tank) >= rows[row].levelUpExperienceTotalRequirement;
         Show(affordable, affordable ? $"Can level {tank}" : "Chara unlocked but Notification should be closed");
     }
 

@@ -6,6 +6,8 @@ namespace Kelmoria.Game;
 /// </summary>
 public sealed class AvatarHud : Component
 {
+    const float ControlsBack = 2f;
+
     static readonly Colour DamageColour = Colour.Hex(0xFF4A3D), HealColour = Colour.Hex(0x6BE04A), HitColour = Colour.White;
 
     /// <summary>The badge over the tank that shows its level.</summary>
@@ -47,6 +49,11 @@ public sealed class AvatarHud : Component
 
     protected override void OnDestroy()
     {
+        if (InGameScoreboard.instance is { } board)
+        {
+            board.PlayerObjectLeft(Entity);
+            if (avatar?._netView is { } view) board.PlayerLeft(view);
+        }
         if (health is null) return;
         health.Hit -= ShowDamage;
         health.Healed -= ShowHeal;
@@ -56,12 +63,24 @@ public sealed class AvatarHud : Component
     protected override void OnFirstFrame()
     {
         if (avatar?.Data is { } data) levelText?.Text = data.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        JoinBoard();
         if (!OwnHuman || UIController.instance is not { } hud) return;
         hud.netPlayerManager = avatar;
         hud.m_localPlayerIsDead = false;
         hud.HideDeadView();
         hud.PlayerJoined(Entity);
         MessageFeed._instance?.PlayerJoined(Entity);
+        // A tank that comes after the start, as after a death, gets its controls back a moment after it appears.
+        if (GamemodeController.instance is { matchStarted: true, matchEnded: false }) After(ControlsBack, () => UIController.instance?.ShowInputPanel(true));
+    }
+
+    /// <summary>Every tank is counted on the board of kills, and its driver has a line there from the start.</summary>
+    void JoinBoard()
+    {
+        if (InGameScoreboard.instance is not { } board || avatar?._netView is not { } view) return;
+        board.PlayerObjectJoined(Entity);
+        board.PlayerJoined(view);
+        if (avatar.Data is { } data && !board.Scores.ContainsKey(data.DisplayName)) board.AddScore(data.DisplayName, 0);
     }
 
     void ButtonFor(Ability ability)

@@ -85,6 +85,19 @@ public sealed class OptionTests : IDisposable
         Assert.Null(settings.HelpSite);
     }
 
+    [Fact]
+    public void The_store_pages_come_from_the_file_or_the_environment_and_reach_the_games_services()
+    {
+        File.WriteAllText(folder["appsettings.json"], """{ "StoreLinks": { "First": "https://first.example/game" } }""");
+        environment["StoreLinks:Second"] = "https://second.example/game";
+
+        var services = Start("").Settings!.ForServices();
+
+        Assert.Equal(("https://first.example/game", "https://second.example/game"), (services.FirstStoreLink, services.SecondStoreLink));
+        File.WriteAllText(folder["appsettings.json"], """{ "StoreLinks": { "First": "file:///etc/passwd" } }""");
+        Assert.Equal(ExitCode.BadOption, Start("").ExitCode);
+    }
+
     [Theory]
     [InlineData("{ \"Window\": { \"Width\": ", "is not valid JSON")]
     [InlineData("{ \"Windows\": { \"Width\": 800 } }", "has an unknown setting \"Windows:Width\".")]

@@ -6,6 +6,7 @@ sealed class LogWatch
     readonly List<LogEntry> lines = [];
     readonly List<string> expected = [];
     readonly List<LogEntry> failures = [];
+    volatile int failureCount;
 
     public IReadOnlyList<LogEntry> Lines => lines;
 
@@ -18,17 +19,24 @@ sealed class LogWatch
         {
             lines.Add(entry);
             var isTrouble = entry.Exception is not null || entry.Level >= LogLevel.Error;
-            if (isTrouble && (entry.Exception is not null || !expected.Any(entry.Text.Contains))) failures.Add(entry);
+            if (isTrouble && (entry.Exception is not null || !expected.Any(entry.Text.Contains)))
+            {
+                failures.Add(entry);
+                failureCount = failures.Count;
+            }
         }
     }
 
     public void ThrowIfFailed()
     {
+        // Called after every frame: the usual answer, nothing, must cost nothing.
+        if (failureCount == 0) return;
         LogEntry[] found;
         lock (lines)
         {
             found = [.. failures];
             failures.Clear();
+            failureCount = 0;
         }
         if (found.Length == 0) return;
         var exceptions = found.Select(entry => entry.Exception).OfType<Exception>().ToArray();

@@ -48,6 +48,12 @@ public sealed partial class Player : IDisposable
     /// <summary>Whether the game's time server fails to answer, as on a bad day.</summary>
     public bool TimeServerDown { get; set; }
 
+    /// <summary>
+    /// Whether each frame is painted, as a host would; a player who no longer looks for anything by what is shown, only plays
+    /// through the raw controls, may go without.
+    /// </summary>
+    public bool Paints { get; set; } = true;
+
     /// <summary>How many runs this installation has seen, counting this one.</summary>
     public int Runs { get; private set; }
 
@@ -120,7 +126,10 @@ public sealed partial class Player : IDisposable
             AudioManager.EventPlayed += sounds.Add;
 
             // Painting is what a host does each frame, and it settles what the screen shows just as it would.
-            world.Drawing += () => Ui.Draw();
+            world.Drawing += () =>
+            {
+                if (Paints) Ui.Draw();
+            };
             (setup.Install ?? KelmoriaArena.Install)();
             if (Scenes.Count > 0) Scenes.Load(0);
         }

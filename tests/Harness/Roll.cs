@@ -6,7 +6,7 @@ namespace Kelmoria.Harness;
 /// </summary>
 public sealed class Roll<T> where T : Component
 {
-    const int FramesBetweenLookups = 15;
+    const int FramesBetweenLookups = 30;
 
     T[] found = [];
     long? lookedAt;

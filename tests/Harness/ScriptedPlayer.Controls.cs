@@ -16,7 +16,7 @@ public sealed partial class ScriptedPlayer
 
     const float StuckSeconds = 0.8f, LeastHeadway = 0.3f, BackOffSeconds = 0.7f;
 
-    readonly HashSet<Key> held = [];
+    Keys held;
     Vector2? finger;
     Vector3 headwayFrom;
     float headwayFor, backOffFor;
@@ -53,7 +53,7 @@ public sealed partial class ScriptedPlayer
     void Rest()
     {
         LetGo();
-        Hold(new HashSet<Key>());
+        Hold(0);
     }
 
     /// <summary>A tank that wants to go on but makes no headway backs off another way for a moment.</summary>
@@ -84,26 +84,30 @@ public sealed partial class ScriptedPlayer
         var forward = new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw));
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var (ahead, across) = (Vector3.Dot(wanted, forward), Vector3.Dot(wanted, right));
-        var keys = new HashSet<Key>();
-        if (ahead > KeyShare) keys.Add(Key.W);
-        if (ahead < -KeyShare) keys.Add(Key.S);
-        if (across > KeyShare) keys.Add(Key.D);
-        if (across < -KeyShare) keys.Add(Key.A);
-        Hold(keys);
+        Hold((ahead > KeyShare ? Keys.W : 0) | (ahead < -KeyShare ? Keys.S : 0) | (across > KeyShare ? Keys.D : 0) | (across < -KeyShare ? Keys.A : 0));
     }
 
-    void Hold(IReadOnlySet<Key> keys)
+    /// <summary>The four driving keys, as one set that costs nothing to compare each frame.</summary>
+    [Flags]
+    enum Keys
     {
-        foreach (var key in held.Except(keys).ToArray())
+        W = 1,
+        A = 2,
+        S = 4,
+        D = 8,
+    }
+
+    static readonly (Keys Flag, Key Key)[] DrivingKeys = [(Keys.W, Key.W), (Keys.A, Key.A), (Keys.S, Key.S), (Keys.D, Key.D)];
+
+    void Hold(Keys keys)
+    {
+        if (keys == held) return;
+        foreach (var (flag, key) in DrivingKeys)
         {
-            Feed(feed => feed.ReleaseKey(key));
-            held.Remove(key);
+            if ((held & flag) != 0 && (keys & flag) == 0) Feed(feed => feed.ReleaseKey(key));
+            if ((held & flag) == 0 && (keys & flag) != 0) Feed(feed => feed.PressKey(key));
         }
-        foreach (var key in keys.Except(held).ToArray())
-        {
-            Feed(feed => feed.PressKey(key));
-            held.Add(key);
-        }
+        held = keys;
     }
 
     static void Feed(Action<InputFeed> report) => report(World.Shared<InputFeed>());

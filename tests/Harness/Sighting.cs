@@ -1,12 +1,15 @@
 namespace Kelmoria.Harness;
 
-/// <summary>What a fighting player takes in at a glance: its own tank, its camera and gun, and the enemy it goes for.</summary>
+/// <summary>
+/// What a fighting player takes in at a glance: its own tank, its camera, its gun and the gun's reach, the reticle, and the
+/// enemy it goes for.
+/// </summary>
 readonly record struct Sighting(
     NetPlayerManager? Own,
     Vector3 At,
     float CameraYaw,
     float GunYaw,
-    bool GunReady,
+    LookAtAutoFire? Gun,
     NetPlayerManager? Enemy,
     Vector3 EnemyAt,
     bool InSight)

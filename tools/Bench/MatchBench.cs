@@ -32,7 +32,10 @@ static class MatchBench
                 + $"{first.StuckBots} stuck, digest {first.Digest}, again {again.Digest}"));
         }
         var wall = watch.Elapsed.TotalSeconds;
+        var processor = Process.GetCurrentProcess().TotalProcessorTime.TotalSeconds;
 
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"# {gameSeconds:0} game seconds in {wall:0.0} s, {gameSeconds / processor:0.0} game seconds for each processor second"));
         Line("speed_x_realtime", gameSeconds / wall);
         Line("bytes_per_frame", outcomes.Max(outcome => outcome.BytesPerFrame));
         Line("kills_per_match", Median(outcomes.Select(outcome => (double)outcome.Kills)));
@@ -43,7 +46,9 @@ static class MatchBench
 
     static MatchOutcome Play(int seed, TankModel tank)
     {
-        using var player = OfflineBattle.Enter(seed, tank);
+        using var player = OfflineBattle.Enter(seed, tank, debugBuild: false);
+        // From here on the player only drives and aims; nothing needs to be painted.
+        player.Paints = false;
         var watch = new MatchWatch();
         var fighter = player.Fighter;
         var started = player.Run(() => Clock.Now);

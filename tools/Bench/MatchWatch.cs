@@ -6,21 +6,17 @@ namespace Kelmoria.Bench;
 /// </summary>
 sealed class MatchWatch
 {
-    /// <summary>A living bot that wants to move and has not gone this far in this long is stuck.</summary>
-    const float StuckDistance = 1f, StuckSeconds = 10f;
+    /// <summary>The digest takes every tank's place this often, and the bots' headway is looked at this often, in frames.</summary>
+    const int DigestEveryFrames = 60, HeadwayEveryFrames = 30;
 
-    /// <summary>The digest takes every tank's place this often, in frames.</summary>
-    const int DigestEveryFrames = 30;
-
-    readonly Dictionary<AIBehaviour, (Vector3 From, float Since)> headway = [];
-    readonly Roll<AIBehaviour> bots = new();
+    readonly BotHeadway headway = new();
     readonly Roll<NetPlayerManager> tanks = new();
     long lastBytes;
     ulong digest = 14695981039346656037UL;
 
     public long ClockBytes { get; private set; }
     public int ClockFrames { get; private set; }
-    public int StuckBots { get; private set; }
+    public int StuckBots => headway.StuckBots;
     public string Digest => digest.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Looks at the world after a frame; call it from inside the world.</summary>
@@ -31,28 +27,10 @@ sealed class MatchWatch
         {
             ClockBytes += bytes - lastBytes;
             ClockFrames++;
-            WatchBots();
+            if (Clock.Frame % HeadwayEveryFrames == 0) headway.Look();
         }
         lastBytes = bytes;
         if (Clock.Frame % DigestEveryFrames == 0) Take();
-    }
-
-    void WatchBots()
-    {
-        var now = Clock.Now;
-        foreach (var bot in bots.Now().Where(static bot => bot.Entity.Exists()))
-        {
-            var at = bot.Entity.Position;
-            var wants = bot.aiAlive && bot.characterHealth is { isAlive: true } && bot._movementDirection != Vector3.Zero;
-            if (!headway.TryGetValue(bot, out var since) || !wants || (at - since.From).Flat.Length() >= StuckDistance)
-            {
-                headway[bot] = (at, now);
-                continue;
-            }
-            if (now - since.Since < StuckSeconds) continue;
-            StuckBots++;
-            headway[bot] = (at, now);
-        }
     }
 
     void Take()

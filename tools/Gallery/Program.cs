@@ -25,13 +25,18 @@ try
     using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
     Photograph(Shots.All, new PlayerSetup { ScreenSize = window.PixelSize });
     MenuShots.Photograph(renderer, folder);
+    Photograph(MatchShots.AsTeam(1), MatchShots.Setup(window.PixelSize));
+    Photograph(MatchShots.AsTeam(2), MatchShots.Setup(window.PixelSize));
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
+    Photograph(BattleHudShots.All, BattleHudShots.Setup(window.PixelSize));
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");
+    Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
+    Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup, string suffix = "")

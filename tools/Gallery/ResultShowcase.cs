@@ -26,6 +26,9 @@ static class ResultShowcase
     {
         ThemeSprites.Register();
         Scenes.Register(Scene, Build);
+
+        // A battle's HUD leaves for the menu when it has no connection; an offline one always has.
+        Multiplayer.Net.OfflineMode = true;
     }
 
     static IEnumerable<Entity> Build()

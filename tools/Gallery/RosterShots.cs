@@ -11,6 +11,9 @@ static class RosterShots
     const float Settle = 1.2f;
     const float Patience = 30f;
 
+    /// <summary>When the tank's parts stand highest in the level-up hop, and the first stat counts up.</summary>
+    const float LevelUpPeak = 0.45f;
+
     public static PlayerSetup Setup(Vector2 screen) => new()
     {
         ScreenSize = screen,
@@ -25,7 +28,8 @@ static class RosterShots
         new("roster-menu", player => player.WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle * 2f)),
         new("roster-selection", player => player.Tap(RosterMenu.PodiumTapName).Wait(Settle)),
         new("roster-inspection", player => player.Tap("Inspect Vudad").Wait(Settle)),
-        new("roster-abilities", player => player.Tap(TankPanelScreen.AbilitiesLabel).Wait(Settle)),
+        new("roster-level-up", player => player.Tap("Level Up Button").Wait(LevelUpPeak)),
+        new("roster-abilities", player => player.Wait(Settle * 5f).Tap(TankPanelScreen.AbilitiesLabel).Wait(Settle)),
         new("roster-ability-info", player => player.Tap("Slot 3").Tap(AbilityScreen.InfoLabel).Wait(Settle)),
         new("roster-locked-tank", player => player.Tap("Close").Tap(RosterScreen.BackLabel).Tap(RosterScreen.BackLabel)
             .Tap("Inspect Deroduv").Wait(Settle)),

@@ -9,6 +9,12 @@ public sealed class BattleCameras
     const float FieldOfView = 50f;
     const int Parked = 0;
 
+    /// <summary>
+    /// The player's camera rides this much farther out than the free-look camera's own orbits, at the same tilt, so that an
+    /// enemy at a gun's reach ahead is on the screen.
+    /// </summary>
+    const float OrbitScale = 2.2f;
+
     /// <summary>The run of the camera that team 1's players watch; team 2's is its mirror image.</summary>
     static readonly Vector3[] Team1Run = [new(14f, 9f, -10f), new(6f, 7f, -8f), new(-2f, 6f, -6f), new(-10f, 5f, -4f), new(-20f, 4f, 0f)];
 
@@ -26,6 +32,8 @@ public sealed class BattleCameras
             LocalPosition = WaitingAt,
             LocalAngles = WaitingAngles,
         };
+        var orbits = freeLook.Get<FreeLookCamera>().Orbits;
+        for (int rig = 0; rig < orbits.Length; rig++) orbits[rig] = new(orbits[rig].Height * OrbitScale, orbits[rig].Radius * OrbitScale);
         // The ears ride with the player's tank once it is there, so that its own engine sounds close and the battle around it.
         Listener = new Entity("Audio Listener", new AudioListener());
 

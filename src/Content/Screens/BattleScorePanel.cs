@@ -18,6 +18,7 @@ public sealed class BattleScorePanel
     static readonly Vector2 ScoreSize = new(112f, 84f);
     static readonly Vector2 ClockSize = new(180f, 72f);
     static readonly Vector2 NoticeSize = new(420f, 72f);
+    const float NoticeInset = 10f;
 
     /// <summary>The clock shows the whole match until it starts.</summary>
     public BattleScorePanel(float matchMinutes)
@@ -27,7 +28,11 @@ public sealed class BattleScorePanel
         var enemy = Score("Enemy Score", Palette.Theirs, out var right, Anchor.Right);
         var clock = Widgets.Value("Clock", out var timer, ClockSize, ClockText);
         // In sudden death the clock and the scores give way to the notice, in the middle of the panel.
-        var notice = Widgets.Value("Sudden Death", out var noticeText, NoticeSize, NoticeText);
+        // It stands on a plate of its own over the whole panel, which covers the score boxes that sudden death leaves empty.
+        var words = Widgets.Value("Words", out var noticeText, NoticeSize, NoticeText);
+        var notice = new Entity("Sudden Death", new Image { Sprite = Theme.Inset }, words)
+            .Pinned(Anchor.Centre, PanelSize - new Vector2(2f * NoticeInset));
+        notice.Add(Motion.PopsIn(notice));
         noticeText.Text = SuddenDeath;
         noticeText.Colour = Theme.Yellow;
         (timer.Text, left.Text, right.Text) = (TimeSpan.FromMinutes(matchMinutes).ToString(@"m\:ss", CultureInfo.InvariantCulture), "0", "0");

@@ -47,7 +47,7 @@ public sealed class HudScreen
         var ping = Widgets.Value("Ping", out var pingText, PingSize, PingText).Pinned(Anchor.TopRight, PingSize, new(-Margin, -8f));
         pingText.Align = Anchor.Right;
         var poor = Widgets.Icon("signal", MarkSize).Pinned(Anchor.TopRight, new(MarkSize), new(-Margin - PingSize.X, -8f));
-        var lost = Widgets.Icon("signal-lost", MarkSize).Pinned(Anchor.TopRight, new(MarkSize), new(-Margin - PingSize.X, -8f));
+        var lost = Widgets.Icon("signal-lost", MarkSize).Pinned(Anchor.TopRight, new(MarkSize), new(-Margin - PingSize.X - MarkSize - Theme.Gap / 2f, -8f));
         (poor.Active, lost.Active) = (false, false);
         Feed.Lines.Box.Offset = new(-Margin / 2f, -PingSize.Y - 16f);
         var dead = HudDeadView.Build(out var countdown);

@@ -9,7 +9,7 @@ public sealed class HudTankCanvas
 {
     public const string CanvasName = "World Space Canvas";
 
-    const float Height = 2.1f;
+    const float Height = 1.3f;
     const float UnitsPerPixel = 1f / 260f;
     const float NameText = 36f;
     const float LevelText = 28f;
@@ -25,7 +25,7 @@ public sealed class HudTankCanvas
     {
         Bar = new HudBar("Health Bar", BarSize, health, damage);
         var level = Widgets.Value("Level", out var levelLabel, new(BadgeSize), LevelText).Filling();
-        var badge = new Entity("Level Badge", new Image { Sprite = Theme.Inset, Colour = Theme.Yellow }, level)
+        var badge = new Entity("Level Badge", new Image { Sprite = Theme.Panel, Colour = Theme.Yellow.Shade(0.85f) }, level)
             .Pinned(Anchor.Centre, new(BadgeSize), BadgeAt);
         Level = levelLabel;
         Bar.Entity.Add(badge);

@@ -29,10 +29,14 @@ public sealed class ResultScreen
     static readonly Vector2 BadgeSize = new(96f);
     static readonly Vector2 RecordSize = new(330f, 80f);
 
+    const float MessageText = 36f;
+    static readonly Vector2 MessageSize = new(1500f, 96f);
+    static readonly Vector2 MessageLift = new(0f, 330f);
+
     public ResultScreen()
     {
         Stage = new ResultStage();
-        Controller = new ResultController { resultTankHolders = Stage.Holders };
+        Controller = new ResultController { resultTankHolders = Stage.Holders, floatingMessage = new Template("Result Message", Message) };
         var c = Controller;
         Rewards = new ResultScorePanel(c);
 
@@ -84,6 +88,17 @@ public sealed class ResultScreen
     public static float ColumnX(int slot) => ResultStage.ColumnX(slot);
 
     static Sprite WinningFrame => SpriteLibrary.Get("result-win");
+
+    /// <summary>A short message over the result screen, such as where a shared picture went.</summary>
+    static Entity Message()
+    {
+        var text = Widgets.Value("Text", out var label, MessageSize, MessageText);
+        label.Wraps = true;
+        var message = new Entity("Result Message", new Image { Sprite = Theme.Panel, Colour = Theme.Outline.WithAlpha(0.9f) }, text.Filling(new Edges(30f, 8f)))
+            .Pinned(Anchor.Centre, MessageSize, MessageLift);
+        message.Add(Motion.PopsIn(message));
+        return message;
+    }
 
     static Entity TeamScore(string name, Colour colour, float side, out Label score)
     {

@@ -14,7 +14,7 @@ public sealed class RosterMenu
     public RosterMenu(MenuTankHolder podium)
     {
         var table = TankTable.Current;
-        var costs = new AvatarUpgradeCost { UpgradeCosts = AvatarUpgradeCost.Authored() };
+        costs = new AvatarUpgradeCost { UpgradeCosts = AvatarUpgradeCost.Authored() };
         GiveAbilitiesTheirIcons();
 
         Roster = new AvatarSelectionManager { _tanks = table.Tanks, _unlockList = table.Unlocks, _menuTankHolder = podium };
@@ -30,12 +30,13 @@ public sealed class RosterMenu
         var stats = new AvatarInfoSetup { _upgradeSystem = Upgrades };
         Upgrades.characterSetup = stats;
         Abilities = new AbilitiesManager { upgradeSystem = Upgrades };
+        Upgrades.levelUpShown = Abilities.ShowNewAbility;
         Lists = new AbilitiesList { _upgradeSystem = Upgrades, _abilities = [.. roster.Select(tank => Game.Abilities.Of(tank._tankModel))] };
         var cards = new TankCardUpdater();
         Panels = new TankPanels { roster = Roster, upgrades = Upgrades, abilityScreen = Abilities, abilityLists = Lists, cards = cards };
 
         Panels.selection = RosterScreen.Build(roster, costs, Panels, Roster, cards);
-        Panels.inspection = TankPanelScreen.Build(Upgrades, Panels);
+        Panels.inspection = TankPanelScreen.Build(Upgrades, Panels, out ownParts);
         Panels.abilities = AbilityScreen.Build(Abilities, Panels);
         Managers = new Entity("Tank Roster", costs, Roster, stats, Abilities, Lists, cards, Panels);
 
@@ -44,6 +45,9 @@ public sealed class RosterMenu
         Screens = [PodiumTap, Panels.selection, Panels.inspection, Panels.abilities];
         Overlays = [AbilityInfoDialog.Build(Abilities)];
     }
+
+    readonly Label[] ownParts;
+    readonly AvatarUpgradeCost costs;
 
     public AvatarSelectionManager Roster { get; }
     public UpgradeSystem Upgrades { get; }
@@ -66,8 +70,25 @@ public sealed class RosterMenu
     public void Wire(MainMenuUI menu, NetworkLobby? lobby, params Entity?[] covered)
     {
         (Roster._mainMenu, Upgrades.mainMenuUI) = (menu, menu);
+        (menu._playerTurretPartsInTankDetails, menu._playerHullPartsInTankDetails, menu._playerTrackPartsInTankDetails) =
+            (ownParts[(int)Part.Turret], ownParts[(int)Part.Hull], ownParts[(int)Part.Track]);
         Panels.covered = [PodiumTap, .. covered];
         lobby?._abilitiesList = Lists;
+    }
+
+    /// <summary>
+    /// The menu's entry into the roster, with the dot that says the selected tank can level up. The dot compares the tank's
+    /// whole experience with the level's threshold, as the level-up itself does.
+    /// </summary>
+    public Entity Entry(MenuBattlePanel battle, MainMenuUI menu)
+    {
+        var badge = new NotificationStatus
+        {
+            _upgradePanel = true,
+            upgradeCost = [.. costs.UpgradeCosts.Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
+        };
+        menu._upgradeNotificationStatus = Roster._notificationStatus = badge;
+        return battle.AddEntry(RosterScreen.Title, "tank", Panels.OpenSelection, badge);
     }
 
     /// <summary>Each ability of the world's table has an icon of its own; the locked one is shared.</summary>

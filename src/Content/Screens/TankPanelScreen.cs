@@ -8,25 +8,31 @@ public static class TankPanelScreen
 {
     public const string AbilitiesLabel = "ABILITIES";
 
-    static readonly Vector2 ColumnSize = new(620f, 720f);
+    static readonly Vector2 ColumnSize = new(620f, 760f);
     static readonly Vector2 RightColumnSize = new(620f, 880f);
-    const float Margin = 40f, ColumnBottom = 40f;
+    const float Margin = 40f, ColumnBottom = 40f, StatSpacing = 18f;
+
+    /// <summary>Clear of the version in the corner below, and of the way back above.</summary>
+    const float LeftColumnBottom = 56f;
     static readonly Vector2 LineSize = new(500f, 60f);
     static readonly Vector2 StatSize = new(160f, 60f);
     static readonly Vector2 GainSize = new(120f, 60f);
     static readonly Vector2 BarSize = new(540f, 64f);
     static readonly Vector2 LevelUpCostSize = new(120f, 56f);
-    const float BarInner = 6f, LevelUpWidth = 330f;
+    const float BarInner = 6f, LevelUpWidth = 330f, OwnPartsWidth = 150f;
 
-    public static Entity Build(UpgradeSystem panel, TankPanels panels)
+    /// <param name="ownParts">Filled with the labels of the player's parts of each kind, in the order of the parts.</param>
+    public static Entity Build(UpgradeSystem panel, TankPanels panels, out Label[] ownParts)
     {
-        var left = Widgets.Panel("Tank Stats", new LineLayout { Vertical = true, Spacing = Theme.Gap, Padding = Theme.PanelPadding / 2f },
+        ownParts = new Label[Enum.GetValues<Part>().Length];
+        var left = Widgets.Panel("Tank Stats", new LineLayout { Vertical = true, Spacing = StatSpacing, Padding = Theme.PanelPadding / 2f },
                 Name(panel), Trophies(panel),
                 Stat("health", "HEALTH", out panel.hullHealthText, out panel.levelupNextHealthText),
                 Stat("damage", "DAMAGE", out panel.turretPowerText, out panel.levelupNextDamageText),
                 Stat("speed", "SPEED", out panel.trackSpeedText, out panel.levelupNextSpeedText),
+                OwnParts(ownParts),
                 Widgets.Button(AbilitiesLabel, Theme.Blue, panels.OpenAbilities, 400f, "BUTTONPRESS"))
-            .Pinned(Anchor.BottomLeft, ColumnSize, new(Margin, ColumnBottom + 40f));
+            .Pinned(Anchor.BottomLeft, ColumnSize, new(Margin, LeftColumnBottom));
         left.Add(Motion.SlidesIn(left, new(-ColumnSize.X, 0f)));
 
         var right = Widgets.Panel("Tank Upgrades", new LineLayout { Vertical = true, Spacing = Theme.Gap / 2f, Padding = Theme.Gap },
@@ -44,6 +50,19 @@ public static class TankPanelScreen
         panel._textSizeGroup1 = [.. Labels(panel.hullHealthText, panel.turretPowerText, panel.trackSpeedText)];
         panel._textSizeGroup2 = [.. Labels(panel.levelupNextHealthText, panel.levelupNextDamageText, panel.levelupNextSpeedText)];
         return new Entity("Tank Inspection", panel, left, right, RosterScreen.BackButton(panels)).Filling();
+    }
+
+    /// <summary>The parts of each kind that the player has to spend, for the menu to keep up to date.</summary>
+    static Entity OwnParts(Label[] counts)
+    {
+        var row = Widgets.Row([.. Enum.GetValues<Part>().Select(part =>
+        {
+            var amount = Widgets.Amount($"Own {part} Parts", TankPanelPart.IconName(part), out var count, OwnPartsWidth);
+            count.Text = "0";
+            counts[(int)part] = count;
+            return amount;
+        })]);
+        return new Entity("Own Parts", row.Pinned(Anchor.Centre, Vector2.Zero)).Pinned(Anchor.Centre, new(560f, 72f));
     }
 
     static IEnumerable<Label> Labels(params Label?[] labels) => labels.OfType<Label>();

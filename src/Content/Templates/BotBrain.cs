@@ -14,7 +14,7 @@ public static class BotBrain
 
     const float MinimumDistance = 2f;
 
-    /// <summary>The brain, and the sight as a child: a trigger that no tank's contact takes for a tank.</summary>
+    /// <summary>The brain, and the sight as a child.</summary>
     public static SceneItem[] Parts(TankModel model, Entity? shootPoint = null) =>
     [
         new AIBehaviour
@@ -27,7 +27,7 @@ public static class BotBrain
             shootPointTransform = shootPoint,
             settings = BotDifficultySettings.Load(),
         },
-        new Entity("Sight", new SphereCollider { Radius = Sight, IsTrigger = true }, new BotSight()) { Layer = Layers.Sensor },
+        new Entity("Sight", new BotSight { radius = Sight }) { Layer = Layers.Sensor },
     ];
 
     /// <summary>The all-rounder presses on, the quick one picks off whoever it meets first, the heavy gun keeps itself whole.</summary>

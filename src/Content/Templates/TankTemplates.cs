@@ -41,7 +41,6 @@ public static class TankTemplates
             Mass = Mass,
             UseGravity = false,
             Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
-            ContinuousCollision = true,
         };
         var manager = new NetPlayerManager
         {
@@ -64,7 +63,7 @@ public static class TankTemplates
             isTank = true,
             _angleAdjustment = TurretLevelling,
             _turret = turret,
-            _turretShootPoint = turret.FindChild("Muzzle"),
+            _turretShootPoint = TankAim.Sight(turret),
             groundColliderMask = LayerMask.Of(Layers.Ground),
             backLeft = feelers[0],
             backRight = feelers[1],

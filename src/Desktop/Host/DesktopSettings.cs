@@ -21,14 +21,26 @@ sealed record DesktopSettings
     /// <summary>Identifies the developer to the attribution client. It is a secret, so it never shows in a printout.</summary>
     public string AttributionKey { get; init; } = "";
 
+    /// <summary>The game's two store pages, which a shared result names; empty when this build has none.</summary>
+    public string FirstStoreLink { get; init; } = "";
+
+    public string SecondStoreLink { get; init; } = "";
+
     /// <summary>What the services of the game are given: all that it hears of these settings.</summary>
-    public ServiceSettings ForServices() => new() { HelpSite = HelpSite ?? "", AttributionKey = AttributionKey };
+    public ServiceSettings ForServices() => new()
+    {
+        HelpSite = HelpSite ?? "",
+        AttributionKey = AttributionKey,
+        FirstStoreLink = FirstStoreLink,
+        SecondStoreLink = SecondStoreLink,
+    };
 
     bool PrintMembers(StringBuilder text)
     {
         text.Append($"Profile = {Profile}, WindowWidth = {WindowWidth}, WindowHeight = {WindowHeight}, HelpSite = {HelpSite ?? "(the server's)"}");
         text.Append(Server is { } server ? $", Server = {server.Address}:{server.UdpPort}" : ", Server = (own)");
         text.Append(AttributionKey.Length > 0 ? ", AttributionKey = (set)" : ", AttributionKey = (none)");
+        text.Append($", FirstStoreLink = {FirstStoreLink}, SecondStoreLink = {SecondStoreLink}");
         return true;
     }
 }

@@ -24,7 +24,7 @@ static class GameLoop
     static void Play(GameWindow window, DesktopSettings settings)
     {
         var icon = AppIcon.DrawLater();
-        var world = GameWorld.Create(settings, text => SDL_SetClipboardText(text));
+        var world = GameWorld.Create(settings, GameWindow.CopyText);
         try
         {
             var renderer = new WorldRenderer(window.Gl);

@@ -27,7 +27,14 @@ sealed record Option(string Key, string? Switch, string Placeholder, string Desc
     public static readonly Option AttributionKey = new(
         "AttributionKey", null, "KEY", "The developer key of the attribution client; never logged or recorded.");
 
-    public static IReadOnlyList<Option> All { get; } = [Profile, WindowWidth, WindowHeight, HelpSite, Server, AttributionKey];
+    public static readonly Option FirstStoreLink = new(
+        "StoreLinks:First", null, "URL", "The game's first store page, named in the words that go with a shared result.");
+
+    public static readonly Option SecondStoreLink = new(
+        "StoreLinks:Second", null, "URL", "The game's second store page, named after the first.");
+
+    public static IReadOnlyList<Option> All { get; } =
+        [Profile, WindowWidth, WindowHeight, HelpSite, Server, AttributionKey, FirstStoreLink, SecondStoreLink];
 
     public string EnvironmentName => EnvironmentPrefix + Key.Replace(":", "__", StringComparison.Ordinal).ToUpperInvariant();
 

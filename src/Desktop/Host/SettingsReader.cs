@@ -35,6 +35,8 @@ static class SettingsReader
             HelpSite = WebAddress(Option.HelpSite, settings[Option.HelpSite.Key]),
             Server = ServerOf(settings[Option.Server.Key]),
             AttributionKey = settings[Option.AttributionKey.Key] ?? defaults.AttributionKey,
+            FirstStoreLink = WebAddress(Option.FirstStoreLink, settings[Option.FirstStoreLink.Key]) ?? defaults.FirstStoreLink,
+            SecondStoreLink = WebAddress(Option.SecondStoreLink, settings[Option.SecondStoreLink.Key]) ?? defaults.SecondStoreLink,
         };
     }
 

@@ -90,6 +90,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Puts text on the desktop's clipboard, which needs the window's video system to be up.</summary>
+    public static void CopyText(string text)
+    {
+        if (!SDL_SetClipboardText(text)) ErrorLog.Write(new(LogLevel.Warning, $"The clipboard took no text: {SDL_GetError()}"));
+    }
+
     public void Dispose()
     {
         if (disposed) return;

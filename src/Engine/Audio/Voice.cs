@@ -7,8 +7,12 @@ sealed class Voice(AudioClip clip)
     const float Glide = 1f / (0.004f * Mixer.SampleRate);
     const float Inaudible = 1e-4f;
 
+    // A loop begins wherever its wave happens to be, so every sound comes in over its first millisecond.
+    const int StartFrames = 44;
+
     Vector2? gain;
     double position;
+    int started;
 
     public AudioClip Clip => clip;
     public Vector2 TargetGain { get; set; }
@@ -35,7 +39,8 @@ sealed class Voice(AudioClip clip)
             var (at, next) = ((int)position * 2, ((int)position + 1) % frames * 2);
             var (from, to) = (new Vector2(samples[at], samples[at + 1]), new Vector2(samples[next], samples[next + 1]));
             level += (target - level) * Glide;
-            var sample = Vector2.Lerp(from, to, (float)(position - (int)position)) * level / short.MaxValue;
+            var entry = started < StartFrames ? ++started / (float)StartFrames : 1f;
+            var sample = Vector2.Lerp(from, to, (float)(position - (int)position)) * level * entry / short.MaxValue;
             mix[i] += sample.X;
             mix[i + 1] += sample.Y;
         }

@@ -21,6 +21,9 @@ public static class Prefs
 
     public static void Delete(string key) => Current.Delete(key);
 
+    /// <summary>Writes the preferences out now rather than at the next regular store.</summary>
+    public static void Save() => Current.Store();
+
     public static void DeleteAll()
     {
         foreach (var key in Current.Values.Keys.ToArray()) Delete(key);

@@ -209,6 +209,28 @@ public sealed class AudioEventTests
     }
 
     [Fact]
+    public void A_loop_that_begins_away_from_silence_comes_in_over_a_moment_instead_of_with_a_click()
+    {
+        const short Level = 16000;
+        using var player = WithBank();
+        var steady = new AudioEvent { EventName = "HUM", Loop = true, AudioClip = new AudioClip(1f, () => [.. Enumerable.Repeat(Level, 2 * Mixer.SampleRate)]) };
+        player.Run(() =>
+        {
+            Manager.LoadEventBank(new AudioEventBank("Hum", [steady]));
+            _ = steady.AudioClip!.Samples;
+            Manager.Play("HUM");
+        });
+        var (mixer, heard) = (new Mixer(), new float[2 * 200]);
+
+        mixer.Follow(player.World);
+        mixer.Fill(heard);
+
+        var full = Level / (float)short.MaxValue;
+        Assert.InRange(heard[0], 0f, full / 20f);
+        Assert.Equal(full, heard[^1], 3);
+    }
+
+    [Fact]
     public void A_bank_stays_loaded_until_everybody_who_loaded_it_lets_it_go()
     {
         using var player = Managers.Start();

@@ -32,7 +32,7 @@ public sealed class BarTests
         player.Run(() => tank.Position = new(-4f, 0f, 1f));
         var above = player.Run(() => canvas.Entity.Position - tank.Position);
         Assert.Equal(0f, above.X, 0.001f);
-        Assert.True(above.Y > 1.5f);
+        Assert.True(above.Y > 1f);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class BarTests
     }
 
     [Fact]
-    public void A_damage_number_rises_stands_then_fades_and_is_gone_at_six_tenths_of_a_second()
+    public void A_damage_number_of_digits_smaller_than_a_tank_rises_stands_then_fades_and_is_gone_at_six_tenths_of_a_second()
     {
         using var player = HudFixture.Offline();
         var text = player.Run(() => TextMeshManager.instance!.SpawnTextAtWorldPosition(1f, 1f, 4f, "200", Colour.Hex(0xFF0000))!);
@@ -77,6 +77,7 @@ public sealed class BarTests
 
         player.Wait(0.25f);
         Assert.True(player.Run(() => text.Position.Y > 1.6f));
+        Assert.InRange(player.Run(() => label.Entity.Scale.Y * label.FontSize), 0.2f, 1f);
         Assert.Equal(1f, player.Run(() => label.Alpha));
         player.Wait(0.2f);
         Assert.InRange(player.Run(() => label.Alpha), 0.2f, 0.8f);

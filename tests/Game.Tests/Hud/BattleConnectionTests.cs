@@ -12,6 +12,7 @@ public sealed class BattleConnectionTests
         using var crowd = new Crowd(seed: 8);
         var (host, guest) = HudBattleFixture.InBattle(crowd, started);
         Assert.Equal(started, guest.Run(() => GamemodeController.instance is { matchStarted: true }));
+        if (started) Assert.True(guest.Run(() => UIController.instance!._playerJoined) && guest.Prefs.Int("Battle") == 2, "The HUD knows the player's tank.");
 
         guest.CutsLine();
         guest.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu").Wait(2f);

@@ -34,9 +34,14 @@ static class HudBattleFixture
 
     public static int OwnTankId(this Player player) => player.WaitFor(() => OwnTank() is not null, 10f, "a tank").Run(() => OwnTank()!._netView!.Id);
 
-    /// <summary>The view of a bot's tank that is still alive, as its master sees it.</summary>
-    public static int BotTankId(this Player player, int skip = 0) =>
-        player.Run(() => Scenes.FindAll<NetPlayerManager>().Where(tank => tank._NPC && tank._characterHealth is { isAlive: true }).Skip(skip).First()._netView!.Id);
+    /// <summary>The view of a bot's tank of the other side that is still alive, as its master sees it.</summary>
+    public static int EnemyBotId(this Player player) =>
+        player.Run(() => Scenes.FindAll<NetPlayerManager>()
+            .First(tank => tank._NPC && tank.teamID != GamemodeController.instance!.localPlayerTeam && tank._characterHealth is { isAlive: true })._netView!.Id);
+
+    /// <summary>Puts a tank right beside another, where it can be seen.</summary>
+    public static void Beside(this Player player, int viewId, int otherId) =>
+        player.Run(() => Net.FindView(viewId)!.Entity.Position = Net.FindView(otherId)!.Entity.Position + new Vector3(3f, 0f, 0f));
 
     public static string NameOf(this Player player, int viewId) => player.Run(() => AvatarData.From(Net.FindView(viewId)!.Data)!.DisplayName);
 

@@ -20,7 +20,7 @@ public sealed class RosterTests
         Assert.Contains(player.Analytics, sent => sent.Name == "unlock_tank");
 
         player.Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Sees(TankSelectButton.Selected).Tap(RosterScreen.BackLabel);
-        player.Tap(Matchmaking.OfflineLabel);
+        player.Wait(MenuCanvas.PanelSeconds).Tap(Matchmaking.OfflineLabel);
 
         var room = player.Run(() => NetworkRoom._instance!);
         Assert.Equal(("Deroduv", "Deroduv"), (room._playerCharacter, room._playerCharacterResource));
@@ -54,7 +54,7 @@ public sealed class RosterTests
         Assert.Equal(TankModel.Deroduv, player.Run(() => AvatarSelectionManager.instance!._latestAvatar));
         player.Inspect(TankModel.Razarad).Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Tap(RosterScreen.BackLabel);
         player.Run(() => AvatarSelectionManager.instance!.ViewAvatar(2));
-        player.Tap(Matchmaking.OfflineLabel);
+        player.Wait(MenuCanvas.PanelSeconds).Tap(Matchmaking.OfflineLabel);
 
         Assert.Equal("Vudad", player.Run(() => NetworkRoom._instance!._playerCharacter));
         Assert.Equal("Cannon", player.Run(() => PlayerInfo.instance.abilities[0]?.abilityName));
@@ -72,7 +72,8 @@ public sealed class RosterTests
         Assert.Equal((3, -2, 40, 12), (player.Prefs.Int("_VALID_TANK_INDEX"), player.Level(TankModel.Vudad),
             player.Level(TankModel.Vudad, "_TURRET_LEVEL"), player.Prefs.Int("Vudad_primaryAttack")));
         Assert.Equal(1, player.Level(TankModel.Vudad, "_HULL_LEVEL"));
-        player.Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Tap(RosterScreen.BackLabel).Tap(Matchmaking.OfflineLabel);
+        player.Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Tap(RosterScreen.BackLabel).Wait(MenuCanvas.PanelSeconds)
+            .Tap(Matchmaking.OfflineLabel);
         Assert.Equal("Cannon", player.Run(() => PlayerInfo.instance.abilities[0]?.abilityName));
     }
 
@@ -103,5 +104,18 @@ public sealed class RosterTests
         player.Sees(TankSelectButton.Max).Sees(TankSelectButton.Select);
         player.Tap("Select Deroduv");
         Assert.Equal("Deroduv", player.Prefs.String("_VALID_TANK_NAME"));
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void The_menus_tanks_entry_opens_the_roster_and_its_dot_shows_when_the_selected_tank_can_level_up(int experience, bool dot)
+    {
+        using var player = Garage.Enter(save => save.Coins(20).Int("Vudad_EXPERIENCE", experience));
+
+        Assert.Equal(dot, player.Run(() => MainMenuUI.instance!._upgradeNotificationStatus!.Entity.Get<Image>().Enabled));
+        player.Tap(RosterScreen.Title).Wait(Motion.PopSeconds).Sees("Razarad").Tap("Inspect Vudad").Wait(Motion.SlideSeconds);
+        player.Press(Key.Escape).Wait(Motion.PopSeconds).Press(Key.Escape).Wait(MenuCanvas.PanelSeconds);
+        player.DoesNotSee("Razarad").Tap(Matchmaking.OfflineLabel);
     }
 }

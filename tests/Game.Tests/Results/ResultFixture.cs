@@ -7,6 +7,7 @@ namespace Kelmoria.Game.Tests.Results;
 static class ResultFixture
 {
     public const string Scene = "Results";
+    const string Lobby = "Lobby";
 
     /// <summary>A player alone and offline, looking at the battle's end, whose own side is the first team.</summary>
     public static Player Offline(Action<SaveFile>? save = null, int ownScore = 3, int enemyScore = 2)
@@ -35,6 +36,8 @@ static class ResultFixture
     static void Install(int ownScore, int enemyScore)
     {
         ThemeSprites.Register();
+        // A battle's HUD leaves a battle that has no connection, so the player waits here until it is offline.
+        Scenes.Register(Lobby, () => StartingManagers.Build());
         Scenes.Register(Scene, () =>
         [
             .. StartingManagers.Build(),

@@ -26,7 +26,18 @@ public static class TankPresentation
             trackVisualObject = tracks,
         };
         var ears = new Entity("Ears") { LocalPosition = EarsAt };
-        var sounds = new AvatarAudioHandler { isNPC = isBot, tankModel = model, audioLisener = ears, tankAudioTransform = visual };
+        var sounds = new AvatarAudioHandler
+        {
+            isNPC = isBot,
+            tankModel = model,
+            audioLisener = ears,
+            tankAudioTransform = visual,
+
+            // The engine runs on without a gap: the next sound starts as the one before it dies away.
+            engineStartAudioLenght = EngineSounds.IgnitionSeconds,
+            rewUpAudioLenght = EngineSounds.ShiftSeconds,
+            rewDownAudioLenght = EngineSounds.ShiftSeconds,
+        };
         var (blue, red, explosion) = (Hidden(SpawnColumns.Build(Palette.Ours)), Hidden(SpawnColumns.Build(Palette.Theirs)), Hidden(Explosions.Tank()));
         // The wreck's pieces fly off from where the live parts were, and the live parts go.
         Entity[] pieces = [.. WreckParts.Pieces.Select(piece => visual.FindChild(piece) ?? tracks.FindChild(piece)!)];

@@ -14,16 +14,31 @@ public static class TankAim
     const float ReticleNear = 1f;
 
     /// <summary>The lobbed shell's drawn arc: its reach, launch speed, the shell's gravity and the lift over the barrel.</summary>
-    const float ArcReach = 9.8f, ArcSpeed = 13.5f, ArcGravity = 9.81f, ArcLift = 45f, ArcWidth = 0.12f;
+    const float ArcReach = 9.8f, ArcSpeed = 13f, ArcGravity = 9.81f, ArcLift = 45f, ArcWidth = 0.12f;
 
     /// <summary>The ground point's path has no half on its gravity; this steepens the drawn arc so that it comes down there too.</summary>
     const float ArcDrop = 1.333f;
 
+    /// <summary>Samples of the path, 0.05 s apart: long enough for the shell to come down.</summary>
+    const int ArcSamples = 30;
+
     static readonly Colour TrailColour = Colour.Hex(0xFFF4D6, 0f);
     static readonly Colour ArcColour = Colour.Hex(0xFFFFFF, 0.45f);
 
+    /// <summary>
+    /// Where the gun's rays and shells leave: at the muzzle, but level with the turret, so that a barrel that rises, like the
+    /// mortar's, neither aims its rays at the sky nor lobs its shells into it.
+    /// </summary>
+    public static Entity Sight(Entity turret)
+    {
+        var muzzle = turret.FindChild("Muzzle")!;
+        var sight = new Entity("Gun Sight") { LocalPosition = turret.ToLocal(muzzle.Position) };
+        turret.Add(sight);
+        return sight;
+    }
+
     /// <summary>The parts, and the trigger that a wreck switches off.</summary>
-    public static (SceneItem[] Parts, Entity Target) Build(TankModel model, bool isBot, Entity muzzle)
+    public static (SceneItem[] Parts, Entity Target) Build(TankModel model, bool isBot, Entity sight)
     {
         var gun = TankGun.Of(model);
         var trigger = new SphereCollider { Radius = TargetRadius, Centre = new(0f, TargetHeight, 0f), IsTrigger = true };
@@ -38,15 +53,15 @@ public static class TankAim
             EndColour = TrailColour,
             Enabled = false,
         };
-        muzzle.Add(new Entity("Aim Trail", trail));
-        if (gun.HighArc) muzzle.With(Arc(isBot, muzzle));
+        sight.Add(new Entity("Aim Trail", trail));
+        if (gun.HighArc) sight.With(Arc(isBot, sight));
 
         var autoFire = new LookAtAutoFire
         {
             isNPC = isBot,
             highArcAim = gun.HighArc,
             hasReaload = true,
-            rayCastSpawn = muzzle,
+            rayCastSpawn = sight,
             magazineSize = gun.Magazine,
             timeRequiredToTrigger = gun.LockOn,
             targetDropTime = gun.DropAfter,
@@ -63,7 +78,7 @@ public static class TankAim
     }
 
     /// <summary>The ribbon of the lobbed shell's path, drawn from the barrel on the player's own tank.</summary>
-    static SceneItem[] Arc(bool isBot, Entity muzzle)
+    static SceneItem[] Arc(bool isBot, Entity sight)
     {
         var ribbon = new MeshRenderer(new Mesh([]), Material.Transparent()) { CastsShadow = false, Colour = ArcColour };
         return
@@ -74,8 +89,9 @@ public static class TankAim
                 _npc = isBot,
                 _meshFilter = ribbon,
                 _lineWidth = ArcWidth,
-                turret = muzzle.Parent,
-                shootpoint = muzzle,
+                _lineResolution = ArcSamples,
+                turret = sight.Parent,
+                shootpoint = sight,
                 maxDist = ArcReach,
                 velocity = ArcSpeed,
                 gravity = ArcGravity,

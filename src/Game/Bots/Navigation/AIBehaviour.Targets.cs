@@ -20,7 +20,8 @@ public sealed partial class AIBehaviour
     static Entity? TankOf(Collider other) =>
         other.Entity.Tag == Tags.Player ? other.Entity.FindAbove<NetPlayerManager>()?.Entity ?? other.Entity : null;
 
-    protected override void OnTriggerStay(Collider other)
+    /// <summary>The collider is inside the bot's sight at this step: an enemy tank there is listed, a teammate never.</summary>
+    public void Sees(Collider other)
     {
         if (!OnMaster || TankOf(other) is not { } tank || tank == Entity) return;
         if (teammates.Contains(tank))
@@ -37,7 +38,8 @@ public sealed partial class AIBehaviour
         availableTargets.Add(tank);
     }
 
-    protected override void OnTriggerExit(Collider other)
+    /// <summary>The collider has left the bot's sight: the tank is no longer listed, and no longer the target.</summary>
+    public void LosesSight(Collider other)
     {
         if (!OnMaster || TankOf(other) is not { } tank || !tank.Exists()) return;
         if (tank == currentTarget)

@@ -13,13 +13,20 @@ public sealed class AimReticleLook : Component
     public Entity? markers;
     public Colour ringColour = Colour.White, lockingColour = Colour.White, lockedColour = Colour.White;
 
+    // Looked up once for each tank of the local player: finding them walks the tank's and the markers' whole trees.
+    Entity? tank;
+    LookAtAutoFire? gun;
+    Renderer[] markerRenderers = [];
+
     protected override void OnAfterFrame()
     {
-        if (GamemodeController.instance?._localPlayerTransform.OrNull()?.Find<LookAtAutoFire>() is not { } gun) return;
+        var localTank = GamemodeController.instance?._localPlayerTransform.OrNull();
+        if (localTank != tank) (tank, gun, markerRenderers) = (localTank, localTank?.Find<LookAtAutoFire>(), [.. markers?.AllBelow<Renderer>() ?? []]);
+        if (gun is null) return;
         var colour = gun.IsLocked ? lockedColour : lockingColour;
         ring?.Colour = gun.IsLocked ? lockedColour : ringColour;
         if (markers is null) return;
         markers.LocalScale = Vector3.One * Maths.Lerp(MarkerSpread, 1f, gun.LockProgress);
-        foreach (var marker in markers.AllBelow<Renderer>()) marker.Colour = colour;
+        foreach (var marker in markerRenderers) marker.Colour = colour;
     }
 }

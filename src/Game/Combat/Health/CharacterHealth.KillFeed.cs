@@ -13,6 +13,8 @@ public sealed partial class CharacterHealth
     [Remote(Sender.OwnerOrMaster)]
     void RPC_KillFeedMessage(string victim, string slayer)
     {
+        // The board of kills counts every kill, also those made while the local player waits for a new tank.
+        if (InGameScoreboard.instance is { } board) board.AddScore(slayer, board.Scores.GetValueOrDefault(slayer) + 1);
         if (_isTutorial || UIController.instance is not { } hud || hud.m_localPlayerIsDead) return;
         hud.messageFeed?.KillFeedEvent(slayer, victim, 0);
     }

@@ -16,6 +16,9 @@ public static class ResultShare
         _ => "Glorious!",
     };
 
+    /// <summary>A build that names no store page says only the headline.</summary>
     public static string Text(int winState, string firstStoreLink, string secondStoreLink) =>
-        Headline(winState) + string.Format(CultureInfo.InvariantCulture, "\n\nApp Store: {0}\nGoogle Play: {1}", firstStoreLink, secondStoreLink);
+        firstStoreLink.Length == 0 && secondStoreLink.Length == 0
+            ? Headline(winState)
+            : Headline(winState) + string.Format(CultureInfo.InvariantCulture, "\n\nApp Store: {0}\nGoogle Play: {1}", firstStoreLink, secondStoreLink);
 }

@@ -47,6 +47,11 @@ public sealed class AvatarHud : Component
 
     protected override void OnDestroy()
     {
+        if (InGameScoreboard.instance is { } board)
+        {
+            board.PlayerObjectLeft(Entity);
+            if (avatar?._netView is { } view) board.PlayerLeft(view);
+        }
         if (health is null) return;
         health.Hit -= ShowDamage;
         health.Healed -= ShowHeal;
@@ -56,12 +61,22 @@ public sealed class AvatarHud : Component
     protected override void OnFirstFrame()
     {
         if (avatar?.Data is { } data) levelText?.Text = data.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        JoinBoard();
         if (!OwnHuman || UIController.instance is not { } hud) return;
         hud.netPlayerManager = avatar;
         hud.m_localPlayerIsDead = false;
         hud.HideDeadView();
         hud.PlayerJoined(Entity);
         MessageFeed._instance?.PlayerJoined(Entity);
+    }
+
+    /// <summary>Every tank is counted on the board of kills, and its driver has a line there from the start.</summary>
+    void JoinBoard()
+    {
+        if (InGameScoreboard.instance is not { } board || avatar?._netView is not { } view) return;
+        board.PlayerObjectJoined(Entity);
+        board.PlayerJoined(view);
+        if (avatar.Data is { } data && !board.Scores.ContainsKey(data.DisplayName)) board.AddScore(data.DisplayName, 0);
     }
 
     void ButtonFor(Ability ability)

@@ -47,6 +47,8 @@ public sealed class HealthbarVisibilityHandler : Component
     {
         while (visibilityCheckerIsActive)
         {
+            // A wreck's name and bar went with its death; being seen must not bring them back.
+            if (Entity.Find<CharacterHealth>() is { characterState: CharacterState.Dead } or { isAlive: false }) yield break;
             if (Invisible)
             {
                 isInLineOfSight = false;

@@ -29,8 +29,19 @@ public sealed partial class UIController
         _pingText?.Text = "Ping: " + Net.Ping.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Set once this battle has been seen connected; a battle that never was has no connection to lose.</summary>
+    bool _wasConnected;
+
     /// <summary>An online battle whose connection has gone, which no leaving of our own explains.</summary>
-    static bool ConnectionDropped => !Net.OfflineMode && !Net.IsConnected;
+    bool ConnectionDropped
+    {
+        get
+        {
+            if (Net.OfflineMode) return false;
+            if (Net.IsConnected) _wasConnected = true;
+            return _wasConnected && !Net.IsConnected;
+        }
+    }
 
     IEnumerator<Wait> PingCheck()
     {

@@ -114,6 +114,7 @@ public sealed partial class UIController : Component
     /// <summary>The local tank has arrived: it is kept by name, so that a tank that comes back can be found again.</summary>
     public void PlayerJoined(Entity tank)
     {
+        m_playerNetView ??= OwnParticipant();
         if (m_playerNetView is not { IsMine: true }) return;
         m_localPlayer = tank;
         _playerObjectName = tank.Name;

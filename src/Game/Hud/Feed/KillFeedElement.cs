@@ -56,15 +56,14 @@ public sealed class KillFeedElement : Component
         if (SideOf(name) is { } ownSide) label.Colour = ownSide ? ownSideColour : otherSideColour;
     }
 
-    /// <summary>Whether the tank of that name is on the local player's side; null when no tank has it.</summary>
+    /// <summary>
+    /// Whether the tank of that name is on the local player's side; null when no tank has it. Wrecks count: a victim has left
+    /// its team's list by the time its line is shown.
+    /// </summary>
     static bool? SideOf(string name)
     {
         if (GamemodeController.instance is not { } match) return null;
-        foreach (var (team, tanks) in new[] { (TeamID.Team1, match.team1PlayerObjects), (TeamID.Team2, match.team2PlayerObjects) })
-        {
-            if (tanks.Any(tank => tank.Exists() && AvatarData.From(tank.Find<NetView>()?.Data)?.DisplayName == name))
-                return team == match.localPlayerTeam;
-        }
-        return null;
+        var tank = Scenes.FindAll<NetPlayerManager>().FirstOrDefault(tank => tank.teamID != TeamID.Neutral && tank.Data?.DisplayName == name);
+        return tank is null ? null : tank.teamID == match.localPlayerTeam;
     }
 }

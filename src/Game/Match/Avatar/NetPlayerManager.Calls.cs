@@ -66,12 +66,5 @@ public sealed partial class NetPlayerManager
     public Signal<(int ObjectivePoints, int Assists, int Damage)> MatchStatistics { get; } = new();
 
     [Remote(Sender.Owner)]
-    public void MatchEndScore(int firstStat, int secondStat, int thirdStat)
-    {
-        MatchStatistics.Raise((firstStat, secondStat, thirdStat));
-        var (name, team) = Data is { } data ? (data.DisplayName, data.TeamID) : (_playerName, teamID);
-        // A human is told apart by the client that owns the tank, a bot by its name, which no other bot has.
-        var sender = _NPC ? "bot " + name : "player " + _netView?.Owner?.Number;
-        ResultController.instance?.Receive(new MatchResult(team, name, firstStat, secondStat, thirdStat, tankModel, IsMine && !_NPC, sender));
-    }
+    public void MatchEndScore(int firstStat, int secondStat, int thirdStat) => MatchStatistics.Raise((firstStat, secondStat, thirdStat));
 }

@@ -28,25 +28,11 @@ public sealed partial class GamemodeController
 
         endAwaitsPoint = false;
         endIsRunning = true;
-        Start(ReportOwnResult());
+        // Every participant reports from the client that acts for it: each player its own, the master its bots.
+        foreach (var participant in Scenes.FindAll<NetPlayerRecource>()) participant.ReportResult();
         winningTeam = team1Score > team2Score ? TeamID.Team1 : TeamID.Team2;
         Start(MatchEndCoroutine());
     }
-
-    /// <summary>
-    /// Sends the local player's statistics through the player's tank: the living one, the wreck, or, between two lives, the
-    /// next one as soon as it is there.
-    /// </summary>
-    IEnumerator<Wait> ReportOwnResult()
-    {
-        NetPlayerManager? own = null;
-        while ((own = OwnTank()) is null) yield return Wait.Frame;
-        own.MatchEnd();
-    }
-
-    NetPlayerManager? OwnTank() => _localPlayer is { IsMine: true } local && local.Exists() && !local.Entity.IsDoomed
-        ? local
-        : Scenes.FindAll<NetPlayerManager>().FirstOrDefault(tank => tank is { IsMine: true, _NPC: false, Data: not null } && !tank.Entity.IsDoomed);
 
     /// <summary>Gives the bars over the tanks their side's colours, as this client sees the sides.</summary>
     public void SetTeamHealthbars()

@@ -48,6 +48,9 @@ public sealed partial class ResultController : Component
     public bool _hasNewKillsRecord, _hasNewAssistsRecord, _hasNewDamageRecord;
     public float _currentValue, _maxValue = 5f;
 
+    /// <summary>The short message that the HUD lays over the result screen.</summary>
+    public Template? floatingMessage;
+
     public static ResultController? instance => Singleton<ResultController>.Value;
 
     public bool t11 => _slotTaken[0];
@@ -122,6 +125,7 @@ public sealed partial class ResultController : Component
         {
             hud._scoreScreen ??= _resultCanvas;
             hud.resultCanvas ??= _resultCanvas;
+            if (floatingMessage is not null) hud.floatingTextObject = floatingMessage;
         }
     }
 }

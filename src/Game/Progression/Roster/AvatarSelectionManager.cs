@@ -25,6 +25,9 @@ public sealed partial class AvatarSelectionManager : Component
     public MenuTankHolder? _menuTankHolder;
     public MainMenuUI? _mainMenu;
 
+    /// <summary>The dot that says the selected tank can level up.</summary>
+    public NotificationStatus? _notificationStatus;
+
     public static AvatarSelectionManager? instance => Singleton<AvatarSelectionManager>.Value;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
@@ -62,6 +65,9 @@ public sealed partial class AvatarSelectionManager : Component
         }
         _menuTankHolder.OrNull()?.SetupTank(_latestAvatar, true);
         Menu?.SetTankTrophies(_latestAvatar);
+
+        // The first tank is owned only from now on, so the dot looks again.
+        _notificationStatus.OrNull()?.CheckUpgradeStatus();
     }
 
     /// <summary>Shows the entry on the podium and makes it the selected tank, and, when it is owned, the battle's.</summary>
@@ -136,7 +142,11 @@ public sealed partial class AvatarSelectionManager : Component
         _menuTankHolder.OrNull()?.SetupTank(_latestAvatar, select && owned);
     }
 
-    void Refresh() => Menu?.UpdatePlayerStatsOnUI();
+    void Refresh()
+    {
+        Menu?.UpdatePlayerStatsOnUI();
+        _notificationStatus.OrNull()?.CheckUpgradeStatus();
+    }
 
     static void SaveCurrent(int index, Info tank)
     {

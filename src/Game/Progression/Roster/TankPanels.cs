@@ -40,6 +40,7 @@ public sealed class TankPanels : Component
     {
         if (Busy || roster?._latestAvatarInfo is not { } shown) return;
         Show(inspection);
+        MainMenuUI.instance?.UpdatePlayerStatsOnUI();
         upgrades?.Checkup(shown._tank);
         abilityLists?.CharacterSelected();
     }

@@ -7,6 +7,9 @@ public sealed partial class UpgradeSystem
 {
     const int PartUpgradePauses = 3;
 
+    /// <summary>Announces what the new level brought, once a level-up has been shown.</summary>
+    public Action? levelUpShown;
+
     /// <summary>Seconds of one count-up, and of each pause between steps.</summary>
     public float statIncreaseLerpTime = 0.75f;
 
@@ -24,6 +27,7 @@ public sealed partial class UpgradeSystem
         Menu?.UpdatePlayerStatsOnUI();
         yield return Wait.Seconds(statIncreaseLerpTime);
         Finish();
+        levelUpShown?.Invoke();
     }
 
     IEnumerator<Wait> PartCountUp(Part part)

@@ -61,4 +61,20 @@ public sealed class AutoFireTests
         Assert.Equal((false, null), player.Run(() => (gun.IsLocked, gun.Target)));
         Assert.Equal(left, player.Run(() => gun.ammoCount));
     }
+
+    [Theory]
+    [InlineData(4f, false)]
+    [InlineData(9.6f, true)]
+    public void The_heavy_tank_lobs_only_at_an_enemy_in_its_far_band_and_its_shell_bursts_on_it(float distance, bool hits)
+    {
+        using var player = Battle.Start(TankModel.Razarad);
+        var gun = Battle.Gun(player);
+        var enemy = Battle.EnemyAhead(player, distance);
+
+        player.Wait(2f);
+
+        Assert.True(player.Run(() => gun.targetInSights));
+        Assert.Equal(hits ? 1 : 2, player.Run(() => gun.ammoCount));
+        Assert.Equal(hits, Health(player, enemy) < BotHealth);
+    }
 }

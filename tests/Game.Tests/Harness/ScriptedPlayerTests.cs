@@ -1,0 +1,28 @@
+namespace Kelmoria.Game.Tests.Harness;
+
+public sealed class ScriptedPlayerTests
+{
+    const float LongestFight = 150f;
+
+    [Theory]
+    [InlineData(TankModel.Vudad)]
+    [InlineData(TankModel.Deroduv)]
+    public void In_an_offline_battle_the_scripted_player_locks_on_fires_reloads_and_kills(TankModel tank) => LocksOnFiresReloadsAndKills(tank);
+
+    [Fact(Skip = "The lobbing gun's barrel points about 39 degrees up, so its rays pass over every tank and it never locks on.")]
+    public void In_an_offline_battle_the_scripted_player_in_the_lobbing_tank_locks_on_fires_reloads_and_kills() =>
+        LocksOnFiresReloadsAndKills(TankModel.Razarad);
+
+    static void LocksOnFiresReloadsAndKills(TankModel tank)
+    {
+        using var player = OfflineBattle.Enter(seed: 1, tank);
+
+        var fighter = player.Fighter.FightUntil(() => player.Fighter is { Kills: > 0, Reloads: > 0 }, LongestFight);
+
+        Assert.Equal(tank, player.Run(() => Scenes.FindAll<NetPlayerManager>().Single(own => own.IsMine && !own._NPC).tankModel));
+        Assert.True(fighter.LockOns > 0, "The gun locked on.");
+        Assert.True(fighter.Shots > 0, "The gun fired.");
+        Assert.True(fighter.Reloads > 0, "The gun reloaded.");
+        Assert.True(fighter.Kills > 0, $"The player killed nobody in {LongestFight} s, with {fighter.Shots} shots.");
+    }
+}

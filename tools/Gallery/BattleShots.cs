@@ -28,7 +28,7 @@ static class BattleShots
         Seed = 5,
         ScreenSize = screen,
         Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira")
-            .String(SaveLoadManager.validTankName, tank.ToString())
+            .Int(SaveLoadManager.validTankIndex, (int)tank).String(SaveLoadManager.validTankName, tank.ToString())
             .String(SaveLoadManager.validTankResource, tank.ToString()),
     };
 
@@ -57,9 +57,12 @@ static class BattleShots
         player.Run(() =>
         {
             foreach (var brain in Scenes.FindAll<AIBehaviour>().ToArray()) brain.Destroy();
-            // What the menu's ability list hands over: the tank's first gun.
-            PlayerInfo.instance.abilities = [AbilityTable.Current[tank][0]];
-            Own().Get<PlayerAbilities>().RespawnSetup();
+            // What the menu's ability list hands over, the tank's first gun, where it has not.
+            if (Own().Get<PlayerAbilities>().basicAttackAbility is null)
+            {
+                PlayerInfo.instance.abilities = [AbilityTable.Current[tank][0]];
+                Own().Get<PlayerAbilities>().RespawnSetup();
+            }
         });
         return player.Wait(1f);
     }

@@ -56,6 +56,12 @@ static class ResultShowcase
 
     static void Banners(bool won)
     {
+        // As at the end of a match, the player's own controls have gone.
+        if (UIController.instance is { } hud)
+        {
+            hud.ShowInputPanel(false);
+            hud._playerHealthBar?.Active = false;
+        }
         var end = Scenes.Find(BattleScreen.CanvasName)!.FindChild("End Screen")!;
         end.Active = true;
         foreach (var part in end.Children) part.Active = false;

@@ -17,6 +17,7 @@ public sealed class ResultScorePanel
     const float ValueWidth = 150f;
     const float BarHeight = 44f;
     const float HeadingText = 44f;
+    const float AmountIcon = 40f;
 
     public ResultScorePanel(ResultController c)
     {
@@ -57,15 +58,16 @@ public sealed class ResultScorePanel
         values = new Label[parts.Length];
         for (int i = 0; i < parts.Length; i++)
         {
-            var caption = Widgets.Value("Caption", out var text, new(ColumnWidth - ValueWidth, RowHeight), Theme.BodyText)
-                .Pinned(Anchor.Left, new(ColumnWidth - ValueWidth, RowHeight));
+            var caption = Widgets.Value("Caption", out var text, new(ColumnWidth - ValueWidth - AmountIcon, RowHeight), Theme.BodyText)
+                .Pinned(Anchor.Left, new(ColumnWidth - ValueWidth - AmountIcon, RowHeight));
             text.Text = parts[i];
             text.Align = Anchor.Left;
             var value = Widgets.Value("Value", out values[i], new(ValueWidth, RowHeight), Theme.BodyText)
-                .Pinned(Anchor.Right, new(ValueWidth, RowHeight));
+                .Pinned(Anchor.Right, new(ValueWidth, RowHeight), new(-AmountIcon - 8f, 0f));
             values[i].Align = Anchor.Right;
             values[i].Text = "0";
-            rows.Add(new Entity(parts[i], caption, value).Pinned(Anchor.Centre, new(ColumnWidth, RowHeight)));
+            var amountIcon = Widgets.Icon(icon, AmountIcon).Pinned(Anchor.Right, new(AmountIcon));
+            rows.Add(new Entity(parts[i], caption, value, amountIcon).Pinned(Anchor.Centre, new(ColumnWidth, RowHeight)));
         }
         return Widgets.Column([.. rows]);
     }

@@ -37,6 +37,9 @@ public sealed class BattleFeedTests
         guest.Sees(UIController.BackInText + "4");
         guest.WaitFor(() => HudBattleFixture.OwnTank() is not null, 6f, "the next tank");
         guest.Frame().DoesNotSee(UIController.DestroyedText);
+        Assert.False(guest.Run(() => UIController.instance!._inputPanelCanvas!.Enabled), "The controls come back a moment after the tank.");
+        guest.Wait(2.1f);
+        Assert.True(guest.Run(() => UIController.instance!._inputPanelCanvas!.Enabled));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class RosterTests
     [Fact]
     public void A_locked_part_shows_the_parts_that_unlocking_it_takes_and_too_few_unlock_nothing()
     {
-        using var player = Garage.Enter(save => save.Parts(19, 20, 0));
+        using var player = Garage.Enter(save => save.Parts(19, 40, 0));
         player.Inspect(TankModel.Razarad);
 
         var costs = player.Run(() => UpgradeSystem.instance!.Parts.Select(part => part.upgradePartCostText!.ShownText).ToArray());
@@ -40,8 +40,8 @@ public sealed class RosterTests
         player.Tap("TURRET Button").Sees("Not enough resources!").Wait(Garage.ActionSeconds);
 
         Assert.Equal((19, false), (player.Parts(Part.Turret), player.Prefs.Has("Razarad_TURRET_UNLOCKED")));
-        player.Upgrade(Part.Hull).Sees("TANK PARTS   1/3");
-        Assert.Equal(0, player.Parts(Part.Hull));
+        player.Tap("HULL Button").Tap("HULL Button").Wait(Garage.ActionSeconds).Sees("TANK PARTS   1/3");
+        Assert.Equal(20, player.Parts(Part.Hull));
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class ResultRoadTests
                 var now = player.Progress();
                 Assert.Equal(before[i].Trophies + outcome.Trophies, now.Trophies);
                 Assert.Equal(before[i].Experience + outcome.Experience, now.Experience);
+                Assert.InRange(outcome.Experience, outcome.Won ? ResultController.WinExperience : 0, 100);
                 Assert.Equal(new Progress(now.Trophies, now.Experience, round, wins[i], records[i]), now);
                 Assert.Equal(outcome.Won ? 1 : 0, player.Prefs.Int(SaveLoadManager.lastMatchResult));
             }

@@ -32,6 +32,10 @@ public sealed class ResultTests
         player.Sees("Victory").Sees("Mira").Sees("Tomas").Sees("Zorvak").Sees(ResultScreen.NewRecord);
         Assert.True(player.Run(() => results._mvpIcons[ResultController.LocalSlot]!.IsActive));
         Assert.Contains("INGAME:SCORE:RECORD", player.Sounds);
+        var reported = player.Analytics.Select(sent => sent.Name).ToArray();
+        Assert.Equal(1, reported.Count(name => name == "match_completed"));
+        Assert.Equal(1, reported.Count(name => name == "match_first_end"));
+        Assert.Equal("Vudad", player.Analytics.First(sent => sent.Name == "match_completed").Values["tank"]);
     }
 
     [Fact]

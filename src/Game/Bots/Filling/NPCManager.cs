@@ -48,6 +48,9 @@ public sealed partial class NPCManager : Component
         if (Net.IsMaster) Net.Spawn(BotParticipantResource, Entity.Position, Quaternion.Identity);
     }
 
+    /// <summary>The bot participants that have joined the battle, whoever sent them in.</summary>
+    static int BotsInBattle() => Scenes.FindAll<NetPlayerRecource>().Count(participant => participant.isNPC && participant.Entity.Exists());
+
     public void PlayerLeftGame()
     {
         Log.Error("Adding Bot player");
@@ -119,6 +122,8 @@ public sealed partial class NPCManager : Component
             currentPlayerCount = Net.Players.Count;
             spawnWaitTime = FillWait;
             yield return Wait.Seconds(FillWait);
+            // A master that took over halfway counts the bots that the last one sent in, not only its own.
+            currentEnemyCount = Math.Max(currentEnemyCount, BotsInBattle());
             if (currentEnemyCount + currentPlayerCount < maxPlayerCount && currentEnemyCount < maxEnemyCount)
             {
                 SpawnWait();

@@ -80,12 +80,22 @@ public sealed class RetreatingState : State<AIBehaviour>
             owner._escapeRoute = false;
         }
 
-        var threats = owner.availableTargets.Concat(owner.abilityHitColliders).Where(static threat => threat.Exists()).ToList();
-        if (threats.Count == 0) return;
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var threat in owner.availableTargets) Add(threat);
+        foreach (var threat in owner.abilityHitColliders) Add(threat);
+        if (count == 0) return;
         var here = owner.Entity.Position;
-        var centre = threats.Aggregate(Vector3.Zero, static (sum, threat) => sum + threat!.Position) / threats.Count;
+        var centre = sum / count;
         var escape = here - (centre - here).Normalized * EscapeDistance;
         if (owner.CheckPathToTarget(here, escape)) owner.StartPathingToPoint(here, escape);
         else if (owner.HasReachedEndOfPath() && owner.PickRandomNode() is { } node) owner.StartPathingToPoint(here, node.Position);
+
+        // Counted by hand: the retreat is worked out at every step of every bot that runs.
+        void Add(Entity? threat)
+        {
+            if (!threat.Exists()) return;
+            sum += threat!.Position;
+            count++;
+        }
     }
 }

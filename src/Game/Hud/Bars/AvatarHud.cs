@@ -6,6 +6,8 @@ namespace Kelmoria.Game;
 /// </summary>
 public sealed class AvatarHud : Component
 {
+    const float ControlsBack = 2f;
+
     static readonly Colour DamageColour = Colour.Hex(0xFF4A3D), HealColour = Colour.Hex(0x6BE04A), HitColour = Colour.White;
 
     /// <summary>The badge over the tank that shows its level.</summary>
@@ -68,6 +70,8 @@ public sealed class AvatarHud : Component
         hud.HideDeadView();
         hud.PlayerJoined(Entity);
         MessageFeed._instance?.PlayerJoined(Entity);
+        // A tank that comes after the start, as after a death, gets its controls back a moment after it appears.
+        if (GamemodeController.instance is { matchStarted: true, matchEnded: false }) After(ControlsBack, () => UIController.instance?.ShowInputPanel(true));
     }
 
     /// <summary>Every tank is counted on the board of kills, and its driver has a line there from the start.</summary>

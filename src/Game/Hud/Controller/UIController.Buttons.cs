@@ -16,7 +16,8 @@ public sealed partial class UIController
 
     public void SetupAbilityButtonImages(Ability ability)
     {
-        if (ability.abilityType != AbilityType.Primary) return;
+        // An ability without a picture of its own leaves the button's authored one.
+        if (ability.abilityType != AbilityType.Primary || ability.abilityButtonSprite is null) return;
         basicAttackImage?.Sprite = ability.abilityButtonSprite;
         basicAttackBackgroundImage?.Sprite = ability.abilityButtonSprite;
     }

@@ -16,6 +16,9 @@ public sealed partial class AbilitiesManager : Component
     /// <summary>The slot that the tank panel opens with; it goes back to the tank's basic attack first.</summary>
     public const int OpenOnBasicAttack = 1;
 
+    /// <summary>Each point of the tank's power adds a hundredth to an ability's damage.</summary>
+    const float BoostPerPower = 0.01f;
+
     public Abilities? _abilities;
     public List<Ability> allAbilities = [];
     public List<Ability> currentAbilities = [];
@@ -85,7 +88,7 @@ public sealed partial class AbilitiesManager : Component
     }
 
     /// <summary>A damage as the inspected tank's power raises it.</summary>
-    int Boosted(float damage) => (int)(damage * (1f + PanelPower * 0.01f));
+    int Boosted(float damage) => (int)(damage * (1f + PanelPower * BoostPerPower));
 
     static T? At<T>(T?[] items, int index) where T : class => index >= 0 && index < items.Length ? items[index] : null;
 

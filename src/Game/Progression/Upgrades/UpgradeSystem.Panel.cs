@@ -9,8 +9,6 @@ public sealed partial class UpgradeSystem
     /// <summary>Higher levels have nothing left to reach.</summary>
     public const int TopLevel = 15;
 
-    public const int NotEnoughResources = 3;
-
     public string? tank;
     public string? type;
     public int maxPartUpgradeLevel = Stats._maxPartLevel;

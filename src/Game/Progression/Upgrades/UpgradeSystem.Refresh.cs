@@ -155,7 +155,7 @@ public sealed partial class UpgradeSystem
 
     static string PartsUnlocked(int count) => $"TANK PARTS   {Whole(count)}/3";
 
-    void NotEnough() => SendNotification(NotEnoughResources);
+    void NotEnough() => SendNotification(Notifications.NotEnoughResources);
 
     void Face(PartUpgradeControls part, bool active)
     {

@@ -12,7 +12,7 @@ static class Battle
         {
             Seed = 5,
             Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira")
-                .String(SaveLoadManager.validTankName, tank.ToString())
+                .Int(SaveLoadManager.validTankIndex, (int)tank).String(SaveLoadManager.validTankName, tank.ToString())
                 .String(SaveLoadManager.validTankResource, tank.ToString()),
         });
         player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu").Wait(1f);
@@ -21,9 +21,12 @@ static class Battle
         player.Run(() =>
         {
             foreach (var brain in Scenes.FindAll<AIBehaviour>().ToArray()) brain.Destroy();
-            // What the menu's ability list hands over: the tank's first gun.
-            PlayerInfo.instance.abilities = [AbilityTable.Current[tank][0]];
-            Own(player).Get<PlayerAbilities>().RespawnSetup();
+            // What the menu's ability list hands over, the tank's first gun, where it has not.
+            if (Own(player).Get<PlayerAbilities>().basicAttackAbility is null)
+            {
+                PlayerInfo.instance.abilities = [AbilityTable.Current[tank][0]];
+                Own(player).Get<PlayerAbilities>().RespawnSetup();
+            }
         });
         return player;
     }

@@ -1,0 +1,12 @@
+namespace Kelmoria.Game;
+
+/// <summary>What a daily quest counts.</summary>
+public enum QuestType
+{
+    KillSession,
+    KillCumulative,
+    GoldSession,
+    GoldCumulative,
+    Survive,
+    Visit,
+}

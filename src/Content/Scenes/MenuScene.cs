@@ -7,7 +7,6 @@ namespace Kelmoria.Content;
 public static class MenuScene
 {
     public const string Name = "Menu";
-    public const string TanksEntry = "TANKS";
     const int PopUpOrder = 16;
     const int BlockerOrder = 18;
     const int LoadingOrder = 20;
@@ -51,12 +50,6 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
-        menu._upgradeNotificationStatus = new NotificationStatus
-        {
-            _upgradePanel = true,
-            upgradeCost = [.. AvatarUpgradeCost.Authored().Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
-        };
-        battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.

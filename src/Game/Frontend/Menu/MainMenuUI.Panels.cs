@@ -45,6 +45,7 @@ public sealed partial class MainMenuUI
                 _battlePanelInteractionBlocker?.Active = true;
                 UpdatePlayerStatsOnUI();
                 FirstVisit("ShopFirst", analytics => analytics.LogShopFirstEntered());
+                (_dailyEvent.OrNull() ?? Entity.Find<DailyEvent>())?.GetTimeInfo();
                 break;
             case SettingsPanel:
                 StopDailyCountdown();

@@ -2,7 +2,7 @@ namespace Kelmoria.Game;
 
 /// <summary>
 /// A makers' bench for the crate animations, driven by keys: I shows the three crates and their locks, O opens them,
-/// P sends the crates out and takes the locks away, and U puts everything back and hides it.
+/// P sends the crates out and takes the locks away, and U puts everything back and hides it. The panel's buttons do the same.
 /// </summary>
 public sealed class CrateAnimationTester : Component
 {
@@ -23,26 +23,34 @@ public sealed class CrateAnimationTester : Component
 
     protected override void OnFrame()
     {
-        if (Input.WentUp(ShowKey)) Show([.. CrateObjects, .. LockObjects], true);
-        if (Input.WentUp(OpenKey))
+        if (Input.WentUp(ShowKey)) ShowAll();
+        if (Input.WentUp(OpenKey)) OpenAll();
+        if (Input.WentUp(ExitKey)) ExitAll();
+        if (Input.WentUp(ResetKey)) ResetAll();
+    }
+
+    public void ShowAll() => Show([.. CrateObjects, .. LockObjects], true);
+
+    public void OpenAll()
+    {
+        foreach (var animator in Crates.Concat(Locks)) animator?.SetTrigger(OpenTrigger);
+    }
+
+    public void ExitAll()
+    {
+        foreach (var animator in Crates) animator?.SetTrigger(ExitTrigger);
+        Show(LockObjects, false);
+    }
+
+    public void ResetAll()
+    {
+        foreach (var animator in Crates)
         {
-            foreach (var animator in Crates.Concat(Locks)) animator?.SetTrigger(OpenTrigger);
+            animator?.ResetTrigger(OpenTrigger);
+            animator?.ResetTrigger(ExitTrigger);
         }
-        if (Input.WentUp(ExitKey))
-        {
-            foreach (var animator in Crates) animator?.SetTrigger(ExitTrigger);
-            Show(LockObjects, false);
-        }
-        if (Input.WentUp(ResetKey))
-        {
-            foreach (var animator in Crates)
-            {
-                animator?.ResetTrigger(OpenTrigger);
-                animator?.ResetTrigger(ExitTrigger);
-            }
-            foreach (var animator in Locks) animator?.ResetTrigger(OpenTrigger);
-            Show([.. CrateObjects, .. LockObjects], false);
-        }
+        foreach (var animator in Locks) animator?.ResetTrigger(OpenTrigger);
+        Show([.. CrateObjects, .. LockObjects], false);
     }
 
     static void Show(IEnumerable<Entity?> objects, bool shown)

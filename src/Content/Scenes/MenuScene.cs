@@ -106,6 +106,7 @@ public static class MenuScene
             popUps,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
+            .. DebugMenuPanel.Build(),
         ];
     }
 }

@@ -7,7 +7,7 @@ namespace Kelmoria.Content;
 public static class MenuScene
 {
     public const string Name = "Menu";
-    public const string TanksEntry = "TANKS";
+    public const string ShopEntry = "SHOP";
     const int PopUpOrder = 16;
     const int BlockerOrder = 18;
     const int LoadingOrder = 20;
@@ -27,11 +27,15 @@ public static class MenuScene
         var blocker = new Entity("Interaction Blocker", new Image { Colour = Colour.Clear, CatchesPointer = true }).Filling();
 
         var canvas = new MenuCanvas();
+        var daily = new DailyEvent();
         var menu = new MainMenuUI
         {
+            _dailyEvent = daily,
             _playerNameInMenu = bar.PlayerName,
             _playerTrophiesInMenu = bar.Trophies,
             _playerGoldInMenu = bar.Coins,
+            _playerGoldInShop = bar.Coins,
+            _playerGemsShop = bar.Gems,
             _playerGemssInMenu = bar.Gems,
             _loadingText = loading.LoadingText,
             _LogoScreen = loading.Logo,
@@ -51,12 +55,10 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
-        menu._upgradeNotificationStatus = new NotificationStatus
-        {
-            _upgradePanel = true,
-            upgradeCost = [.. AvatarUpgradeCost.Authored().Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
-        };
-        battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
+        var store = new StoreScreen();
+        store.Wire(menu);
+        canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
+        battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
         var crates = new CratePanel(new CrateStage(), RewardCards.Register());
         var slots = new CrateSlots();
@@ -70,7 +72,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -99,7 +101,8 @@ public static class MenuScene
         return
         [
             .. managers,
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
+            new("Main Menu", menu, daily, new TimeManager(), new AdManager(), new VersionNumber { versionText = versionText }, notifications, back,
+                new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
             stage,
@@ -107,12 +110,12 @@ public static class MenuScene
             matchmaking.Screen,
             popUps,
             crates.Entity,
-            new("Time", new TimeManager()),
             crates.Screen,
             adPlayer,
             adScreen,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
+            .. DebugMenuPanel.Build(),
         ];
     }
 }

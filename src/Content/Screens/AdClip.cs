@@ -2,16 +2,18 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// Plays the game's own ad: a full-screen clip of two tanks duelling, with a countdown to the reward and a close button.
-/// Only a clip watched to its end earns the reward; closing it earlier reports nothing but its closing.
+/// Only a clip watched to its end earns the reward, and then it goes by itself; closing it earlier reports nothing but its
+/// closing.
 /// </summary>
 public sealed class AdClip : Component, IAdStage
 {
     public const string Name = "Ad Clip";
-    public const string CloseName = "Close Ad";
-    public const float ClipSeconds = 15f;
+    public const string CloseName = StoreAdClip.CloseLabel;
+    public const float ClipSeconds = 5f;
     public const int Order = 30;
 
     const float ShotEvery = 1.1f;
+    const float EndSeconds = 0.5f;
 
     public required Entity screen;
     public required AdClipStage stage;
@@ -66,6 +68,10 @@ public sealed class AdClip : Component, IAdStage
         var earned = watched;
         watched = null;
         earned?.Invoke();
+
+        // The reward is in; the clip goes by itself, as the player would close it now.
+        yield return Wait.Seconds(EndSeconds);
+        Close();
     }
 
     static void Fire(Entity muzzle, TankModel model)

@@ -126,7 +126,7 @@ public sealed class CrateMenuTests
         player.DoesNotSee("Reward in");
 
         player.Run(() => World.Current.Find<IAdStage>()!.Play(() => results.Add(true), () => results.Add(false)));
-        player.Wait(AdClip.ClipSeconds + 1f).Sees("Reward earned!").Tap(AdClip.CloseName);
+        player.Wait(AdClip.ClipSeconds + 0.2f).Sees("Reward earned!").Wait(1f).DoesNotSee("Reward earned!");
         Assert.Equal([false, true, false], results);
     }
 }

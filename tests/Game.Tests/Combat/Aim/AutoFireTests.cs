@@ -9,7 +9,7 @@ public sealed class AutoFireTests
     static int Flashes(Player player) => player.Run(() => Scenes.FindAll<EffectLifetime>().Count(effect => effect.Entity.Name.Contains("MuzzleFlash")));
 
     [Fact]
-    public void A_player_facing_an_enemy_locks_on_fires_the_magazine_with_a_flash_and_a_recoil_and_fires_again_after_the_reload()
+    public void A_player_facing_an_enemy_locks_on_and_fires_the_magazine_with_flash_recoil_and_hit_jolts_then_fires_again_after_the_reload()
     {
         using var player = Battle.Start();
         var gun = Battle.Gun(player);
@@ -28,6 +28,7 @@ public sealed class AutoFireTests
 
         Assert.Equal(0, player.Run(() => gun.ammoCount));
         Assert.Equal(BotHealth - 4 * CannonDamage, Health(player, enemy));
+        Assert.StartsWith("TurretJolt", player.Run(() => enemy.Get<PlayerAnimation>()._currentAnimation));
         player.Run(() => Assert.False(UIController.instance!.magazineSliders[0].FindBelow<Slider>()!.Entity.IsActive));
         player.Run(() => Assert.True(UIController.instance!.magazineReloadSliders[0].FindBelow<Slider>()!.Entity.IsActive));
         Assert.False(player.Run(() => gun.IsLocked));

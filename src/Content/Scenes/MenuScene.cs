@@ -96,6 +96,8 @@ public static class MenuScene
             nameChangeCloseButton = name.Close,
             interactionBlocker = blocker,
             tankPanels = tanks.Panels,
+            lootBoxObject = crates.Manager._rewardChestPanel,
+            lootboxNextRewardButton = crates.Manager._rewardChestButton,
         };
 
         return

@@ -48,6 +48,20 @@ static class Mixdown
         return MemoryMarshal.Cast<byte, float>(bytes.AsSpan(from)).ToArray();
     }
 
+    /// <summary>The samples from the first tenth of a second that rises above <paramref name="level"/>, or none.</summary>
+    public static float[] FromFirstHeard(float[] samples, float level)
+    {
+        var slice = (int)(Slice * Mixer.SampleRate) * Channels;
+        for (var start = 0; start + slice <= samples.Length; start += slice)
+        {
+            var power = 0.0;
+            for (var i = start; i < start + slice; i++) power += samples[i] * samples[i];
+            if (Math.Sqrt(power / slice) > level) return samples[start..];
+        }
+
+        return [];
+    }
+
     /// <summary>Writes samples as a wave file of 32-bit floats, which any player plays, for a person to listen to.</summary>
     public static void Keep(float[] samples, string file)
     {

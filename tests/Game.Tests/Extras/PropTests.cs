@@ -94,4 +94,23 @@ public sealed class PropTests
         Assert.InRange(Coins(host).Length, 2, 4);
         Assert.Single(host.Sounds, sound => sound == BreakableObjectBehaviour.BreakSound);
     }
+
+    [Fact]
+    public void A_coin_cannot_be_picked_up_in_its_first_second_and_is_as_soon_as_it_can()
+    {
+        var (crowd, host, _) = ExtrasField.TwoInYard();
+        using var __ = crowd;
+        var at = ExtrasYard.Props[0].At;
+
+        Break(host);
+        crowd.Wait(0.25f);
+        host.Teleport(host.OwnTankId(), at.X, at.Z);
+        crowd.Wait(0.5f);
+        Assert.DoesNotContain(Coins(host), loot => loot.pickedUp);
+        Assert.Equal(0, Count(host, Collected));
+
+        crowd.Wait(0.6f);
+        Assert.Contains(Coins(host), loot => loot.pickedUp);
+        Assert.Equal(Coins(host).Count(loot => loot.pickedUp), Count(host, Collected));
+    }
 }

@@ -40,6 +40,7 @@ try
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
+    Photograph(ExtrasShots.All, ExtrasShots.Setup(window.PixelSize));
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup, string suffix = "")

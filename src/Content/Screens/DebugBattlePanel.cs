@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the battle, in debug builds only: a DEV button in the top left corner (or the key O) shows the frame
+/// The makers' tools of the battle, in debug builds only: a DEV button halfway up the left edge (or the key O) shows the frame
 /// rate, the player count, the network statistics and the buttons that act on the player's own tank, the aim modes and the
 /// collider outlines; the key N hides the HUD for a screenshot.
 /// </summary>
@@ -19,7 +19,9 @@ public sealed class DebugBattlePanel
     const float ButtonWidth = 260f;
     const float ReadoutWidth = 220f, StatsWidth = 540f;
     const float Margin = 24f;
-    static readonly Vector2 Corner = new(Margin, -Margin);
+    // Halfway up the left edge, between the scores button and the stick, where the HUD has nothing of its own.
+    static readonly Vector2 OnTheLeft = new(Margin, 0f);
+    const float OpenHeight = 60f;
     static readonly Vector2 UnderCorner = new(Margin, -Margin * 2f - Theme.ButtonHeight);
     static readonly Vector2 BesideCorner = new(Margin * 2f + 150f, -Margin);
 
@@ -64,7 +66,7 @@ public sealed class DebugBattlePanel
 
         var screen = Widgets.Screen(
             Name, Order,
-            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.TopLeft, Corner),
+            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.Left, OnTheLeft, OpenHeight),
             readouts, buttons);
         return screen.With(debug, stats, aim, new MultiplayerDebugTools { debugPanel = buttons }, new ScreenshotMode { hudObjects = hud });
     }

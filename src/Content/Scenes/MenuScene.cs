@@ -55,6 +55,7 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
+        battle.Entity.Add(QuestPanel.Build());
         menu._upgradeNotificationStatus = new NotificationStatus
         {
             _upgradePanel = true,
@@ -66,6 +67,13 @@ public static class MenuScene
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
         battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
+        var roadButton = new TrophyRoadButton();
+        var road = new TrophyRoadScreen(roadButton);
+        battle.Entries.Add(roadButton.Entity);
+        road.Entity.Active = false;
+        canvas.Panel(MainMenuUI.TrophyRoadPanel, new TrophyRoadScreenBehaviour { panel = road.Entity }, new TrophyRoadScreenCloseBehaviour());
+        var (promotion, promotionHook) = PromotionWindow.Build();
+        canvas.Panel(MainMenuUI.RankPromotionPanel, promotionHook);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
@@ -74,7 +82,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -107,9 +115,11 @@ public static class MenuScene
                 new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
+            road.Managers,
             stage,
             canvas.Entity,
             matchmaking.Screen,
+            promotion,
             popUps,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,

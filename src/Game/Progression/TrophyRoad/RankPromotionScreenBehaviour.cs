@@ -9,7 +9,12 @@ public sealed class RankPromotionScreenBehaviour : StateHook
     public Entity? promotionPanel;
     public Animator? promotionAnimator;
 
-    public override void OnEnter(Animator animator) => promotionAnimator?.SetTrigger(OpenPromotion);
+    // A close asked for while the window was already going stays up until used; it must not close the next window at once.
+    public override void OnEnter(Animator animator)
+    {
+        promotionAnimator?.ResetTrigger(ClosePromotion);
+        promotionAnimator?.SetTrigger(OpenPromotion);
+    }
 
     public override void OnUpdate(Animator animator)
     {

@@ -76,9 +76,10 @@ public sealed partial class TrophyroadBuilder
     public float GetSnapToPositionToBringChildIntoView(ScrollView view, Box card)
     {
         Ui.Settle();
-        var content = view.Content.ScreenRect;
-        var travel = content.Width - view.Box.ScreenRect.Width;
-        return travel <= 0f ? 0f : Maths.Clamp01((card.ScreenRect.Centre.X - content.Min.X - view.Box.ScreenRect.Width / 2f) / travel);
+        var (content, width) = (view.Content, view.Box.Size.X);
+        var travel = content.Size.X - width;
+        var centre = card.Entity.LocalPosition.X - content.Rect.Min.X;
+        return travel <= 0f ? 0f : Maths.Clamp01((centre - width / 2f) / travel);
     }
 
     IEnumerator<Wait> AfterInitialised(Action scroll)
@@ -94,12 +95,14 @@ public sealed partial class TrophyroadBuilder
         if (scrollAreaRect is { } view && _trophyroadStepElementPool.ElementAtOrDefault(index)?.Find<Box>() is { } card)
         {
             view.Velocity = Vector2.Zero;
-            var (start, end) = (view.Progress.X, GetSnapToPositionToBringChildIntoView(view, card));
+            var start = view.Progress.X;
             var began = Clock.Now;
             for (var done = false; !done;)
             {
                 yield return Wait.EndOfFrame;
                 var completion = (Clock.Now - began) / ScrollSeconds;
+                // The target is taken afresh each frame, as a road that has only just come up may still be laying itself out.
+                var end = GetSnapToPositionToBringChildIntoView(view, card);
                 view.Progress = view.Progress with { X = Maths.Lerp(start, end, Maths.Clamp01(completion)) };
                 done = completion >= 1f;
             }

@@ -55,10 +55,18 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
+        battle.Entity.Add(QuestPanel.Build());
         var store = new StoreScreen();
         store.Wire(menu);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
         battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
+        var roadButton = new TrophyRoadButton();
+        var road = new TrophyRoadScreen(roadButton);
+        battle.Entries.Add(roadButton.Entity);
+        road.Entity.Active = false;
+        canvas.Panel(MainMenuUI.TrophyRoadPanel, new TrophyRoadScreenBehaviour { panel = road.Entity }, new TrophyRoadScreenCloseBehaviour());
+        var (promotion, promotionHook) = PromotionWindow.Build();
+        canvas.Panel(MainMenuUI.RankPromotionPanel, promotionHook);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
         var crates = new CratePanel(new CrateStage(), RewardCards.Register());
         var slots = new CrateSlots();
@@ -72,7 +80,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -107,9 +115,11 @@ public static class MenuScene
                 new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
+            road.Managers,
             stage,
             canvas.Entity,
             matchmaking.Screen,
+            promotion,
             popUps,
             crates.Entity,
             crates.Screen,

@@ -2,7 +2,7 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// A small yard where the older participant, its spawn-point manager and its tank do their work: four spawn points, the
-/// ground, a camera over them, and the input hub. Registered by tests and the gallery only.
+/// ground and a camera over them. The yard has no input hub to drive with, whose stops would swallow a dash. Registered by tests and the gallery only.
 /// </summary>
 public static class LegacyYard
 {
@@ -37,7 +37,6 @@ public static class LegacyYard
                 Tag = Tags.Ground,
             },
             camera,
-            new Entity("Input", new InputManager()),
         ];
     }
 

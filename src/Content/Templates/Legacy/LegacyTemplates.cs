@@ -16,6 +16,9 @@ public static class LegacyTemplates
     const float StrikeRadius = 1.4f;
     const float DashSpeed = 600f;
 
+    /// <summary>How quickly a dash dies away, since no drive of the current tanks brakes this one.</summary>
+    const float Drag = 4f;
+
     /// <summary>The eight values of the older tank: no team among them.</summary>
     static readonly Type[] DataShape =
         [typeof(string), typeof(int), typeof(int), typeof(int), typeof(float), typeof(bool), typeof(string), typeof(int)];
@@ -33,22 +36,24 @@ public static class LegacyTemplates
         {
             Mass = Mass,
             UseGravity = false,
+            Drag = Drag,
             Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
         };
         var strike = new Entity(
             StrikeName,
             new SphereCollider { Radius = StrikeRadius, IsTrigger = true, Enabled = false },
             new PlayerAttackHitColliderBehaviour());
+        var visual = TankModels.Build(TankModel.Vudad);
         return new Entity(
             Tank,
             new NetView { DataShape = DataShape },
             body,
             new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
-            new CharacterMovement { dashSpeed = DashSpeed },
+            new CharacterMovement { dashSpeed = DashSpeed, updateMovementEveryFrame = false, _visualTransform = visual },
             new TankShooter(),
             new PlayerAttack(),
             new MeleeHitTaker(),
-            TankModels.Build(TankModel.Vudad),
+            visual,
             strike)
         {
             // Without a team item the older tank stands on the first team's layer, where the spawn points look for tanks.

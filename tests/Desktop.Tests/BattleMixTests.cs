@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>The sound of an offline battle in the built program, as its speakers would have played it.</summary>
-[Collection(GameProcess.OnScreen)]
+[Collection(GameProcess.OnTheDisplay)]
 public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;
@@ -35,7 +35,7 @@ public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
     public void An_offline_battle_is_heard_throughout_never_clips_and_never_clicks()
     {
         _ = GameProcess.Display;
-        var offline = OfflineButton();
+        var offline = MenuPlaces.Offline(Width, Height);
         Directory.CreateDirectory(folder["profile"]);
         new FilePreferenceStore(Path.Combine(folder["profile"], GameWorld.PreferencesFile)).Save(Returning(new SaveFile()).Values);
 
@@ -46,7 +46,7 @@ public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
         game.WaitForLine("Scene loaded: Menu");
         var menuFrom = new FileInfo(mix).Length;
         game.WaitUntil(() => Mixdown.HasSteadySound(mix, menuFrom, MusicSeconds, AudibleLevel), "the menu's music");
-        game.Click(offline);
+        game.ClickOffline(offline);
         game.WaitForLine("Scene loaded: Battle");
 
         var from = new FileInfo(mix).Length;
@@ -84,15 +84,4 @@ public sealed class BattleMixTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>A player who has given a name and accepted the privacy policy, and so goes straight to the menu.</summary>
     static SaveFile Returning(SaveFile save) => save.Name("Mira").Launched().Int(Kelmoria.Game.PrivacyPolicy.PrivacyPolicyKey, 1);
-
-    /// <summary>Where the offline battle button is in the window, found in the same menu built without one at the window's size.</summary>
-    static Vector2 OfflineButton()
-    {
-        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height), Save = save => Returning(save) });
-        player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 30f, "the menu").Wait(2f);
-        var place = player.PlaceOf(Matchmaking.OfflineLabel);
-
-        // X counts rows from the top, the engine from the bottom.
-        return new(place.X, Height - place.Y);
-    }
 }

@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>The built program in a real window: from the menu into an offline battle, driven with the keyboard.</summary>
-[Collection(GameProcess.OnScreen)]
+[Collection(GameProcess.OnTheDisplay)]
 public sealed class BattleWindowTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;
@@ -20,15 +20,14 @@ public sealed class BattleWindowTests(ITestOutputHelper output) : IDisposable
     public void A_player_taps_offline_waits_for_go_and_drives_forward_with_the_w_key_and_the_view_follows_the_tank()
     {
         _ = GameProcess.Display;
-        var offline = OfflineButton();
+        var offline = MenuPlaces.Offline(Width, Height);
         var profile = Directory.CreateDirectory(folder["profile"]).FullName;
         File.WriteAllText(Path.Combine(profile, GameWorld.PreferencesFile),
             """{"ints":{"PrivacyPolicy":1},"floats":{},"strings":{"MyName":"Mira"}}""");
 
         using var game = GameProcess.Start(["--profile", profile, "--width", $"{Width}", "--height", $"{Height}"]);
         game.WaitForLine("Scene loaded: Menu");
-        Thread.Sleep(TimeSpan.FromSeconds(3));
-        game.Click(offline);
+        game.ClickOffline(offline);
         game.WaitForLine("Scene loaded: Battle");
         game.WaitForLine("Countdown timer started!");
         Thread.Sleep(TimeSpan.FromSeconds(5));
@@ -44,15 +43,6 @@ public sealed class BattleWindowTests(ITestOutputHelper output) : IDisposable
 
         Assert.True(driven > 2f * standing + DrivenChange, $"Driving changed the picture by {driven}, standing by {standing}.\n{game.Log}");
         Assert.Equal(ExitCode.Done, game.Stop());
-    }
-
-    /// <summary>Where the menu shows its offline button in a window of this size, from the same menu built without a window.</summary>
-    static Vector2 OfflineButton()
-    {
-        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height), Save = save => save.Int(Kelmoria.Game.PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira") });
-        player.WaitFor(() => Scenes.ActiveName == MenuScene.Name, 10f, "the menu").Wait(3f);
-        var place = player.PlaceOf(Matchmaking.OfflineLabel);
-        return new(place.X, Height - place.Y);
     }
 
     void Look(GameProcess game, string name)

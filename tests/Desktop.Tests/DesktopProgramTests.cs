@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>The built program in a real window on the test's display, played with real clicks.</summary>
-[Collection(GameProcess.OnScreen)]
+[Collection(GameProcess.OnTheDisplay)]
 public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
 {
     const int Width = 1280;
@@ -22,6 +22,10 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
         _ = GameProcess.Display;
         var (accept, face, version) = PlacesOnScreen();
         output.WriteLine($"The accept button is at {accept} in the window.");
+
+        // A player who has named themselves before, so that no name dialog covers the menu.
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder["profile"]).FullName, GameWorld.PreferencesFile),
+            """{"ints":{"NameGiven":1},"floats":{},"strings":{"MyName":"Mira"}}""");
 
         using (var first = Start())
         {
@@ -103,7 +107,7 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
     /// </summary>
     static (Vector2 Accept, Vector2 Face, Rect Version) PlacesOnScreen()
     {
-        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height), Version = GameVersion });
+        using var player = Player.Start(new PlayerSetup { ScreenSize = new(Width, Height), Version = GameVersion, Save = save => save.Name("Mira") });
         player.WaitFor(() => Scenes.ActiveName == PrivacyPolicyScene.Name, 10f, "the consent scene");
         player.Wait(2f).Sees(ConsentPrompt.Heading);
         var label = player.PlaceOf("Accept");

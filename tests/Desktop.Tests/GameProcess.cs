@@ -6,11 +6,8 @@ namespace Kelmoria.Desktop.Tests;
 /// <summary>The built program, started on the test's display, watched through its log and its window as a player would see it.</summary>
 sealed partial class GameProcess : IDisposable
 {
-    /// <summary>
-    /// The tests that run the program in a window take turns: drawn in software, several at once starve each other past
-    /// their patience.
-    /// </summary>
-    public const string OnScreen = "The program on the test's display";
+    /// <summary>The tests whose windows share the display one at a time, so that each has the keyboard's focus and the screen to itself.</summary>
+    public const string OnTheDisplay = "On the display";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);

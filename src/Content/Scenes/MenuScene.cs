@@ -7,7 +7,7 @@ namespace Kelmoria.Content;
 public static class MenuScene
 {
     public const string Name = "Menu";
-    public const string TanksEntry = "TANKS";
+    public const string ShopEntry = "SHOP";
     const int PopUpOrder = 16;
     const int BlockerOrder = 18;
     const int LoadingOrder = 20;
@@ -27,11 +27,15 @@ public static class MenuScene
         var blocker = new Entity("Interaction Blocker", new Image { Colour = Colour.Clear, CatchesPointer = true }).Filling();
 
         var canvas = new MenuCanvas();
+        var daily = new DailyEvent();
         var menu = new MainMenuUI
         {
+            _dailyEvent = daily,
             _playerNameInMenu = bar.PlayerName,
             _playerTrophiesInMenu = bar.Trophies,
             _playerGoldInMenu = bar.Coins,
+            _playerGoldInShop = bar.Coins,
+            _playerGemsShop = bar.Gems,
             _playerGemssInMenu = bar.Gems,
             _loadingText = loading.LoadingText,
             _LogoScreen = loading.Logo,
@@ -46,17 +50,15 @@ public static class MenuScene
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
         var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
         tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
+        tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
-        menu._upgradeNotificationStatus = new NotificationStatus
-        {
-            _upgradePanel = true,
-            upgradeCost = [.. AvatarUpgradeCost.Authored().Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
-        };
-        tanks.Roster._notificationStatus = menu._upgradeNotificationStatus;
-        battle.AddEntry(TanksEntry, "tank", tanks.Panels.OpenSelection, menu._upgradeNotificationStatus);
+        var store = new StoreScreen();
+        store.Wire(menu);
+        canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
+        battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
@@ -65,7 +67,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -80,7 +82,7 @@ public static class MenuScene
         };
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(name.Entity, dialog.Entity);
+        popUps.With(StoreAdClip.Build(), name.Entity, dialog.Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,
@@ -94,7 +96,8 @@ public static class MenuScene
         return
         [
             .. managers,
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
+            new("Main Menu", menu, daily, new TimeManager(), new AdManager(), new VersionNumber { versionText = versionText }, notifications, back,
+                new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
             stage,

@@ -76,6 +76,21 @@ public sealed class RosterMenu
         lobby?._abilitiesList = Lists;
     }
 
+    /// <summary>
+    /// The menu's entry into the roster, with the dot that says the selected tank can level up. The dot compares the tank's
+    /// whole experience with the level's threshold, as the level-up itself does.
+    /// </summary>
+    public Entity Entry(MenuBattlePanel battle, MainMenuUI menu)
+    {
+        var badge = new NotificationStatus
+        {
+            _upgradePanel = true,
+            upgradeCost = [.. costs.UpgradeCosts.Select(row => new LevelUpPrice(row.levelUpCurrencyCost, row.levelUpExperienceTotalRequirement))],
+        };
+        menu._upgradeNotificationStatus = Roster._notificationStatus = badge;
+        return battle.AddEntry(RosterScreen.Title, "tank", Panels.OpenSelection, badge);
+    }
+
     /// <summary>Each ability of the world's table has an icon of its own; the locked one is shared.</summary>
     static void GiveAbilitiesTheirIcons()
     {

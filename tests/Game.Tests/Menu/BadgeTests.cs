@@ -3,7 +3,7 @@ namespace Kelmoria.Game.Tests.Menu;
 public sealed class BadgeTests
 {
     static bool TanksBadge(Player player) =>
-        player.Run(() => Scenes.Find(MenuScene.TanksEntry)!.FindChild("Badge")!.Get<Image>().Enabled);
+        player.Run(() => Scenes.Find(RosterScreen.Title)!.FindChild("Badge")!.Get<Image>().Enabled);
 
     [Theory]
     [InlineData(100000, 100000, 1, true)]

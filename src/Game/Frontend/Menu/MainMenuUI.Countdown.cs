@@ -10,8 +10,6 @@ public sealed partial class MainMenuUI
     /// <summary>The countdown to the next daily reset runs.</summary>
     public bool timerOn;
 
-    /// <summary>Hears that a new day began, as the countdown reached it.</summary>
-    public Action? DayBegan { get; set; }
 
     /// <summary>Counts down to the next daily reset on the shop's and the daily battles' timers.</summary>
     void StartDailyCountdown()
@@ -39,7 +37,7 @@ public sealed partial class MainMenuUI
             if (remaining <= 0 && TimeManager.instance is { } time)
             {
                 time.UpdateNetTime();
-                DayBegan?.Invoke();
+                (_dailyEvent.OrNull() ?? Entity.Find<DailyEvent>())?.GetTimeInfo();
                 while (!time._responseGet)
                 {
                     yield return Wait.Step;

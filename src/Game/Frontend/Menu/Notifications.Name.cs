@@ -35,7 +35,7 @@ public sealed partial class Notifications
         {
             var name = Prefs.GetString(SavedKeys.MyName);
             settingsInputfield?.Text = name;
-            if (_previousNameSetText is { } previous) (previous.Plain, previous.Text) = (true, name);
+            if (_previousNameSetText is { } previous) (previous.Plain, previous.Text, previous.Entity.Active) = (true, name, true);
             _nameSetDescriptionText?.Text = "";
             nameChangePopup.Active = true;
             nameChangePopupCloseButton.Active = true;
@@ -43,7 +43,7 @@ public sealed partial class Notifications
         else
         {
             _nameSetDescriptionText?.Text = "You can change it later from settings.";
-            _previousNameSetText?.Text = "";
+            _previousNameSetText?.Entity.Active = false;
             nameChangePopup.Active = true;
             nameChangePopupCloseButton.Active = false;
             settingsInputfield?.Text = ProposedName();

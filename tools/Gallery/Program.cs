@@ -39,6 +39,7 @@ try
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
+    Photograph(DebugShots.All, DebugShots.Setup(window.PixelSize));
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup, string suffix = "")

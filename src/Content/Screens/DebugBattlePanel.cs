@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the battle, in debug builds only: a DEV button in the top left corner (or the key O) shows the frame
+/// The makers' tools of the battle, in debug builds only: a DEV button beside the scores button (or the key O) shows the frame
 /// rate, the player count, the network statistics and the buttons that act on the player's own tank, the aim modes and the
 /// collider outlines; the key N hides the HUD for a screenshot.
 /// </summary>
@@ -15,13 +15,20 @@ public sealed class DebugBattlePanel
 
     /// <summary>In front of the HUD and its loading screen, so that the tools stay at hand whatever is shown.</summary>
     const int Order = 30;
-    const int Across = 2;
+    const int Across = 3;
+    const int StatsLines = 4;
     const float ButtonWidth = 260f;
-    const float ReadoutWidth = 220f, StatsWidth = 540f;
-    const float Margin = 24f;
-    static readonly Vector2 Corner = new(Margin, -Margin);
-    static readonly Vector2 UnderCorner = new(Margin, -Margin * 2f - Theme.ButtonHeight);
-    static readonly Vector2 BesideCorner = new(Margin * 2f + 150f, -Margin);
+    const float ReadoutWidth = 220f, StatsWidth = 700f;
+    const float Margin = 40f;
+    const float Gap = 24f;
+
+    /// <summary>Right of the HUD's scores button, which is a button's height square.</summary>
+    const float Left = Margin + Theme.ButtonHeight + Gap;
+
+    const float ReadoutsHeight = 180f;
+    static readonly Vector2 Corner = new(Left, -Margin);
+    static readonly Vector2 BesideCorner = new(Left + DebugWidgets.CornerWidth + Gap, -Margin);
+    static readonly Vector2 UnderReadouts = new(Margin, -Margin - ReadoutsHeight - Gap);
 
     public static Entity Build(Entity arena, params Entity[] hud)
     {
@@ -39,8 +46,8 @@ public sealed class DebugBattlePanel
 
         var buttons = Widgets.Panel(
             "Debug Buttons",
-            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Margin },
-            DebugWidgets.Readout("Network Statistics", out stats.statsText, StatsWidth),
+            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Gap },
+            DebugWidgets.Readout("Network Statistics", out stats.statsText, StatsWidth, StatsLines),
             DebugWidgets.Grid(
                 Across,
                 Button(Death, debug.DebugPlayerDeath),
@@ -53,7 +60,7 @@ public sealed class DebugBattlePanel
                 AimButton(NoAim, () => Aim(aim.NoAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (false, true, false)), out aim._noAim),
                 AimButton(CameraAim, () => Aim(aim.CameraAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (false, false, true)), out aim._cameraAim),
                 AimButton(Trail, () => Aim(aim.AimTrailToggle, hub => hub.aimTrail = !hub.aimTrail), out aim._aimTrailToggle),
-                AimButton(Offset, aim.OffsetToggle, out aim._offsetToggle))).Pinned(Anchor.TopLeft, Vector2.Zero, UnderCorner);
+                AimButton(Offset, aim.OffsetToggle, out aim._offsetToggle))).Pinned(Anchor.TopLeft, Vector2.Zero, UnderReadouts);
         debug.debugButtonsElement = buttons;
         debug.statsGui = stats;
 

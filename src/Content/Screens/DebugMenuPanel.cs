@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the menu, in debug builds only: a DEV button under the player's name opens the debug panel, whose
+/// The makers' tools of the menu, in debug builds only: a DEV button above the version number opens the debug panel, whose
 /// buttons write saved keys, and which leads on to the trophy-road panel and the crate tester.
 /// </summary>
 public sealed class DebugMenuPanel
@@ -14,7 +14,7 @@ public sealed class DebugMenuPanel
     const int AddedTrophies = 30;
     const int Across = 3;
     const float ReadoutWidth = 960f;
-    static readonly Vector2 UnderName = new(24f, -150f);
+    static readonly Vector2 AboveVersion = new(24f, 72f);
 
     public DebugMenuPanel()
     {
@@ -49,7 +49,7 @@ public sealed class DebugMenuPanel
 
         Entity = Widgets.Screen(
             Name, Order,
-            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.TopLeft, UnderName),
+            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.BottomLeft, AboveVersion),
             Panel, road.Entity, crates.Entity);
         Entity.With(menu, readout, road.Debug, crates.Tester);
     }

@@ -39,6 +39,7 @@ try
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
+    Photograph(ExtrasShots.All, ExtrasShots.Setup(window.PixelSize));
     Photograph(DebugShots.All, DebugShots.Setup(window.PixelSize));
     return 0;
 

@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the battle, in debug builds only: a DEV button beside the scores button (or the key O) shows the frame
+/// The makers' tools of the battle, in debug builds only: a DEV button halfway up the left edge (or the key O) shows the frame
 /// rate, the player count, the network statistics and the buttons that act on the player's own tank, the aim modes and the
 /// collider outlines; the key N hides the HUD for a screenshot.
 /// </summary>
@@ -22,13 +22,17 @@ public sealed class DebugBattlePanel
     const float Margin = 40f;
     const float Gap = 24f;
 
-    /// <summary>Right of the HUD's scores button, which is a button's height square.</summary>
-    const float Left = Margin + Theme.ButtonHeight + Gap;
+    /// <summary>The readouts stand right of the HUD's scores button, which is a button's height square.</summary>
+    const float BesideScores = Margin + Theme.ButtonHeight + Gap;
 
     const float ReadoutsHeight = 180f;
-    static readonly Vector2 Corner = new(Left, -Margin);
-    static readonly Vector2 BesideCorner = new(Left + DebugWidgets.CornerWidth + Gap, -Margin);
-    static readonly Vector2 UnderReadouts = new(Margin, -Margin - ReadoutsHeight - Gap);
+    const float OpenHeight = 60f;
+
+    // Halfway up the left edge, between the scores button and the stick, where the HUD has nothing of its own; the
+    // buttons stand right of it, under the readouts, so that it never hides behind them.
+    static readonly Vector2 OnTheLeft = new(Gap, 0f);
+    static readonly Vector2 Readouts = new(BesideScores, -Margin);
+    static readonly Vector2 UnderReadouts = new(Gap * 2f + DebugWidgets.CornerWidth, -Margin - ReadoutsHeight - Gap);
 
     public static Entity Build(Entity arena, params Entity[] hud)
     {
@@ -67,11 +71,11 @@ public sealed class DebugBattlePanel
         var readouts = Widgets.Column(
             DebugWidgets.Readout("Frame Rate", out debug.fpsText, ReadoutWidth),
             DebugWidgets.Readout("Ping", out debug.pingText, ReadoutWidth),
-            DebugWidgets.Readout("Player Count", out debug.playerAmountText, ReadoutWidth)).Pinned(Anchor.TopLeft, Vector2.Zero, BesideCorner);
+            DebugWidgets.Readout("Player Count", out debug.playerAmountText, ReadoutWidth)).Pinned(Anchor.TopLeft, Vector2.Zero, Readouts);
 
         var screen = Widgets.Screen(
             Name, Order,
-            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.TopLeft, Corner),
+            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.Left, OnTheLeft, OpenHeight),
             readouts, buttons);
         return screen.With(debug, stats, aim, new MultiplayerDebugTools { debugPanel = buttons }, new ScreenshotMode { hudObjects = hud });
     }

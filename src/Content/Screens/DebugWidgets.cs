@@ -13,8 +13,8 @@ public static class DebugWidgets
     public static Entity Button(string text, Action clicked, float width = ButtonWidth) => Widgets.Button(text, Face, clicked, width);
 
     /// <summary>The small button in a corner of the screen that opens the makers' panel.</summary>
-    public static Entity Corner(string text, Action clicked, Vector2 anchor, Vector2 offset) =>
-        Widgets.Button(text, Face, clicked, CornerWidth).Pinned(anchor, new(CornerWidth, Theme.ButtonHeight), offset);
+    public static Entity Corner(string text, Action clicked, Vector2 anchor, Vector2 offset, float height = Theme.ButtonHeight) =>
+        Widgets.Button(text, Face, clicked, CornerWidth).Pinned(anchor, new(CornerWidth, height), offset);
 
     /// <summary>Plain text on the left, as wide as given and a line tall, or as many lines as given.</summary>
     public static Entity Readout(string name, out Label label, float width, int lines = 1)

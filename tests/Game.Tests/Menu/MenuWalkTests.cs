@@ -13,7 +13,7 @@ public sealed class MenuWalkTests
     [InlineData(42)]
     public void Random_taps_double_taps_and_Escape_never_fail_never_spend_below_zero_and_always_lead_back_to_battle(int seed)
     {
-        // A player's copy of the game: the makers' panels of a debug build are no part of the walk.
+        // A player's walk, in the build that players get: without the makers' panels.
         using var player = MenuPlayer.Start(seed: seed, save: save => save.Coins(30).Gems(5), debugBuild: false);
         var random = new Random(seed);
 

@@ -41,6 +41,7 @@ try
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
     Photograph(ExtrasShots.All, ExtrasShots.Setup(window.PixelSize));
+    Photograph(DebugShots.All, DebugShots.Setup(window.PixelSize));
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup, string suffix = "")

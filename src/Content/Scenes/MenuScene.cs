@@ -43,14 +43,16 @@ public static class MenuScene
         var matchmaking = new Matchmaking();
         var stage = TankStage.Build();
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
-        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
-        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
+        // The tank on the podium opens the roster only from the menu's own panel, and goes with it.
+        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel), tanks.PodiumTap);
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>());
         tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
+        TankScreens.Plug(canvas, tanks, menu);
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
         tanks.Upgrades.menuStates = state =>
@@ -58,7 +60,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();

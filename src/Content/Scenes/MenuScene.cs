@@ -73,9 +73,11 @@ public static class MenuScene
             floatingTextObject = Matchmaking.FloatingTextTemplate,
             expandingTextObject = Matchmaking.FloatingTextTemplate,
         };
+        var levelUp = new LevelUpPopup(tanks.Abilities);
+        notifications._popupAnimator = levelUp.Animator;
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(name.Entity, dialog.Entity);
+        popUps.With(levelUp.Entity, name.Entity, dialog.Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,

@@ -48,8 +48,9 @@ public static class MenuScene
         var matchmaking = new Matchmaking();
         var stage = TankStage.Build();
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
-        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
-        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
+        // The tank on the podium opens the roster only from the menu's own panel, and goes with it.
+        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel), tanks.PodiumTap);
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>());
         tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
@@ -73,6 +74,7 @@ public static class MenuScene
         menu.crateQueSlots = slots.Slots;
         battle.Entity.Add(slots.Entity);
         var adPlayer = AdClip.Build(out var adScreen);
+        TankScreens.Plug(canvas, tanks, menu);
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
         tanks.Upgrades.menuStates = state =>
@@ -80,7 +82,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -93,9 +95,11 @@ public static class MenuScene
             floatingTextObject = Matchmaking.FloatingTextTemplate,
             expandingTextObject = Matchmaking.FloatingTextTemplate,
         };
+        var levelUp = new LevelUpPopup(tanks.Abilities);
+        notifications._popupAnimator = levelUp.Animator;
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(name.Entity, dialog.Entity, new CrateQueueDialog(notifications).Entity);
+        popUps.With(levelUp.Entity, name.Entity, dialog.Entity, new CrateQueueDialog(notifications).Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,

@@ -14,6 +14,9 @@ sealed partial class SoakMatch
     /// <summary>A battle that has not begun its countdown this long after its scene came up is stuck loading.</summary>
     const float LongestLoading = 30f;
 
+    /// <summary>Whether each player's way through the phases is written to the error stream, for a seed that is replayed alone.</summary>
+    static readonly bool Tracing = Environment.GetEnvironmentVariable("SOAK_TRACE") == "1";
+
     int frames;
     Phase masterPhase;
     float masterPhaseSince;
@@ -35,7 +38,11 @@ sealed partial class SoakMatch
     void LookAt(Seat seat)
     {
         var phase = seat.Player.Run(() => PhaseOf(seat));
-        if (phase != seat.Phase) (seat.Phase, seat.PhaseSince) = (phase, now);
+        if (phase != seat.Phase)
+        {
+            if (Tracing) Console.Error.WriteLine($"{now:0.00} {seat} {seat.Phase} -> {phase} in {seat.Player.Run(() => Net.Room?.Name)}");
+            (seat.Phase, seat.PhaseSince) = (phase, now);
+        }
         if (seat.Ending is null && seat.Player.Run(() => ResultController.instance?._resultCanvas is { IsActive: true }))
         {
             seat.Ending = seat.Player.Run(Ending.Read);

@@ -72,10 +72,22 @@ sealed partial class SoakMatch : IDisposable
         if (!FrameUntil(Over, LongestMatch))
         {
             foreach (var seat in seats.Where(seat => !Settled(seat)))
-                Violation($"{seat} is stuck in {seat.Phase} (scene \"{Read(seat, () => Scenes.ActiveName)}\", {Read(seat, () => Net.State)})");
+                Violation($"{seat} is stuck in {seat.Phase} ({Read(seat, Situation)})");
         }
         CheckEnd();
         LeaveAll();
+    }
+
+    /// <summary>What a stuck player's game shows of the battle, to tell where it hangs.</summary>
+    static string Situation()
+    {
+        var match = GamemodeController.instance;
+        return $"scene \"{Scenes.ActiveName}\", {Net.State}, {(Net.IsMaster ? "master" : "not master")}, "
+            + $"{Scenes.FindAll<NetPlayerRecource>().Count()} participants, {Scenes.FindAll<NetPlayerManager>().Count()} tanks, "
+            + $"{match?.team1PlayerObjects.Count}+{match?.team2PlayerObjects.Count} in the teams; own: "
+            + string.Join(", ", Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is { IsMine: true }).Select(participant =>
+                $"{(participant.isNPC ? "bot" : "player")} {participant.m_view!.Id} team {participant.myTeam}{(participant.teamChosen ? "" : " unchosen")}"
+                + $"{(participant.myAvatar.Exists() ? "" : " without a tank")}"));
     }
 
     static PlayerSetup Setup(Entrant entrant, int seed) => new()
@@ -152,7 +164,10 @@ sealed partial class SoakMatch : IDisposable
 
     static string Describe(Exception exception)
     {
-        var at = exception.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Kelmoria", StringComparison.Ordinal))?.Trim();
+        // The first place in the game's own code says more than the engine's or the harness's.
+        var lines = exception.StackTrace?.Split('\n').Select(line => line.Trim()).ToArray() ?? [];
+        var at = lines.FirstOrDefault(line => line.Contains("Kelmoria.Game", StringComparison.Ordinal))
+            ?? lines.FirstOrDefault(line => line.Contains("Kelmoria", StringComparison.Ordinal));
         return $"{exception.GetType().Name}: {exception.Message.Split('\n')[0]} {at}";
     }
 

@@ -28,18 +28,7 @@ public static class OfflineBattle
             .WaitFor(() => Scenes.ActiveName == MenuScene.Name, LongestWay, "the menu").Wait(MenuSettles);
         // The bot that the battle adds for a player who leaves is logged as an error line.
         player.ExpectError("Adding Bot player");
-        player.Tap(Matchmaking.OfflineLabel).WaitFor(() => Scenes.ActiveName == BattleScene.Name, LongestWay, "the battle");
-        player.Run(() => ArmFromMenu(tank));
+        player.Tap(Matchmaking.OfflineLabel);
         return player.WaitFor(() => GamemodeController.instance is { matchStarted: true }, LongestWay, "the start of the match");
-    }
-
-    /// <summary>
-    /// The basic attack that the menu's ability lists hand the battle: the tank's first. Until the menu fills the profile's
-    /// abilities for the battle itself, the player takes it here, before its tank is made.
-    /// </summary>
-    static void ArmFromMenu(TankModel tank)
-    {
-        if (Singleton<PlayerInfo>.Value is not { } profile || profile.abilities.FirstOrDefault() is not null) return;
-        profile.abilities = [.. AbilityTable.Current[tank].Take(1)];
     }
 }

@@ -49,6 +49,7 @@ static class MatchBench
         using var player = OfflineBattle.Enter(seed, tank, debugBuild: false);
         // From here on the player only drives and aims; nothing needs to be painted.
         player.Paints = false;
+        player.Run(() => Net.Settings.WeighsLoneStreams = true);
         var watch = new MatchWatch();
         var fighter = player.Fighter;
         var started = player.Run(() => Clock.Now);

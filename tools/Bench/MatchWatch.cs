@@ -1,7 +1,8 @@
 namespace Kelmoria.Bench;
 
 /// <summary>
-/// Watches one offline match frame by frame from outside: the room traffic while the clock runs, the bots that want to drive
+/// Watches one offline match frame by frame from outside: the room traffic while the clock runs (with the streams that a room
+/// of more players would carry, which an offline client only weighs), the bots that want to drive
 /// and get nowhere, and a digest of where every tank stood, so that two plays of one seed can be compared.
 /// </summary>
 sealed class MatchWatch
@@ -22,7 +23,7 @@ sealed class MatchWatch
     /// <summary>Looks at the world after a frame; call it from inside the world.</summary>
     public void Look()
     {
-        var bytes = Net.Traffic.BytesSent + Net.Traffic.BytesReceived;
+        var bytes = Net.Traffic.BytesSent + Net.Traffic.BytesReceived + Net.Traffic.BytesWithheld;
         if (GamemodeController.instance is { matchStarted: true, matchEnded: false })
         {
             ClockBytes += bytes - lastBytes;

@@ -53,6 +53,7 @@ public static class BattleScene
         (match.quadReticleCircle, match.quadReticleCross, match.quadReticleChild) = (reticle, cross, markers);
 
         var ground = arena.FindChild("Ground") ?? arena;
+        var hud = HudBattle.Build(controls).ToArray();
         return
         [
             .. StartingManagers.Build(),
@@ -78,7 +79,8 @@ public static class BattleScene
             screen.Entity,
             results.Entity,
             .. controls.WithInput(),
-            .. HudBattle.Build(controls),
+            .. hud,
+            DebugBattlePanel.Build(arena, screen.Entity, hud[0], controls.Entity),
         ];
     }
 

@@ -7,6 +7,7 @@ namespace Kelmoria.Content;
 public static class MenuScene
 {
     public const string Name = "Menu";
+    public const string ShopEntry = "SHOP";
     const int PopUpOrder = 16;
     const int BlockerOrder = 18;
     const int LoadingOrder = 20;
@@ -26,11 +27,15 @@ public static class MenuScene
         var blocker = new Entity("Interaction Blocker", new Image { Colour = Colour.Clear, CatchesPointer = true }).Filling();
 
         var canvas = new MenuCanvas();
+        var daily = new DailyEvent();
         var menu = new MainMenuUI
         {
+            _dailyEvent = daily,
             _playerNameInMenu = bar.PlayerName,
             _playerTrophiesInMenu = bar.Trophies,
             _playerGoldInMenu = bar.Coins,
+            _playerGoldInShop = bar.Coins,
+            _playerGemsShop = bar.Gems,
             _playerGemssInMenu = bar.Gems,
             _loadingText = loading.LoadingText,
             _LogoScreen = loading.Logo,
@@ -50,6 +55,10 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
+        var store = new StoreScreen();
+        store.Wire(menu);
+        canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
+        battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
@@ -58,7 +67,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -73,7 +82,7 @@ public static class MenuScene
         };
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(name.Entity, dialog.Entity);
+        popUps.With(StoreAdClip.Build(), name.Entity, dialog.Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,
@@ -87,7 +96,8 @@ public static class MenuScene
         return
         [
             .. managers,
-            new("Main Menu", menu, new VersionNumber { versionText = versionText }, notifications, back, new ButtonLockManager()),
+            new("Main Menu", menu, daily, new TimeManager(), new AdManager(), new VersionNumber { versionText = versionText }, notifications, back,
+                new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
             stage,
@@ -96,6 +106,7 @@ public static class MenuScene
             popUps,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
+            .. DebugMenuPanel.Build(),
         ];
     }
 }

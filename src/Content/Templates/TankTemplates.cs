@@ -12,6 +12,7 @@ public static class TankTemplates
     const float FeelerHeight = 0.5f;
     const float FeelerSide = 0.35f, FeelerLength = 0.5f;
     const float CameraTargetHeight = 0.6f;
+    const int LootDrop = 3;
 
     /// <summary>The turret follows the camera's look, and this lifts it back level from the driving camera's downward tilt.</summary>
     const float TurretLevelling = -38f;
@@ -50,6 +51,9 @@ public static class TankTemplates
             virtualCamRagdollTarget = cameraTarget,
             enemyTankMaterial = Palette.Theirs,
             tankRenderer = [.. visual.AllBelow<MeshRenderer>()],
+            characterRenderer = [.. visual.AllBelow<MeshRenderer>()],
+            timerCircleVisual = new Entity("Timer Circle") { LocalPosition = new(0f, BuffRings.Height, 0f) },
+            timerCircleImages = BuffRings.Templates(),
         };
         var movement = new CharacterMovement
         {
@@ -78,7 +82,9 @@ public static class TankTemplates
             new SphereCollider { Radius = Radius, Centre = new(0f, Radius + Clearance, 0f), Friction = 0f },
             manager, avatarView, movement, new AvatarItemManager(),
             new CharacterHealth(), new AvatarCombat(),
-            visual, cameraTarget)
+            new PlayerStatusManager { buffRings = BuffRings.OfBuff },
+            new NetLootSystem { is_npc = isBot, lootPrefab = new Template(Coins.Local, () => Coins.Build(networked: false)), lootDropAmount = LootDrop },
+            visual, cameraTarget, manager.timerCircleVisual)
         {
             Tag = Tags.Player,
         };

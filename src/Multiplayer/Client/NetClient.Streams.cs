@@ -9,7 +9,8 @@ sealed partial class NetClient
 
     void QueueStreams()
     {
-        if (Room is not { Players.Count: > 1 }) return;
+        var alone = Room is not { Players.Count: > 1 };
+        if (alone && !(Settings.WeighsLoneStreams && Room is not null)) return;
 
         int size = 0;
         foreach (var view in Views.Living())
@@ -21,16 +22,21 @@ sealed partial class NetClient
             if (streamWriter.IsEmpty) continue;
 
             var state = new ViewState(view.Id, streamWriter.ToArray());
-            if (size + state.WireSize() > Limits.StreamBytes) QueuePacket(ref size);
+            if (size + state.WireSize() > Limits.StreamBytes) QueuePacket(ref size, alone);
             packet.Add(state);
             size += state.WireSize();
         }
-        QueuePacket(ref size);
+        QueuePacket(ref size, alone);
     }
 
-    void QueuePacket(ref int size)
+    void QueuePacket(ref int size, bool alone)
     {
-        if (packet.Count > 0) SendToRoom(new Streams(new Stamp(Time), [.. packet]));
+        if (packet.Count > 0)
+        {
+            var streams = new Streams(new Stamp(Time), [.. packet]);
+            if (alone) Traffic.BytesWithheld += Codec.Write(streams).Length;
+            else SendToRoom(streams);
+        }
         packet.Clear();
         size = 0;
     }

@@ -19,4 +19,10 @@ public sealed class NetSettings
 
     /// <summary>How many times a second the views' streams are written.</summary>
     public int StreamRate { get; set; } = 12;
+
+    /// <summary>
+    /// Alone in a room, the streams are still written and weighed, though nobody is there to send them to: what a room of more
+    /// players would carry, for measuring it.
+    /// </summary>
+    public bool WeighsLoneStreams { get; set; }
 }

@@ -11,6 +11,9 @@ public sealed class TrafficStatistics
 
     public long BytesReceived { get; internal set; }
 
+    /// <summary>The streams that were weighed but not sent, having nobody to go to.</summary>
+    public long BytesWithheld { get; internal set; }
+
     /// <summary>Calls, events, spawns and streams that were malformed, unknown or from somebody without the right.</summary>
     public long Rejected { get; private set; }
 

@@ -54,6 +54,23 @@ public sealed class BotBehaviourTests
         Assert.Equal(StateName.Roaming, bot._state);
     }
 
+    [Fact]
+    public void An_enemy_that_leaves_the_sight_stops_being_listed_and_the_target_at_once()
+    {
+        using var field = new BotField();
+        var bot = field.Bot(1, OpenMiddleWest);
+        var enemy = field.Enemy(2, OpenMiddleWest + new Vector3(7f, 0f, 0f));
+        field.Play(3f);
+        Assert.Same(enemy, bot.currentTarget);
+
+        field.Run(() => enemy.Get<Rigidbody>().Position = bot.Entity.Position + new Vector3(BotField.Sight + 6f, 0f, 0f));
+        field.Play(0.1f);
+
+        Assert.Null(bot.currentTarget);
+        Assert.Empty(bot.availableTargets);
+        Assert.NotEqual(StateName.Attacking, bot._state);
+    }
+
     [Theory]
     [InlineData(BehaviourType.Cautious, 240)]
     [InlineData(BehaviourType.Agressive, 200)]

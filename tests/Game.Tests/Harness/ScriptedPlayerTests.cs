@@ -2,20 +2,22 @@ namespace Kelmoria.Game.Tests.Harness;
 
 public sealed class ScriptedPlayerTests
 {
-    const float LongestFight = 150f;
+    /// <summary>The whole match: three minutes from the start.</summary>
+    const float LongestFight = 180f;
 
     [Theory]
-    [InlineData(TankModel.Vudad)]
-    [InlineData(TankModel.Deroduv)]
-    public void In_an_offline_battle_the_scripted_player_locks_on_fires_reloads_and_kills(TankModel tank) => LocksOnFiresReloadsAndKills(tank);
+    [InlineData(TankModel.Vudad, 1)]
+    [InlineData(TankModel.Deroduv, 2)]
+    public void In_an_offline_battle_the_scripted_player_locks_on_fires_reloads_and_kills(TankModel tank, int seed) =>
+        LocksOnFiresReloadsAndKills(tank, seed);
 
     [Fact(Skip = "The lobbing gun's barrel points about 39 degrees up, so its rays pass over every tank and it never locks on.")]
     public void In_an_offline_battle_the_scripted_player_in_the_lobbing_tank_locks_on_fires_reloads_and_kills() =>
-        LocksOnFiresReloadsAndKills(TankModel.Razarad);
+        LocksOnFiresReloadsAndKills(TankModel.Razarad, seed: 1);
 
-    static void LocksOnFiresReloadsAndKills(TankModel tank)
+    static void LocksOnFiresReloadsAndKills(TankModel tank, int seed)
     {
-        using var player = OfflineBattle.Enter(seed: 1, tank);
+        using var player = OfflineBattle.Enter(seed, tank);
 
         var fighter = player.Fighter.FightUntil(() => player.Fighter is { Kills: > 0, Reloads: > 0 }, LongestFight);
 

@@ -17,7 +17,8 @@ public sealed class BotIdentityTests
     [Theory]
     [InlineData("Vudad", 1, 700, 130)]
     [InlineData("Vudad", 7, 700, 130)]
-    [InlineData("Deroduv", 1, 1, 1)]
+    [InlineData("DeroduvBot", 1, 610, 71)]
+    [InlineData("RazaradBot", 1, 1006, 234)]
     public void A_bot_gets_its_health_and_power_from_its_tank_and_level(string tank, int level, int health, int power)
     {
         using var player = Managers.Start();

@@ -6,9 +6,10 @@ static class MenuPlayer
     /// <summary>Long enough for the menu, or a panel, to finish arriving and let taps through.</summary>
     public const float Settle = 1.1f;
 
-    public static Player Start(Action<SaveFile>? save = null, Vector2? screen = null, int seed = 1) => InMenu(Player.Start(new PlayerSetup
+    public static Player Start(Action<SaveFile>? save = null, Vector2? screen = null, int seed = 1, bool debugBuild = true) => InMenu(Player.Start(new PlayerSetup
     {
         Seed = seed,
+        DebugBuild = debugBuild,
         ScreenSize = screen ?? Player.DesignScreen,
         Save = file =>
         {

@@ -13,7 +13,8 @@ public sealed class MenuWalkTests
     [InlineData(42)]
     public void Random_taps_double_taps_and_Escape_never_fail_never_spend_below_zero_and_always_lead_back_to_battle(int seed)
     {
-        using var player = MenuPlayer.Start(seed: seed, save: save => save.Coins(30).Gems(5));
+        // A player's walk, in the build that players get: without the makers' panels.
+        using var player = MenuPlayer.Start(seed: seed, save: save => save.Coins(30).Gems(5), debugBuild: false);
         var random = new Random(seed);
 
         for (var step = 0; step < Steps; step++)

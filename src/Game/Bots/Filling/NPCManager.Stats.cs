@@ -14,6 +14,12 @@ public sealed partial class NPCManager
             SetVudadRanges();
             (min, max) = health ? (healthMin, healthMax) : (powerMin, powerMax);
         }
+        else if (OwnRanges(botname, health) is { } own)
+        {
+            // A bot of another tank takes that tank's own ranges; the last ranges set would give it none of its own,
+            // and a bot that nothing was set for would start with no health at all.
+            (min, max) = own;
+        }
         else
         {
             Log.Info("Bot name " + botname + " didint work");
@@ -21,6 +27,14 @@ public sealed partial class NPCManager
 
         int step = (max - min) / RangeSteps;
         return (int)((float)(StepsPerLevel * level - FirstLevelOffset) * (float)step + (float)min);
+    }
+
+    static (int Min, int Max)? OwnRanges(string botname, bool health)
+    {
+        var sheet = TankTable.Current.Tanks.Select(tank => tank._tankStats)
+            .FirstOrDefault(stats => botname.Contains(stats._tankModel.ToString(), StringComparison.Ordinal));
+        if (sheet is null) return null;
+        return health ? ((int)sheet._minHealth, (int)sheet._maxHealth) : ((int)sheet._minPower, (int)sheet._maxPower);
     }
 
     void SetVudadRanges() => (healthMin, healthMax, powerMin, powerMax) = (VudadHealthMin, VudadHealthMax, VudadPowerMin, VudadPowerMax);

@@ -29,15 +29,18 @@ public sealed partial class AIBehaviour
         if (now - headwaySince < HeadwaySeconds) return;
 
         (headwayFrom, headwaySince) = (Position, now);
-        // First a way from where the bot really stands to where it was going; then back and aside, off whatever holds it; then
-        // anywhere close by.
+        // First a way from where the bot really stands to where it was going; then back and aside, off whatever holds it; then,
+        // wedged in a pocket of cover with its teammates behind it, off to anywhere in the arena, as a roaming bot goes.
         var goal = (stuckTimes++ % TriesInTurn, _path) switch
         {
             (0, { } path) => path.End,
             (1, _) => BackedOff(),
-            _ => PickRandomPointAroundTarget(Position, BackOff + SidestepReach),
+            _ => Graph?.RandomWalkableNode()?.Position ?? PickRandomPointAroundTarget(Position, BackOff + SidestepReach),
         };
         ForceNewPath(goal);
+        // The way out is there at once; marked as being followed, it is not replaced at the next step by the state's own way,
+        // which leads back into the pocket.
+        _reachedEndOfPath = _path is not { Waypoints.Count: > 0 };
     }
 
     Vector3 BackedOff()

@@ -33,7 +33,7 @@ public sealed class PlayerAbilities : Component
         if (!NPC)
         {
             if (_netView is not { IsMine: true }) return;
-            if (Singleton<PlayerInfo>.Value?.abilities.FirstOrDefault() is { } chosen) basicAttackAbility = chosen.Copy();
+            if ((Singleton<PlayerInfo>.Value?.abilities.FirstOrDefault() ?? FirstOfOwnModel()) is { } chosen) basicAttackAbility = chosen.Copy();
             SetupAllAbilities();
             return;
         }
@@ -49,6 +49,13 @@ public sealed class PlayerAbilities : Component
         basicAttackAbility = pick?.Copy();
         SetupAllAbilities();
     }
+
+    /// <summary>
+    /// What the menu hands every battle, the tank's first ability, for a profile that holds none: a tank without a basic
+    /// attack would lock on and never fire.
+    /// </summary>
+    Ability? FirstOfOwnModel() =>
+        Entity.Find<NetPlayerManager>() is { } tank ? AbilityTable.Current[tank.tankModel].FirstOrDefault() : null;
 
     bool Acts => NPC ? Net.IsMaster || !Net.InRoom : _netView is { IsMine: true };
 

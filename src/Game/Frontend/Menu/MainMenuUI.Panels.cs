@@ -7,6 +7,8 @@ public sealed partial class MainMenuUI
     public const string ShopPanel = "Shop";
     public const string SettingsPanel = "Settings";
     public const string TankSelectPanel = "TankSelect";
+    public const string TrophyRoadPanel = "TrophyRoad";
+    public const string RankPromotionPanel = "RankPromotion";
 
     /// <summary>The master bool of the tank-inspection panel, which the "Upgrade" switch sets.</summary>
     public const string HeroScreen = "HeroScreen";
@@ -21,6 +23,9 @@ public sealed partial class MainMenuUI
 
     public Entity? _battlePanel, _upgradePanel, _shopPanel, _settingsPanel, _tankSelectPanel;
     public Entity? _battlePanelInteractionBlocker, _heroPanelInteractionBlocker;
+
+    /// <summary>The store's list, which every opening of the store starts at its top.</summary>
+    public ScrollView? _shopScrollRect;
 
     public string lastState = "";
     public string curState = MenuPanel;
@@ -43,9 +48,17 @@ public sealed partial class MainMenuUI
                 Block();
                 _MasterAnimator?.SetBool(ShopPanel, true);
                 _battlePanelInteractionBlocker?.Active = true;
+                _shopScrollRect?.Progress = Vector2.One;
                 UpdatePlayerStatsOnUI();
                 FirstVisit("ShopFirst", analytics => analytics.LogShopFirstEntered());
                 (_dailyEvent.OrNull() ?? Entity.Find<DailyEvent>())?.GetTimeInfo();
+                break;
+            case TrophyRoadPanel:
+                // The road is a panel like the others: it comes in on its own master bool, over the battle panel.
+                StopDailyCountdown();
+                Block();
+                _MasterAnimator?.SetBool(TrophyRoadPanel, true);
+                _battlePanelInteractionBlocker?.Active = true;
                 break;
             case SettingsPanel:
                 StopDailyCountdown();

@@ -5,14 +5,22 @@ public sealed partial class NetPlayerManager
 {
     const float FlashHold = 0.5f, FullFlash = 1f;
     const float UndissolveFrom = 0.9f;
+    const float DeathDissolveTime = 2f, DissolveTime = 0.2f;
     const float ScaleStep = 0.01f;
     const float CameraSwitchDelay = 3f;
     const int FreeLookPriority = 1;
 
-    /// <summary>How white the tank flashes and how far it has dissolved, from 0 to 1; the tank's look reads them.</summary>
-    public float flashAmount, dissolveAmount;
+    public const string FlashColor = "_FlashColor", FlashAmount = "_FlashAmount", DissolveAmount = "_DissolveAmount";
+
+    /// <summary>The tank's renderers, whose material takes the flash and the dissolve.</summary>
+    public List<MeshRenderer> characterRenderer = [];
+
+    /// <summary>A blob under the tank, hidden while it is invisible to others; a tank without one casts its shadow from its model.</summary>
+    public Entity? _playerShadow;
 
     FreeLookCamera? FreeLook => CameraManager.instance?.freeLookCamera ?? Scenes.Find<FreeLookCamera>();
+
+    PlayerVisualHandler? Looks => _playerVisualHandler ??= Entity.Find<PlayerVisualHandler>();
 
     public void Invincibility(float duration) => _netView?.Call(nameof(RPC_Invincibility), Target.AllBufferedViaServer, duration);
 
@@ -35,11 +43,6 @@ public sealed partial class NetPlayerManager
     }
 
     public void ChangeColor() => _netView?.Call(nameof(RPC_ChangeColor), Target.All);
-
-    public void StartTimer(float duration, bool buff, int image)
-    {
-        if (IsMine) _timerOn = true;
-    }
 
     public IEnumerator<Wait> WaitForSoundClip(float length)
     {
@@ -85,8 +88,20 @@ public sealed partial class NetPlayerManager
     /// <summary>Shows or hides the tank's own model.</summary>
     public void TankVisuals(bool shown)
     {
-        if (characterTransform is { } model)
-            foreach (var renderer in model.AllBelow<MeshRenderer>()) renderer.Enabled = shown;
+        if (Looks is { } looks) looks.TankVisuals(shown);
+        else foreach (var renderer in characterRenderer) renderer.Enabled = shown;
+    }
+
+    /// <summary>Sets a number of the tank's material on every one of its renderers.</summary>
+    public void SetMaterial(string name, float value)
+    {
+        foreach (var renderer in characterRenderer) renderer.Material.Set(name, value);
+    }
+
+    void Flash(float amount)
+    {
+        foreach (var renderer in characterRenderer) renderer.Material.Set(FlashColor, Colour.White);
+        SetMaterial(FlashAmount, amount);
     }
 
     IEnumerator<Wait> InvincibilityRoutine(float duration)
@@ -95,32 +110,85 @@ public sealed partial class NetPlayerManager
         var i = 0f;
         for (; i < FlashHold; i += damageBlinkTime)
         {
-            flashAmount = i;
+            Flash(i);
             yield return Wait.Frame;
         }
-        flashAmount = FlashHold;
+        SetMaterial(FlashAmount, FlashHold);
         yield return Wait.Seconds(duration);
         for (; i > 0f; i -= damageBlinkTime)
         {
-            flashAmount = i;
+            SetMaterial(FlashAmount, i);
             yield return Wait.Frame;
         }
-        flashAmount = 0f;
+        SetMaterial(FlashAmount, 0f);
         _characterHealth?.invulnerable = false;
+    }
+
+    /// <summary>The white blink of a hit, up to full and back.</summary>
+    public IEnumerator<Wait> ChangeColorCoroutine()
+    {
+        var i = 0f;
+        for (; i < FullFlash; i += damageBlinkTime)
+        {
+            Flash(i);
+            yield return Wait.Frame;
+        }
+        SetMaterial(FlashAmount, FullFlash);
+        for (; i > 0f; i -= damageBlinkTime)
+        {
+            SetMaterial(FlashAmount, i);
+            yield return Wait.Frame;
+        }
+        SetMaterial(FlashAmount, 0f);
+    }
+
+    /// <summary>Melts the tank away: quickly for invisibility, slowly at a death. Others lose sight of its bar and shadow too.</summary>
+    public IEnumerator<Wait> DissolveAvatarCoroutine(bool death)
+    {
+        isInvisible = true;
+        var endTime = death ? DeathDissolveTime : DissolveTime;
+        canBeTurnedVisible = false;
+        SetMaterial(DissolveAmount, 0f);
+        if (IsOwnHuman) Looks?.isInvisible = true;
+        else
+        {
+            _worldSpaceCanvas?.Active = false;
+            _playerShadow?.Active = false;
+            PutOnLayer(Layers.PlayerInvisibleLayer);
+        }
+        var start = Clock.Now;
+        for (float elapsed; (elapsed = Clock.Now - start) < endTime;)
+        {
+            SetMaterial(DissolveAmount, elapsed / endTime);
+            yield return Wait.Step;
+        }
+        SetMaterial(DissolveAmount, 1f);
+        if (IsOwnHuman && !death) canBeTurnedVisible = true;
     }
 
     IEnumerator<Wait> UndissolveRoutine()
     {
-        if (IsOwnHuman) (canBeTurnedVisible, dissolveAmount) = (false, UndissolveFrom);
-        else PutOnLayer(Layers.OfTeam(isTeam1));
+        // A tank that was hidden outright comes back too, so that its coming back can be seen.
+        TankVisuals(true);
+        if (IsOwnHuman)
+        {
+            canBeTurnedVisible = false;
+            SetMaterial(DissolveAmount, UndissolveFrom);
+            Looks?.isInvisible = false;
+        }
+        else
+        {
+            PutOnLayer(Layers.OfTeam(isTeam1));
+            _playerShadow?.Active = true;
+        }
         for (var i = UndissolveFrom; i > 0f; i -= damageBlinkTime)
         {
             yield return Wait.EndOfFrame;
-            dissolveAmount = i;
+            SetMaterial(DissolveAmount, i);
         }
         _worldSpaceCanvas?.Active = true;
-        dissolveAmount = 0f;
-        TankVisuals(true);
+        SetMaterial(DissolveAmount, 0f);
+        Looks?.isInvisible = false;
     }
 
     IEnumerator<Wait> Grow(float scale, float yCorrection)

@@ -2,9 +2,11 @@ namespace Kelmoria.Game.Tests.Combat.Aim;
 
 public sealed class AutoFireTests
 {
-    const int BotHealth = 700, CannonDamage = 135;
+    const int CannonDamage = 135;
 
     static int Health(Player player, Entity tank) => player.Run(() => tank.Get<CharacterHealth>().currentHealth);
+
+    static int Full(Player player, Entity tank) => player.Run(() => tank.Get<CharacterHealth>().maxHealth);
 
     static int Flashes(Player player) => player.Run(() => Scenes.FindAll<EffectLifetime>().Count(effect => effect.Entity.Name.Contains("MuzzleFlash")));
 
@@ -15,6 +17,7 @@ public sealed class AutoFireTests
         var gun = Battle.Gun(player);
 
         var enemy = Battle.EnemyAhead(player, 6f);
+        var full = Full(player, enemy);
         player.Wait(0.25f);
         Assert.False(player.Run(() => gun.IsLocked));
         Assert.Equal(enemy, player.Run(() => gun.Target));
@@ -27,7 +30,7 @@ public sealed class AutoFireTests
         player.WaitFor(() => gun.isReloading, 4f, "the reload").Wait(0.4f);
 
         Assert.Equal(0, player.Run(() => gun.ammoCount));
-        Assert.Equal(BotHealth - 4 * CannonDamage, Health(player, enemy));
+        Assert.Equal(full - 4 * CannonDamage, Health(player, enemy));
         Assert.StartsWith("TurretJolt", player.Run(() => enemy.Get<PlayerAnimation>()._currentAnimation));
         player.Run(() => Assert.False(UIController.instance!.magazineSliders[0].FindBelow<Slider>()!.Entity.IsActive));
         player.Run(() => Assert.True(UIController.instance!.magazineReloadSliders[0].FindBelow<Slider>()!.Entity.IsActive));
@@ -36,7 +39,7 @@ public sealed class AutoFireTests
         player.WaitFor(() => !gun.isReloading, 1.7f, "the magazine").Sees("4");
         player.WaitFor(() => gun.ammoCount < 4, 1f, "the next shot");
         player.Wait(0.5f);
-        Assert.Equal(BotHealth - 5 * CannonDamage, Health(player, enemy));
+        Assert.Equal(full - 5 * CannonDamage, Health(player, enemy));
     }
 
     [Fact]
@@ -45,6 +48,7 @@ public sealed class AutoFireTests
         using var player = Battle.Start();
         var gun = Battle.Gun(player);
         var enemy = Battle.EnemyAhead(player, 6f);
+        var full = Full(player, enemy);
         player.WaitFor(() => gun.IsLocked, 1f, "the lock");
         player.Wait(0.1f);
 
@@ -56,7 +60,7 @@ public sealed class AutoFireTests
 
         Battle.EnemyAhead(player, 6f);
         player.Run(() => enemy.Get<NetView>().Call("RPC_TakeDamage", Target.AllViaServer,
-            new DamageMessage(BotHealth, Battle.Own(player).Get<NetView>().Id, 1).Encode(), false));
+            new DamageMessage(full, Battle.Own(player).Get<NetView>().Id, 1).Encode(), false));
         // The gun looks again at each turn of its fire rate, and lets go once the drop time since the lock has run out.
         player.Wait(3.5f);
         Assert.Equal((false, null), player.Run(() => (gun.IsLocked, gun.Target)));
@@ -71,11 +75,12 @@ public sealed class AutoFireTests
         using var player = Battle.Start(TankModel.Razarad);
         var gun = Battle.Gun(player);
         var enemy = Battle.EnemyAhead(player, distance);
+        var full = Full(player, enemy);
 
         player.Wait(2f);
 
         Assert.True(player.Run(() => gun.targetInSights));
         Assert.Equal(hits ? 1 : 2, player.Run(() => gun.ammoCount));
-        Assert.Equal(hits, Health(player, enemy) < BotHealth);
+        Assert.Equal(hits, Health(player, enemy) < full);
     }
 }

@@ -39,7 +39,9 @@ static class Battle
     public static Entity EnemyAhead(Player player, float distance) => player.Run(() =>
     {
         var own = Own(player);
-        var enemy = GamemodeController.instance!.team2PlayerObjects.First()!;
+        var match = GamemodeController.instance!;
+        var enemies = match.team1PlayerObjects.Contains(own) ? match.team2PlayerObjects : match.team1PlayerObjects;
+        var enemy = enemies.First()!;
         var ahead = Camera.Main!.Entity.Forward.Flat.Normalized;
         enemy.Position = own.Position + ahead * distance;
         return enemy;

@@ -2,7 +2,8 @@ namespace Kelmoria.Game;
 
 /// <summary>Brings the battle panel up with the menu's state, and puts it away when another panel is asked for.</summary>
 public sealed class MenuScreenBehaviour() : PanelScreenBehaviour(
-    "Battle Panel", MainMenuUI.MenuPanel, MainMenuUI.HeroScreen, MainMenuUI.ShopPanel, MainMenuUI.SettingsPanel, MainMenuUI.TankSelectPanel)
+    "Battle Panel", MainMenuUI.MenuPanel, MainMenuUI.HeroScreen, MainMenuUI.ShopPanel, MainMenuUI.SettingsPanel, MainMenuUI.TankSelectPanel,
+    MainMenuUI.TrophyRoadPanel)
 {
     static readonly string[] Cleared = ["Other", MainMenuUI.HeroScreen, "Wait", MainMenuUI.TankSelectPanel];
 

@@ -1,0 +1,79 @@
+namespace Kelmoria.Content;
+
+/// <summary>
+/// The makers' tools of the battle, in debug builds only: a DEV button halfway up the left edge (or the key O) shows the frame
+/// rate, the player count, the network statistics and the buttons that act on the player's own tank, the aim modes and the
+/// collider outlines; the key N hides the HUD for a screenshot.
+/// </summary>
+public sealed class DebugBattlePanel
+{
+    public const string Name = "Battle Debug";
+    public const string OpenButton = "DEV";
+    public const string Death = "Die", Immortal = "Immortal", Kill = "Kill", TenKills = "10 Kills", Disconnect = "Disconnect";
+    public const string Colliders = "Colliders", TurretAim = "Turret Aim", NoAim = "No Aim", CameraAim = "Camera Aim";
+    public const string Trail = "Trail", Offset = "Offset";
+
+    /// <summary>In front of the HUD and its loading screen, so that the tools stay at hand whatever is shown.</summary>
+    const int Order = 30;
+    const int Across = 2;
+    const float ButtonWidth = 260f;
+    const float ReadoutWidth = 220f, StatsWidth = 540f;
+    const float Margin = 24f;
+    // Halfway up the left edge, between the scores button and the stick, where the HUD has nothing of its own.
+    static readonly Vector2 OnTheLeft = new(Margin, 0f);
+    const float OpenHeight = 60f;
+    static readonly Vector2 UnderCorner = new(Margin, -Margin * 2f - Theme.ButtonHeight);
+    static readonly Vector2 BesideCorner = new(Margin * 2f + 150f, -Margin);
+
+    public static Entity Build(Entity arena, params Entity[] hud)
+    {
+        var debug = new BattleDebug();
+        var stats = new NetStatsOverlay();
+        var aim = new DebugButtonVisualHandler();
+        var outlines = arena.Find<DrawColliders>() ?? arena.Add(new DrawColliders { AlwaysShowCollider = false });
+        Entity Button(string text, Action clicked) => DebugWidgets.Button(text, clicked, ButtonWidth);
+        Entity AimButton(string text, Action clicked, out Image? face)
+        {
+            var button = Button(text, clicked);
+            face = button.FindChild("Face")!.Get<Image>();
+            return button;
+        }
+
+        var buttons = Widgets.Panel(
+            "Debug Buttons",
+            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Margin },
+            DebugWidgets.Readout("Network Statistics", out stats.statsText, StatsWidth),
+            DebugWidgets.Grid(
+                Across,
+                Button(Death, debug.DebugPlayerDeath),
+                Button(Immortal, debug.DebugPlayerImmortality),
+                Button(Kill, debug.DebugGetKill),
+                Button(TenKills, debug.DebugGetTenKills),
+                Button(Disconnect, debug.DebugDisconnect),
+                Button(Colliders, () => outlines.AlwaysShowCollider = !outlines.AlwaysShowCollider),
+                AimButton(TurretAim, () => Aim(aim.TurretAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (true, false, false)), out aim._turretAim),
+                AimButton(NoAim, () => Aim(aim.NoAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (false, true, false)), out aim._noAim),
+                AimButton(CameraAim, () => Aim(aim.CameraAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (false, false, true)), out aim._cameraAim),
+                AimButton(Trail, () => Aim(aim.AimTrailToggle, hub => hub.aimTrail = !hub.aimTrail), out aim._aimTrailToggle),
+                AimButton(Offset, aim.OffsetToggle, out aim._offsetToggle))).Pinned(Anchor.TopLeft, Vector2.Zero, UnderCorner);
+        debug.debugButtonsElement = buttons;
+        debug.statsGui = stats;
+
+        var readouts = Widgets.Column(
+            DebugWidgets.Readout("Frame Rate", out debug.fpsText, ReadoutWidth),
+            DebugWidgets.Readout("Ping", out debug.pingText, ReadoutWidth),
+            DebugWidgets.Readout("Player Count", out debug.playerAmountText, ReadoutWidth)).Pinned(Anchor.TopLeft, Vector2.Zero, BesideCorner);
+
+        var screen = Widgets.Screen(
+            Name, Order,
+            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.Left, OnTheLeft, OpenHeight),
+            readouts, buttons);
+        return screen.With(debug, stats, aim, new MultiplayerDebugTools { debugPanel = buttons }, new ScreenshotMode { hudObjects = hud });
+    }
+
+    static void Aim(Action light, Action<InputManager> set)
+    {
+        light();
+        if (InputManager.instance is { } hub) set(hub);
+    }
+}

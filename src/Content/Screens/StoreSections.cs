@@ -1,0 +1,132 @@
+namespace Kelmoria.Content;
+
+/// <summary>The store's goods, section by section: the day's deals, the crates, and the coin packs.</summary>
+public static class StoreSections
+{
+    public const string DailyTitle = "DAILY DEALS";
+    public const string CratesTitle = "CRATES";
+    public const string CoinsTitle = "COINS";
+
+    const int Columns = 5;
+    const float HeaderHeight = 80f;
+    const float TimerWidth = 520f;
+    static readonly Vector2 CardSpacing = new(24f, 30f);
+
+    /// <summary>Coin packs by tier: the coins that each gives; their prices in gems are the menu's.</summary>
+    static readonly int[] CoinPacks = [100, 200, 500, 1000, 2000, 5000];
+    static readonly string[] CoinIcons = ["coins-small", "coins-small", "coins-medium", "coins-medium", "coins-large", "coins-large"];
+    static readonly int[] CoinPrices = [10, 19, 46, 90, 175, 420];
+    const int PopularCoinTier = 4;
+
+    /// <summary>Free coins, a free part, the free crate, a part for coins and the bundle.</summary>
+    const int DailyShown = 5;
+
+    static readonly (CrateType Crate, string Name, string Icon, int Price)[] Crates =
+    [
+        (CrateType.CommonCrate, "Common Crate", "crate-common", 15),
+        (CrateType.RareCrate, "Rare Crate", "crate-rare", 75),
+        (CrateType.EpicCrate, "Epic Crate", "crate-epic", 230),
+    ];
+
+    static readonly string[] PartNames = ["Turret", "Hull", "Track"];
+    static readonly string[] PartIcons = ["turret", "hull", "track"];
+
+    /// <summary>The nine deals of the day, of which one free part and one part for coins are shown at a time.</summary>
+    public static Entity Daily(StoreController store, MainMenuUI menu, ShopDealButtons ads, out Label timer)
+    {
+        var coins = AdCard("Free Coins", "coins-small", out var coinButton, out menu._coinFreeDailyText);
+        ads.dailyCoinDealAdButton = coinButton;
+        var freeParts = new Entity[3];
+        var freeLabels = new Label?[3];
+        var freeButtons = new Button[3];
+        for (var part = 0; part < 3; part++) freeParts[part] = AdCard($"Free {PartNames[part]}", PartIcons[part], out freeButtons[part], out freeLabels[part]);
+        (ads.dailyPartTurretDealAdButton, ads.dailyPartHullDealAdButton, ads.dailyPartTrackDealAdButton) = (freeButtons[0], freeButtons[1], freeButtons[2]);
+        (menu._partFreeTurretDailyText, menu._partFreeHullDailyText, menu._partFreeTrackDailyText) = (freeLabels[0], freeLabels[1], freeLabels[2]);
+        var crate = AdCard("Free Crate", "crate-basic", out var crateButton, out menu._crateFreeDailyText);
+        ads.dailyCrateDealAdButton = crateButton;
+
+        var coinParts = new Entity[3];
+        var coinLabels = new Label?[3];
+        for (var part = 0; part < 3; part++)
+        {
+            var card = new StoreCard
+            {
+                cardType = StoreCardType.PartCard,
+                currencyType = StoreCardCurrency.Gold,
+                cardName = $"2 {PartNames[part]}s",
+                price = "20",
+                cardCost = 20,
+                partPurchaseTier = part + 4,
+            };
+            coinParts[part] = Card(store, card, PartIcons[part]);
+            coinLabels[part] = card.priceText;
+        }
+        (menu._partsTurretForCoinsDailyText, menu._partsHullForCoinsDailyText, menu._partsTrackForCoinsDailyText) = (coinLabels[0], coinLabels[1], coinLabels[2]);
+
+        var bundle = new StoreCard
+        {
+            cardType = StoreCardType.PartCard,
+            currencyType = StoreCardCurrency.Gems,
+            cardName = "Part Bundle",
+            price = "15",
+            cardCost = 15,
+            partPurchaseTier = 7,
+            popularTag = true,
+        };
+        var bundleCard = Card(store, bundle, "parts");
+        menu._partsForGemsDailyText = bundle.priceText;
+        (menu.possibleDailyFreeParts, menu.possibleDailyCoinParts) = (freeParts, coinParts);
+
+        var header = Widgets.Value("Resets In", out timer, new(TimerWidth, HeaderHeight), Theme.NoteText);
+        timer.Align = Anchor.Right;
+        return Section("Daily", DailyTitle, header, [coins, .. freeParts, crate, .. coinParts, bundleCard], DailyShown);
+    }
+
+    public static Entity CratesSection(StoreController store) => Section("Crates", CratesTitle, null,
+    [
+        .. Crates.Select(crate => Card(store, new StoreCard
+        {
+            cardType = StoreCardType.CrateCard, currencyType = StoreCardCurrency.Gems, cardName = crate.Name, crateType = crate.Crate,
+            price = Number(crate.Price), cardCost = crate.Price,
+        }, crate.Icon)),
+    ]);
+
+    public static Entity CoinsSection(StoreController store) => Section("Coins", CoinsTitle, null,
+    [
+        .. CoinPacks.Select((amount, index) => Card(store, new StoreCard
+        {
+            cardType = StoreCardType.GoldCard, currencyType = StoreCardCurrency.Gems, cardName = $"{Number(amount)} Coins",
+            cardCurrencyAmount = amount, goldPurchaseTier = index + 1, price = Number(CoinPrices[index]), cardCost = CoinPrices[index],
+            popularTag = index + 1 == PopularCoinTier,
+        }, CoinIcons[index])),
+    ]);
+
+    static Entity Card(StoreController store, StoreCard card, string icon) => StoreCardView.Build(card, icon, card.CardPressed, Theme.Blue);
+
+    // A free deal is paid by watching an ad: the card is the ad button, and its price says whether today's is still to claim.
+    static Entity AdCard(string name, string icon, out Button button, out Label? label)
+    {
+        var card = new StoreCard { cardType = StoreCardType.PartCard, currencyType = StoreCardCurrency.Video, cardName = name, price = "Free" };
+        var built = StoreCardView.Build(card, icon, () => { }, Theme.Blue);
+        button = built.Get<Button>();
+        label = card.priceText;
+        return built;
+    }
+
+    static Entity Section(string name, string title, Entity? extra, Entity[] cards, int shown = 0)
+    {
+        var heading = new Entity("Heading", Widgets.Title(title).Pinned(Anchor.Centre, Vector2.Zero));
+        if (extra is not null) heading.Add(extra.Pinned(Anchor.Right, extra.Box.Size));
+        heading.Box.Stretch(Anchor.TopLeft, Anchor.TopRight, default);
+        heading.Box.Height = HeaderHeight;
+        var grid = new Entity("Cards", new GridLayout { Columns = Columns, Cell = StoreCardView.Size, Spacing = CardSpacing }, new LayoutItem())
+            .With(cards);
+        var rows = ((shown > 0 ? shown : cards.Length) + Columns - 1) / Columns;
+        grid.Box.Size = new(Columns * (StoreCardView.Size.X + CardSpacing.X) - CardSpacing.X, rows * (StoreCardView.Size.Y + CardSpacing.Y) - CardSpacing.Y);
+        var section = new Entity($"{name} Section", new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Vertical }).With(heading, grid);
+        section.Box.Stretch(Anchor.TopLeft, Anchor.TopRight, default);
+        return section;
+    }
+
+    static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,109 @@
+using Kelmoria.Game.Tests.Menu;
+
+namespace Kelmoria.Game.Tests.Store;
+
+public sealed class StoreTests
+{
+    /// <summary>Long enough for a rewarded ad to play to its end and its coins or parts to count up.</summary>
+    const float AdAndCountUp = 9f;
+
+    const float CountUp = 3f;
+
+    static Player InStore(Action<SaveFile> save) =>
+        MenuPlayer.Start(file => save(file.Name("Kestrel"))).TapAndSettle(MenuScene.ShopEntry);
+
+    [Theory]
+    [InlineData("CRATES", "Common Crate", 15, 0, "shop_crate_CommonCrate")]
+    [InlineData("CRATES", "Rare Crate", 75, 0, "shop_crate_RareCrate")]
+    [InlineData("CRATES", "Epic Crate", 230, 0, "shop_crate_EpicCrate")]
+    [InlineData("COINS", "100 Coins", 10, 100, null)]
+    [InlineData("COINS", "200 Coins", 19, 200, null)]
+    [InlineData("COINS", "500 Coins", 46, 500, null)]
+    [InlineData("COINS", "1000 Coins", 90, 1000, null)]
+    [InlineData("COINS", "2000 Coins", 175, 2000, null)]
+    [InlineData("COINS", "5000 Coins", 420, 5000, null)]
+    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string? crateEvent)
+    {
+        using var player = InStore(save => save.Gems(1000).Coins(7));
+
+        player.TapAndSettle(section).Tap(card).Wait(CountUp);
+
+        Assert.Equal((1000 - price, 7 + coins), (player.Gems, player.Coins));
+        if (crateEvent is not null)
+        {
+            Assert.Contains(player.Analytics, sent => sent.Name == crateEvent);
+            if (player.Find<RewardChestManager>() is { } panel) Assert.Equal(card.Replace(" ", ""), player.Run(() => panel.crateType.ToString()));
+        }
+        else player.Sees((7 + coins).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Fact]
+    public void A_crate_one_gem_short_costs_nothing_and_the_store_can_still_be_used()
+    {
+        using var player = InStore(save => save.Gems(14));
+
+        player.TapAndSettle("CRATES").Tap("Common Crate");
+
+        player.Sees("Not enough resources!");
+        Assert.Equal(14, player.Gems);
+        player.Wait(CountUp).TapAndSettle("COINS").Tap("100 Coins").Wait(CountUp);
+        Assert.Equal((4, 100), (player.Gems, player.Coins));
+    }
+
+    [Fact]
+    public void Each_daily_deal_is_claimed_once_stays_claimed_that_day_and_is_back_after_midnight()
+    {
+        using var player = InStore(save => save.Gems(40).Coins(50));
+        var coinPart = ShownCard(player, "2 Turrets", "2 Hulls", "2 Tracks");
+        var freePart = ShownCard(player, "Free Turret", "Free Hull", "Free Track");
+
+        player.Tap(coinPart).Wait(CountUp).Tap(coinPart).Wait(CountUp);
+        player.Tap("Part Bundle").Wait(CountUp).Tap("Part Bundle").Wait(CountUp);
+        player.Tap("Free Coins").Wait(AdAndCountUp).Tap("Free Coins").Wait(AdAndCountUp);
+        player.Tap(freePart).Wait(AdAndCountUp);
+        player.Tap("Free Crate").Wait(AdAndCountUp);
+
+        Assert.Equal((50 - 20 + 12, 40 - 15), (player.Coins, player.Gems));
+        Assert.Equal(2 + 3 * 15 + 1, PartsTotal(player));
+        Assert.Contains(player.Analytics, sent => sent.Name == "shop_crate_BasicCrate");
+        Assert.Equal(5, player.ShownTexts.Count(text => text == "Claimed"));
+
+        player.Restart(TimeSpan.FromHours(1)).InMenu().TapAndSettle(MenuScene.ShopEntry);
+        Assert.Equal(5, player.ShownTexts.Count(text => text == "Claimed"));
+        player.Tap("Part Bundle").Wait(CountUp);
+        Assert.Equal(25, player.Gems);
+
+        player.Restart(TimeSpan.FromDays(1)).InMenu().TapAndSettle(MenuScene.ShopEntry);
+        player.DoesNotSee("Claimed").Sees("Free").Sees("20").Sees("15");
+        player.Tap("Free Coins").Wait(AdAndCountUp);
+        Assert.Equal(42 + 12, player.Coins);
+    }
+
+    [Fact]
+    public void An_ad_skipped_before_its_end_pays_nothing_and_the_deal_stays_free()
+    {
+        using var player = InStore(save => save.Coins(0));
+
+        player.Tap("Free Coins").Wait(1f).Tap(StoreAdClip.CloseLabel).Wait(CountUp);
+
+        Assert.Equal(0, player.Coins);
+        player.DoesNotSee("Claimed").Wait(CountUp).Tap("Free Coins").Wait(AdAndCountUp);
+        Assert.Equal(12, player.Coins);
+    }
+
+    [Fact]
+    public void The_back_button_and_Escape_both_lead_from_the_store_to_the_battle_panel()
+    {
+        using var player = InStore(save => save.Gems(0));
+        player.TapAndSettle(StoreScreen.Back);
+        Assert.True(player.CanPressBattle());
+
+        player.TapAndSettle(MenuScene.ShopEntry).Press(Key.Escape).Wait(MenuPlayer.Settle);
+        Assert.True(player.CanPressBattle());
+    }
+
+    static string ShownCard(Player player, params string[] names) => names.Single(player.CanSee);
+
+    static int PartsTotal(Player player) => player.Run(() =>
+        SaveLoadManager.instance.LoadTurretParts() + SaveLoadManager.instance.LoadHullParts() + SaveLoadManager.instance.LoadTrackParts());
+}

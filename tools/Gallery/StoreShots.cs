@@ -1,0 +1,26 @@
+using Kelmoria.Game;
+
+namespace Kelmoria.Gallery;
+
+/// <summary>The store, section by section, and the trophy road with a claimed step and the promotion window.</summary>
+static class StoreShots
+{
+    const float Settle = 1.2f;
+    const float Patience = 30f;
+
+    public static PlayerSetup Setup(Vector2 screen) => new()
+    {
+        ScreenSize = screen,
+        Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Kestrel").Coins(2400).Gems(120).Parts(34, 12, 21)
+            .Trophies(TankModel.Vudad, 240),
+    };
+
+    public static readonly Shot[] All =
+    [
+        new("store-daily", player => player.WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle * 2f)
+            .Tap(MenuScene.ShopEntry).Wait(Settle * 2f)),
+        new("store-crates", player => player.Tap("CRATES").Wait(Settle)),
+        new("store-coins", player => player.Tap("COINS").Wait(Settle)),
+        new("store-claimed", player => player.Tap("DAILY").Wait(Settle).Tap("Free Coins").Wait(7f)),
+    ];
+}

@@ -8,6 +8,7 @@ sealed class SceneState
     public Signal<int> Loaded { get; } = new();
     public int Active { get; private set; } = -1;
     public int? Requested { get; set; }
+    int loads;
 
     public void LoadRequested(World world)
     {
@@ -15,6 +16,7 @@ sealed class SceneState
         Requested = null;
         Clear(keepSurvivors: true);
         Active = index;
+        world.ReseedForScene(++loads);
 
         Entity[] roots = [.. Known[index].Build()];
         foreach (var root in roots) root.Place(world);

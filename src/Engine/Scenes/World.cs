@@ -27,11 +27,17 @@ public sealed partial class World : IDisposable
     public int RoutineCount => Scheduler.RoutineCount;
 
     internal static World? CurrentOrNull => current;
-    internal Random Random { get; }
+    internal Random Random { get; private set; }
     internal Timeline Timeline { get; } = new();
     internal Scheduler Scheduler { get; }
     internal SceneState Scenes { get; } = new();
     internal bool LogEnabled { get; set; }
+
+    /// <summary>
+    /// Each scene draws from a stream of its own, seeded by the world's seed and how many scenes came before, so that what
+    /// one scene drew never shifts what the next one will.
+    /// </summary>
+    internal void ReseedForScene(int sceneLoads) => Random = new(unchecked(Options.Seed * 1_000_003 + sceneLoads * 7_919));
 
     /// <summary>The current world's own <typeparamref name="T"/>, made on first use: what would otherwise be static state.</summary>
     public static T Shared<T>() where T : class, new() => Current.Find<T>() ?? Current.Provide(new T());

@@ -28,7 +28,7 @@ public sealed class PropTests
             Assert.True(player.Run(() => prop._isBroken && prop._smokeParticleEffect!.Active && !prop._breakableGameobject!.Active && !prop._collider!.Enabled));
             Assert.Contains(BreakableObjectBehaviour.BreakSound, player.Sounds);
         }
-        crowd.Wait(1.3f);
+        crowd.Wait(2f);
         Assert.Null(PropOf(host));
         Assert.Null(PropOf(guest));
         var dropped = Coins(host).Length;

@@ -19,7 +19,7 @@ public sealed class Crowd : IDisposable
     /// <summary>Plays one frame for every player that is still running, then lets the network carry a frame's messages.</summary>
     public void Frame()
     {
-        foreach (var player in players.Where(player => !player.IsClosed).ToArray()) player.StepOnce();
+        foreach (var player in players.Where(player => !player.IsClosed).ToArray()) player.Step(Player.FrameTime);
         Network.Advance(Player.FrameTime);
     }
 

@@ -31,6 +31,30 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>
+    /// Plays this player's own frames, at its own frame rate, for that much of the crowd's time; a frame that is not yet
+    /// due waits for the next call.
+    /// </summary>
+    public void Step(float seconds)
+    {
+        if (setup.FrameRate == FrameRate)
+        {
+            StepOnce();
+            return;
+        }
+        var frameTime = 1f / setup.FrameRate;
+        for (owed += seconds; owed >= frameTime - FrameTolerance; owed -= frameTime)
+        {
+            World.Step(frameTime);
+            log.ThrowIfFailed();
+        }
+    }
+
+    /// <summary>Rounding lets a frame that is due by a hair wait no longer.</summary>
+    const float FrameTolerance = 1e-5f;
+
+    float owed;
+
     internal void StepOnce()
     {
         World.Step(FrameTime);

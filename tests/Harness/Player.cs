@@ -96,7 +96,8 @@ public sealed partial class Player : IDisposable
         log.ThrowIfFailed();
     }
 
-    internal bool IsClosed { get; private set; }
+    /// <summary>Whether the game has been quit and not started again.</summary>
+    public bool IsClosed { get; private set; }
 
     World Open()
     {

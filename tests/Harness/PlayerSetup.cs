@@ -19,4 +19,7 @@ public sealed record PlayerSetup
     public Crowd? Crowd { get; init; }
 
     public LineQuality Line { get; init; }
+
+    /// <summary>How many frames a second this player's screen shows while it plays in a crowd.</summary>
+    public float FrameRate { get; init; } = Player.FrameRate;
 }

@@ -61,6 +61,9 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
+    /// <summary>Looks, aims and drives for one frame of a crowd that somebody else plays.</summary>
+    public void Act() => player.Run(Think);
+
     void Think()
     {
         var sight = Look();

@@ -75,6 +75,8 @@ public sealed partial class NetPlayerRecource
         while (myTeam == 0) yield return Wait.For(AskForTeam());
         if (botTutorial) data = data with { DisplayName = npcNickName = myTeam == 1 ? "Ally Bot" : "Enemy Bot" };
 
+        // A client that lost the master's role while the bot waited for its team would spawn a tank that nobody accepts.
+        if (!Net.IsMaster && !Net.OfflineMode) yield break;
         SpawnAvatar(data with { Team = myTeam });
         if (_isFirstSpawn) SyncData(data);
         yield return Wait.For(TakeSpawnGate());

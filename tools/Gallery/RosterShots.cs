@@ -29,9 +29,11 @@ static class RosterShots
         new("roster-selection", player => player.Tap(RosterMenu.PodiumTapName).Wait(Settle)),
         new("roster-inspection", player => player.Tap("Inspect Vudad").Wait(Settle)),
         new("roster-level-up", player => player.Tap("Level Up Button").Wait(LevelUpPeak)),
-        new("roster-abilities", player => player.Wait(Settle * 5f).Tap(TankPanelScreen.AbilitiesLabel).Wait(Settle)),
+        new("roster-new-ability", player => player.WaitFor(() => player.CanSee("New Ability Unlocked"), Patience, "the new ability")
+            .Wait(Settle / 2f)),
+        new("roster-abilities", player => player.Wait(LevelUpPopup.ShownSeconds).Tap(TankPanelScreen.AbilitiesLabel).Wait(Settle)),
         new("roster-ability-info", player => player.Tap("Slot 3").Tap(AbilityScreen.InfoLabel).Wait(Settle)),
-        new("roster-locked-tank", player => player.Tap("Close").Tap(RosterScreen.BackLabel).Tap(RosterScreen.BackLabel)
-            .Tap("Inspect Deroduv").Wait(Settle)),
+        new("roster-locked-tank", player => player.Tap("Close").Tap(RosterScreen.BackLabel).Wait(Settle).Tap(RosterScreen.BackLabel)
+            .Wait(Settle).Tap("Inspect Deroduv").Wait(Settle)),
     ];
 }

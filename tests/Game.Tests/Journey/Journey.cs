@@ -29,8 +29,11 @@ static class Journey
     public static Player FightsToTheEnd(this Player player)
     {
         new ScriptedPlayer(player).FightUntil(() => player.CanSee(ResultScreen.MenuLabel), ResultRoad.BattleSeconds);
-        return player.UntilResults().BackToMenu().Wait(MenuPlayer.Settle);
+        return player.SitsOutTheRest();
     }
+
+    /// <summary>Waits for the result screen while the bots fight, and goes back to the menu from there.</summary>
+    public static Player SitsOutTheRest(this Player player) => player.UntilResults().BackToMenu().Wait(MenuPlayer.Settle);
 
     /// <summary>What the tank panel shows of the tank it inspects, and the power behind its damage.</summary>
     public static TankSheet Sheet(this Player player) =>

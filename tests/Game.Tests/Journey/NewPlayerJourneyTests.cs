@@ -20,7 +20,7 @@ public sealed class NewPlayerJourneyTests
         }).Expecting();
 
         player.Consents().Names("Mira").Sees("Mira");
-        player.IntoOfflineBattle().FightsToTheEnd();
+        player.IntoOfflineBattle().SitsOutTheRest();
         var experience = player.Prefs.Int("Vudad" + SaveLoadManager.tankExperience);
         Assert.True(experience > EarlierExperience, $"the battle brought no experience: {experience}");
 

@@ -54,6 +54,10 @@ public sealed partial class ScriptedPlayer
             player.Run(Think);
             player.Frame();
         }
+
+        // The fight over, the finger leaves the aim pad and the keys are let go, so that the next tap is a tap of its own.
+        player.Run(Rest);
+        player.Frame();
         return this;
     }
 

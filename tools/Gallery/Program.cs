@@ -33,12 +33,15 @@ try
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
     Photograph(TankShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
+    Photograph(CrateShots.All, CrateShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");
     Photograph(StoreShots.All, StoreShots.Setup(window.PixelSize));
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
+    Photograph(ExtrasShots.All, ExtrasShots.Setup(window.PixelSize));
+    Photograph(DebugShots.All, DebugShots.Setup(window.PixelSize));
     return 0;
 
     void Photograph(Shot[] shots, PlayerSetup setup, string suffix = "")

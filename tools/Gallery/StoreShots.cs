@@ -12,7 +12,8 @@ static class StoreShots
     {
         ScreenSize = screen,
         Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Kestrel").Coins(2400).Gems(120).Parts(34, 12, 21)
-            .Trophies(TankModel.Vudad, 240),
+            .Trophies(TankModel.Vudad, 240)
+            .Int("_userTrophyCount", 240).Int("_userTrophyRoadRank", 4).Int("_userUnlockedRank", 4),
     };
 
     public static readonly Shot[] All =
@@ -22,5 +23,13 @@ static class StoreShots
         new("store-crates", player => player.Tap("CRATES").Wait(Settle)),
         new("store-coins", player => player.Tap("COINS").Wait(Settle)),
         new("store-claimed", player => player.Tap("DAILY").Wait(Settle).Tap("Free Coins").Wait(7f)),
+        new("road-menu", player => player.Tap(StoreScreen.Back).Wait(Settle)),
+        new("road", player => player.Tap(TrophyRoadButton.Name).Wait(Settle)),
+        new("road-claimed", player => player.Tap(TrophyRoadCard.CollectLabel).Wait(Settle)),
+        new("road-promotion", player =>
+        {
+            player.Tap(TrophyRoadScreen.Back).Wait(Settle).Run(() => TrophyRoadController.instance!.UpdateUserTrophyCountWithValue(60));
+            player.Wait(Settle);
+        }),
     ];
 }

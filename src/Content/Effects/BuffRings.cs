@@ -7,7 +7,7 @@ namespace Kelmoria.Content;
 public static class BuffRings
 {
     const int Segments = 36;
-    const float Inner = 0.62f, Outer = 0.74f, Edge = 0.03f;
+    const float Inner = 0.86f, Outer = 1f, Edge = 0.03f;
     const float RimAlpha = 0.55f;
 
     /// <summary>The height of the ring's holder over the tank's feet, just above the ground.</summary>

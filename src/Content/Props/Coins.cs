@@ -39,7 +39,7 @@ public static class Coins
             Active = false,
             LocalPosition = new(0f, StandsAt, 0f),
         };
-        var shadow = new Entity("Shadow", new Entity("Blob", FlatRings.Veil(Engine.Mesh.Floor, Colour.Black.WithAlpha(ShadowAlpha)))
+        var shadow = new Entity("Shadow", new Entity("Blob", new MeshRenderer(Engine.Mesh.Floor, Material.Transparent(Pattern.Blob) with { Colour = Colour.Black.WithAlpha(ShadowAlpha) }) { CastsShadow = false })
         {
             LocalScale = new(ShadowSize),
         });

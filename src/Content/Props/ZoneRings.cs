@@ -7,7 +7,7 @@ namespace Kelmoria.Content;
 public static class ZoneRings
 {
     const int Segments = 96;
-    const float EdgeWidth = 0.12f, BandWidth = 0.6f, OuterWidth = 6f;
+    const float EdgeWidth = 0.12f, BandWidth = 0.6f, OuterWidth = 2.5f;
     const float Lift = 0.03f;
     static readonly Colour Edge = Colour.White, Band = Colour.Hex(0x4FD3FF), Outside = Colour.Hex(0xE8543F);
 

@@ -80,7 +80,7 @@ public static class BattleScene
             results.Entity,
             .. controls.WithInput(),
             .. hud,
-            DebugBattlePanel.Build(arena, screen.Entity, hud[0], controls.Entity),
+            DebugBattlePanel.Build(arena, screen.Entity, hud[0], hud[1], controls.Entity),
         ];
     }
 

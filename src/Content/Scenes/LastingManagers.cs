@@ -6,6 +6,7 @@ public static class LastingManagers
     /// <summary>Any scene that a run may begin in lists these first. When they are there already, there are none to add.</summary>
     public static Entity[] Build() => GameController.instance is not null ? [] :
     [
+        TrophyRoad(),
         new("Game Controller", new GameController(), new ApplicationSetup(), new ForceFPS()),
         new("Saved State", new SaveLoadManager()),
         new("Analytics", new AnalyticsManager()),
@@ -13,4 +14,10 @@ public static class LastingManagers
         new("Notification Manager", new NotificationManager()),
         new("Sign-in", new SocialManager()),
     ];
+
+    static Entity TrophyRoad()
+    {
+        var (ranks, steps) = TrophyRoadController.Authored();
+        return new("Trophy Road Controller", new TrophyRoadController { allTrophyRoadRanks = ranks, allTrophyRoadRewards = steps });
+    }
 }

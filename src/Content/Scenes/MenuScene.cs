@@ -48,18 +48,33 @@ public static class MenuScene
         var matchmaking = new Matchmaking();
         var stage = TankStage.Build();
         var tanks = new RosterMenu(stage.FindBelow<MenuTankHolder>()!);
-        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel));
-        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>(), battle.Entity);
+        // The tank on the podium opens the roster only from the menu's own panel, and goes with it.
+        var battle = new MenuBattlePanel(matchmaking.BattleButtons, () => menu.MasterAnimator(MainMenuUI.SettingsPanel), tanks.PodiumTap);
+        tanks.Wire(menu, matchmaking.Managers[0].Find<NetworkLobby>());
         tanks.Entry(battle, menu);
         var settings = new SettingsPanel();
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
+        battle.Entity.Add(QuestPanel.Build());
         var store = new StoreScreen();
         store.Wire(menu);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
         battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
+        var roadButton = new TrophyRoadButton();
+        var road = new TrophyRoadScreen(roadButton);
+        battle.Entries.Add(roadButton.Entity);
+        road.Entity.Active = false;
+        canvas.Panel(MainMenuUI.TrophyRoadPanel, new TrophyRoadScreenBehaviour { panel = road.Entity }, new TrophyRoadScreenCloseBehaviour());
+        var (promotion, promotionHook) = PromotionWindow.Build();
+        canvas.Panel(MainMenuUI.RankPromotionPanel, promotionHook);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
+        var crates = new CratePanel(new CrateStage(), RewardCards.Register());
+        var slots = new CrateSlots();
+        menu.crateQueSlots = slots.Slots;
+        battle.Entity.Add(slots.Entity);
+        var adPlayer = AdClip.Build(out var adScreen);
+        TankScreens.Plug(canvas, tanks, menu);
 
         // The tank screens open and close by themselves, in front of the battle panel, and the back key steps back through them.
         tanks.Upgrades.menuStates = state =>
@@ -67,7 +82,7 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([tanks.PodiumTap, battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        canvas.Entity.With([battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -80,9 +95,11 @@ public static class MenuScene
             floatingTextObject = Matchmaking.FloatingTextTemplate,
             expandingTextObject = Matchmaking.FloatingTextTemplate,
         };
+        var levelUp = new LevelUpPopup(tanks.Abilities);
+        notifications._popupAnimator = levelUp.Animator;
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(StoreAdClip.Build(), name.Entity, dialog.Entity);
+        popUps.With(levelUp.Entity, name.Entity, dialog.Entity, new CrateQueueDialog(notifications).Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,
@@ -91,6 +108,8 @@ public static class MenuScene
             nameChangeCloseButton = name.Close,
             interactionBlocker = blocker,
             tankPanels = tanks.Panels,
+            lootBoxObject = crates.Manager._rewardChestPanel,
+            lootboxNextRewardButton = crates.Manager._rewardChestButton,
         };
 
         return
@@ -100,10 +119,16 @@ public static class MenuScene
                 new ButtonLockManager()),
             .. matchmaking.Managers,
             tanks.Managers,
+            road.Managers,
             stage,
             canvas.Entity,
             matchmaking.Screen,
+            promotion,
             popUps,
+            crates.Entity,
+            crates.Screen,
+            adPlayer,
+            adScreen,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
             .. DebugMenuPanel.Build(),

@@ -15,15 +15,24 @@ public sealed class DebugBattlePanel
 
     /// <summary>In front of the HUD and its loading screen, so that the tools stay at hand whatever is shown.</summary>
     const int Order = 30;
-    const int Across = 2;
+    const int Across = 3;
+    const int StatsLines = 4;
     const float ButtonWidth = 260f;
-    const float ReadoutWidth = 220f, StatsWidth = 540f;
-    const float Margin = 24f;
-    // Halfway up the left edge, between the scores button and the stick, where the HUD has nothing of its own.
-    static readonly Vector2 OnTheLeft = new(Margin, 0f);
+    const float ReadoutWidth = 220f, StatsWidth = 700f;
+    const float Margin = 40f;
+    const float Gap = 24f;
+
+    /// <summary>The readouts stand right of the HUD's scores button, which is a button's height square.</summary>
+    const float BesideScores = Margin + Theme.ButtonHeight + Gap;
+
+    const float ReadoutsHeight = 180f;
     const float OpenHeight = 60f;
-    static readonly Vector2 UnderCorner = new(Margin, -Margin * 2f - Theme.ButtonHeight);
-    static readonly Vector2 BesideCorner = new(Margin * 2f + 150f, -Margin);
+
+    // Halfway up the left edge, between the scores button and the stick, where the HUD has nothing of its own; the
+    // buttons stand right of it, under the readouts, so that it never hides behind them.
+    static readonly Vector2 OnTheLeft = new(Gap, 0f);
+    static readonly Vector2 Readouts = new(BesideScores, -Margin);
+    static readonly Vector2 UnderReadouts = new(Gap * 2f + DebugWidgets.CornerWidth, -Margin - ReadoutsHeight - Gap);
 
     public static Entity Build(Entity arena, params Entity[] hud)
     {
@@ -41,8 +50,8 @@ public sealed class DebugBattlePanel
 
         var buttons = Widgets.Panel(
             "Debug Buttons",
-            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Margin },
-            DebugWidgets.Readout("Network Statistics", out stats.statsText, StatsWidth),
+            new LineLayout { Vertical = true, Spacing = Theme.Gap, Hugs = Axes.Both, Padding = Gap },
+            DebugWidgets.Readout("Network Statistics", out stats.statsText, StatsWidth, StatsLines),
             DebugWidgets.Grid(
                 Across,
                 Button(Death, debug.DebugPlayerDeath),
@@ -55,14 +64,14 @@ public sealed class DebugBattlePanel
                 AimButton(NoAim, () => Aim(aim.NoAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (false, true, false)), out aim._noAim),
                 AimButton(CameraAim, () => Aim(aim.CameraAim, hub => (hub.turretAim, hub.noAim, hub.cameraAim) = (false, false, true)), out aim._cameraAim),
                 AimButton(Trail, () => Aim(aim.AimTrailToggle, hub => hub.aimTrail = !hub.aimTrail), out aim._aimTrailToggle),
-                AimButton(Offset, aim.OffsetToggle, out aim._offsetToggle))).Pinned(Anchor.TopLeft, Vector2.Zero, UnderCorner);
+                AimButton(Offset, aim.OffsetToggle, out aim._offsetToggle))).Pinned(Anchor.TopLeft, Vector2.Zero, UnderReadouts);
         debug.debugButtonsElement = buttons;
         debug.statsGui = stats;
 
         var readouts = Widgets.Column(
             DebugWidgets.Readout("Frame Rate", out debug.fpsText, ReadoutWidth),
             DebugWidgets.Readout("Ping", out debug.pingText, ReadoutWidth),
-            DebugWidgets.Readout("Player Count", out debug.playerAmountText, ReadoutWidth)).Pinned(Anchor.TopLeft, Vector2.Zero, BesideCorner);
+            DebugWidgets.Readout("Player Count", out debug.playerAmountText, ReadoutWidth)).Pinned(Anchor.TopLeft, Vector2.Zero, Readouts);
 
         var screen = Widgets.Screen(
             Name, Order,

@@ -4,7 +4,7 @@ namespace Kelmoria.Content;
 public static class DebugWidgets
 {
     public const float ButtonWidth = 300f;
-    const float CornerWidth = 150f;
+    public const float CornerWidth = 150f;
     const float ReadoutHeight = 44f;
 
     /// <summary>The makers' panels are grey, so that nobody takes them for the game's own.</summary>
@@ -16,10 +16,10 @@ public static class DebugWidgets
     public static Entity Corner(string text, Action clicked, Vector2 anchor, Vector2 offset, float height = Theme.ButtonHeight) =>
         Widgets.Button(text, Face, clicked, CornerWidth).Pinned(anchor, new(CornerWidth, height), offset);
 
-    /// <summary>A line of plain text on the left, as wide as given.</summary>
-    public static Entity Readout(string name, out Label label, float width)
+    /// <summary>Plain text on the left, as wide as given and a line tall, or as many lines as given.</summary>
+    public static Entity Readout(string name, out Label label, float width, int lines = 1)
     {
-        var entity = Widgets.Value(name, out label, new(width, ReadoutHeight), Theme.NoteText, plain: true);
+        var entity = Widgets.Value(name, out label, new(width, ReadoutHeight * lines), Theme.NoteText, plain: true);
         label.Align = Anchor.Left;
         return entity;
     }

@@ -15,14 +15,17 @@ public sealed class MenuBattlePanel
     static readonly Vector2 SettingsCorner = new(-28f, -150f);
     static readonly Vector2 SlideFrom = new(0f, -60f);
 
-    public MenuBattlePanel(Entity battleButtons, Action openSettings)
+    /// <param name="behind">What the panel holds behind its buttons, and puts away with them.</param>
+    public MenuBattlePanel(Entity battleButtons, Action openSettings, Entity? behind = null)
     {
         Entries = Widgets.Column().Pinned(Anchor.TopLeft, Vector2.Zero, new(EntriesMargin, -EntriesTop));
         Entries.Name = "Entries";
         Entries.Get<LineLayout>().Spacing = EntrySpacing;
         var settings = MenuWidgets.IconButton(SettingsButton, "settings", Theme.Blue, openSettings)
             .Pinned(Anchor.TopRight, new(120f), SettingsCorner);
-        Entity = new Entity(Name, battleButtons, settings, Entries).Filling();
+        Entity = new Entity(Name).Filling();
+        if (behind is not null) Entity.Add(behind);
+        Entity.With(battleButtons, settings, Entries);
         Animator = MenuCanvas.Slides(Entity, MainMenuUI.MenuPanel, SlideFrom);
     }
 

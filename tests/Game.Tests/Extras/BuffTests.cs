@@ -76,4 +76,26 @@ public sealed class BuffTests
         Assert.True(host.Run(() => Health().combatTimerOn));
         Assert.Equal(host.Run(() => Status(host, tank)._startPower), host.Run(() => Status(host, tank)._currentPower));
     }
+
+    [Fact]
+    public void Ending_invisibility_takes_its_ring_away_and_leaves_the_others()
+    {
+        var (crowd, host, _) = ExtrasField.TwoInYard();
+        using var __ = crowd;
+        var tank = host.OwnTankId();
+
+        host.Run(() =>
+        {
+            host.Tank(tank).isInvisible = true;
+            host.Tank(tank).StartTimer(4f, true, BuffRings.Invisibility);
+            host.Tank(tank).StartTimer(4f, true, BuffRings.Power);
+        });
+        crowd.Wait(0.5f);
+        Assert.Equal(2, Rings(host, tank).Length);
+
+        host.Run(() => host.Tank(tank).EndInvisibilty());
+        crowd.Wait(0.3f);
+        Assert.Equal("NewTargetShapes_Power", Rings(host, tank).Single().sprite);
+        Assert.False(host.Run(() => host.Tank(tank).isInvisible));
+    }
 }

@@ -34,7 +34,7 @@ public sealed class TankEffectTests
     }
 
     [Fact]
-    public void A_tank_grows_on_every_client_and_shrinks_back_when_its_time_is_up()
+    public void A_tank_grows_on_every_client_and_shrinks_back_to_rest_on_its_tracks_when_its_time_is_up()
     {
         var (crowd, host, guest) = ExtrasField.TwoInYard();
         using var _ = crowd;
@@ -46,8 +46,11 @@ public sealed class TankEffectTests
         Assert.InRange(Scale(guest, tank), 1.48f, 1.5f);
         Assert.InRange(Scale(host, tank), 1.48f, 1.5f);
         crowd.Wait(3f);
-        Assert.InRange(Scale(guest, tank), 1f, 1.011f);
-        Assert.Equal(Scale(guest, tank), Scale(host, tank), 3);
+        foreach (var player in new[] { host, guest })
+        {
+            Assert.Equal(1f, Scale(player, tank));
+            Assert.Equal(Vector3.Zero, player.Run(() => player.Tank(tank).characterTransform!.LocalPosition));
+        }
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class ScriptedPlayerTests
     public void In_an_offline_battle_the_scripted_player_locks_on_fires_reloads_and_kills(TankModel tank, int seed) =>
         LocksOnFiresReloadsAndKills(tank, seed);
 
-    [Fact(Skip = "The lobbing gun's barrel points about 39 degrees up, so its rays pass over every tank and it never locks on.")]
+    [Fact]
     public void In_an_offline_battle_the_scripted_player_in_the_lobbing_tank_locks_on_fires_reloads_and_kills() =>
         LocksOnFiresReloadsAndKills(TankModel.Razarad, seed: 1);
 

@@ -25,7 +25,8 @@ public sealed class MenuWalkTests
                     player.Press(Key.Escape);
                     break;
                 case 1:
-                    player.Tap(new Vector2(random.NextSingle(), random.NextSingle()) * Player.DesignScreen);
+                    var anywhere = new Vector2(random.NextSingle(), random.NextSingle()) * Player.DesignScreen;
+                    if (!Leaves(player, anywhere)) player.Tap(anywhere);
                     break;
                 default:
                     if (Pick(player, random) is { } point)
@@ -44,6 +45,9 @@ public sealed class MenuWalkTests
         Assert.True(player.Wait(MenuPlayer.Settle).CanPressBattle(), "the battle button cannot be reached");
         Assert.Equal(MenuScene.Name, player.Scene);
     }
+
+    static bool Leaves(Player player, Vector2 point) => player.Run(() =>
+        Ui.HitTest(point) is { } hit && Scenes.FindAll<Button>().Any(button => LeavesTheMenu.Contains(button.Entity.Name) && hit.IsWithin(button.Entity)));
 
     // The middle of a button that a tap would reach now, other than one that leaves the menu.
     static Vector2? Pick(Player player, Random random)

@@ -1,9 +1,10 @@
+using Kelmoria.Game.Tests.Menu;
 namespace Kelmoria.Game.Tests.Progression;
 
 public sealed class AbilityPanelTests
 {
     static Player AtAbilities(Action<SaveFile> save) =>
-        Garage.Enter(save).Inspect(TankModel.Vudad).Tap(TankPanelScreen.AbilitiesLabel).Wait(Motion.PopSeconds);
+        Garage.Enter(save).Inspect(TankModel.Vudad).Tap(TankPanelScreen.AbilitiesLabel).Wait(MenuPlayer.Settle);
 
     static bool Marker(Player player, string slot) => player.Find(slot).FindChild("Icon badge-new")!.Active;
 
@@ -36,7 +37,7 @@ public sealed class AbilityPanelTests
     {
         using var player = AtAbilities(_ => { });
 
-        player.Tap("Slot 3").Tap(AbilityScreen.InfoLabel).Wait(Motion.PopSeconds);
+        player.Tap("Slot 3").Tap(AbilityScreen.InfoLabel).Wait(MenuPlayer.Settle);
 
         player.Sees(AbilityInfoDialog.Title).Sees("Quick Loader").Sees("Cooldown").Sees("0.94s").Sees("Speed").DoesNotSee("Duration&");
         var rows = player.Run(() => AbilitiesManager.instance!._infoBlockParent!.Children.Count);
@@ -53,6 +54,6 @@ public sealed class AbilityPanelTests
 
         Assert.Equal(2, player.Level(TankModel.Vudad));
         Assert.Equal(1, player.Prefs.Int("Vudad_notification"));
-        player.Tap(TankPanelScreen.AbilitiesLabel).Wait(Motion.PopSeconds).Tap("Slot 3").Sees("Quick Loader").DoesNotSee("Unlocks at level");
+        player.Tap(TankPanelScreen.AbilitiesLabel).Wait(MenuPlayer.Settle).Tap("Slot 3").Sees("Quick Loader").DoesNotSee("Unlocks at level");
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kelmoria.Game.Tests.Lobby;
+using Kelmoria.Game.Tests.Menu;
 
 namespace Kelmoria.Game.Tests.Progression;
 
@@ -13,7 +14,7 @@ static class Garage
 
     /// <summary>Opens the roster and the panel of one of its tanks.</summary>
     public static Player Inspect(this Player player, TankModel tank) =>
-        player.Tap(RosterMenu.PodiumTapName).Wait(Motion.PopSeconds).Tap($"Inspect {tank}").Wait(Motion.SlideSeconds);
+        player.Tap(RosterMenu.PodiumTapName).Wait(MenuPlayer.Settle).Tap($"Inspect {tank}").Wait(MenuPlayer.Settle);
 
     public static Player Upgrade(this Player player, Part part) =>
         player.Tap($"{part.ToString().ToUpperInvariant()} Button").Wait(ActionSeconds);

@@ -1,3 +1,4 @@
+using Kelmoria.Game.Tests.Menu;
 namespace Kelmoria.Game.Tests.Progression;
 
 public sealed class RosterTests
@@ -19,8 +20,8 @@ public sealed class RosterTests
             player.Prefs.Int("_VALID_TANK_INDEX")));
         Assert.Contains(player.Analytics, sent => sent.Name == "unlock_tank");
 
-        player.Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Sees(TankSelectButton.Selected).Tap(RosterScreen.BackLabel);
-        player.Wait(MenuCanvas.PanelSeconds).Tap(Matchmaking.OfflineLabel);
+        player.Tap(RosterScreen.BackLabel).Wait(MenuPlayer.Settle).Sees(TankSelectButton.Selected).Tap(RosterScreen.BackLabel);
+        player.Wait(MenuPlayer.Settle).Tap(Matchmaking.OfflineLabel);
 
         var room = player.Run(() => NetworkRoom._instance!);
         Assert.Equal(("Deroduv", "Deroduv"), (room._playerCharacter, room._playerCharacterResource));
@@ -52,9 +53,9 @@ public sealed class RosterTests
 
         Assert.Equal(("Deroduv", "Vudad"), (player.Prefs.String("_CURRENT_TANK_NAME"), player.Prefs.String("_VALID_TANK_NAME")));
         Assert.Equal(TankModel.Deroduv, player.Run(() => AvatarSelectionManager.instance!._latestAvatar));
-        player.Inspect(TankModel.Razarad).Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Tap(RosterScreen.BackLabel);
+        player.Inspect(TankModel.Razarad).Tap(RosterScreen.BackLabel).Wait(MenuPlayer.Settle).Tap(RosterScreen.BackLabel);
         player.Run(() => AvatarSelectionManager.instance!.ViewAvatar(2));
-        player.Wait(MenuCanvas.PanelSeconds).Tap(Matchmaking.OfflineLabel);
+        player.Wait(MenuPlayer.Settle).Tap(Matchmaking.OfflineLabel);
 
         Assert.Equal("Vudad", player.Run(() => NetworkRoom._instance!._playerCharacter));
         Assert.Equal("Cannon", player.Run(() => PlayerInfo.instance.abilities[0]?.abilityName));
@@ -65,14 +66,14 @@ public sealed class RosterTests
     {
         using var player = Garage.Enter(save => save.Coins(500).Parts(50, 50, 50).Int("_VALID_TANK_INDEX", 3)
             .Int("Vudad_TANK_LEVEL", -2).Int("Vudad_TURRET_LEVEL", 40).Int("Vudad_HULL_LEVEL", 0).Int("Vudad_primaryAttack", 12));
-        player.Inspect(TankModel.Vudad).Tap(TankPanelScreen.AbilitiesLabel).Wait(Motion.PopSeconds).Tap("Slot 9")
-            .Tap(AbilityScreen.UseLabel).Tap(RosterScreen.BackLabel).Wait(Motion.SlideSeconds);
+        player.Inspect(TankModel.Vudad).Tap(TankPanelScreen.AbilitiesLabel).Wait(MenuPlayer.Settle).Tap("Slot 9")
+            .Tap(AbilityScreen.UseLabel).Tap(RosterScreen.BackLabel).Wait(MenuPlayer.Settle);
         player.Upgrade(Part.Hull);
 
         Assert.Equal((3, -2, 40, 12), (player.Prefs.Int("_VALID_TANK_INDEX"), player.Level(TankModel.Vudad),
             player.Level(TankModel.Vudad, "_TURRET_LEVEL"), player.Prefs.Int("Vudad_primaryAttack")));
         Assert.Equal(1, player.Level(TankModel.Vudad, "_HULL_LEVEL"));
-        player.Tap(RosterScreen.BackLabel).Wait(Motion.PopSeconds).Tap(RosterScreen.BackLabel).Wait(MenuCanvas.PanelSeconds)
+        player.Tap(RosterScreen.BackLabel).Wait(MenuPlayer.Settle).Tap(RosterScreen.BackLabel).Wait(MenuPlayer.Settle)
             .Tap(Matchmaking.OfflineLabel);
         Assert.Equal("Cannon", player.Run(() => PlayerInfo.instance.abilities[0]?.abilityName));
     }
@@ -84,12 +85,12 @@ public sealed class RosterTests
     {
         using var player = Garage.Enter(save => save.Parts(turret, hull, track));
 
-        player.Tap(RosterMenu.PodiumTapName).Wait(Motion.PopSeconds);
+        player.Tap(RosterMenu.PodiumTapName).Wait(MenuPlayer.Settle);
 
         Assert.Equal(shown, player.Run(() => player.Find("Unlock Deroduv").FindBelow<Label>()!.ShownText));
         player.Sees(TankSelectButton.Selected);
         Assert.False(player.Run(() => player.Find("Select Vudad").Get<Engine.Button>().Interactable));
-        player.Tap("Unlock Deroduv").Wait(Motion.SlideSeconds).Sees("TANK PARTS   0/3");
+        player.Tap("Unlock Deroduv").Wait(MenuPlayer.Settle).Sees("TANK PARTS   0/3");
     }
 
     [Fact]
@@ -98,7 +99,7 @@ public sealed class RosterTests
         using var player = Garage.Enter(save => save.Int("Vudad_EXPERIENCE", 120).Int("Deroduv_TANK_UNLOCKED", 1)
             .Int("Deroduv_TANK_LEVEL", 15).Int("Deroduv_EXPERIENCE", 5));
 
-        player.Tap(RosterMenu.PodiumTapName).Wait(Motion.PopSeconds);
+        player.Tap(RosterMenu.PodiumTapName).Wait(MenuPlayer.Settle);
 
         Assert.Equal(TankSelectButton.LevelUpText, player.Run(() => player.Find("Unlock Vudad").FindBelow<Label>()!.ShownText));
         player.Sees(TankSelectButton.Max).Sees(TankSelectButton.Select);
@@ -114,8 +115,8 @@ public sealed class RosterTests
         using var player = Garage.Enter(save => save.Coins(20).Int("Vudad_EXPERIENCE", experience));
 
         Assert.Equal(dot, player.Run(() => MainMenuUI.instance!._upgradeNotificationStatus!.Entity.Get<Image>().Enabled));
-        player.Tap(RosterScreen.Title).Wait(Motion.PopSeconds).Sees("Razarad").Tap("Inspect Vudad").Wait(Motion.SlideSeconds);
-        player.Press(Key.Escape).Wait(Motion.PopSeconds).Press(Key.Escape).Wait(MenuCanvas.PanelSeconds);
+        player.Tap(RosterScreen.Title).Wait(MenuPlayer.Settle).Sees("Razarad").Tap("Inspect Vudad").Wait(MenuPlayer.Settle);
+        player.Press(Key.Escape).Wait(MenuPlayer.Settle).Press(Key.Escape).Wait(MenuPlayer.Settle);
         player.DoesNotSee("Razarad").Tap(Matchmaking.OfflineLabel);
     }
 }

@@ -63,6 +63,8 @@ public sealed class StoreTests
         player.Tap(freePart).Wait(AdAndCountUp);
         player.Tap("Free Crate").Wait(AdAndCountUp);
 
+        // The free crate is left unopened on its panel; whatever it holds is in the wallet by the next start.
+        var crate = (coins: player.Prefs.Int("CoinsCrateLast"), parts: player.Prefs.Int("TurretsCrateLast") + player.Prefs.Int("HullsCrateLast") + player.Prefs.Int("TracksCrateLast"));
         Assert.Equal((50 - 20 + 12, 40 - 15), (player.Coins, player.Gems));
         Assert.Equal(2 + 3 * 15 + 1, PartsTotal(player));
         Assert.Contains(player.Analytics, sent => sent.Name == "shop_crate_BasicCrate");
@@ -76,7 +78,8 @@ public sealed class StoreTests
         player.Restart(TimeSpan.FromDays(1)).InMenu().TapAndSettle(MenuScene.ShopEntry);
         player.DoesNotSee("Claimed").Sees("Free").Sees("20").Sees("15");
         player.Tap("Free Coins").Wait(AdAndCountUp);
-        Assert.Equal(42 + 12, player.Coins);
+        Assert.Equal(42 + crate.coins + 12, player.Coins);
+        Assert.Equal(2 + 3 * 15 + 1 + crate.parts, PartsTotal(player));
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed partial class NetPlayerManager
     /// <summary>The invisibility rings that are running, which end with the invisibility.</summary>
     public List<Entity> _timers = [];
 
+    /// <summary>Hides the ring's own image, which only lends its look to the rings that buffs show beneath it.</summary>
+    public void HideTimerImage() => timerCircleVisual?.Find<TimerRing>()?.shown = false;
+
     public void StartTimer(float duration, bool buff, int image)
     {
         if (!IsMine) return;

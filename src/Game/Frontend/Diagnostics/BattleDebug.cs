@@ -29,6 +29,8 @@ public sealed partial class BattleDebug : Component
     {
         if (!App.IsDebugBuild)
         {
+            // Put out of sight at once, so that not even this frame shows the tools; the entity goes at the frame's end.
+            Entity.Active = false;
             Entity.Destroy();
             return;
         }

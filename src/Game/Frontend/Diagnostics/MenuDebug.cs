@@ -22,6 +22,8 @@ public sealed partial class MenuDebug : Component
         _mainMenuUI = MainMenuUI.instance;
         if (!App.IsDebugBuild)
         {
+            // Put out of sight at once, so that not even this frame shows the tools; the entity goes at the frame's end.
+            Entity.Active = false;
             Entity.Destroy();
             return;
         }

@@ -75,7 +75,7 @@ public sealed partial class NetPlayerManager
             freeLook.Priority = OwnCameraPriority;
         }
 
-        timerCircleVisual?.Active = false;
+        HideTimerImage();
         _worldSpaceCanvas?.Active = true;
         ScoreSystem.instance?.PlayerJoined(Entity);
         ResultController.instance?.PlayerJoined(Entity);
@@ -84,7 +84,7 @@ public sealed partial class NetPlayerManager
 
     void ShowNameLabel()
     {
-        timerCircleVisual?.Active = false;
+        HideTimerImage();
         _worldSpaceCanvas?.Active = true;
         if (_playerNameWolrdSpace is null) return;
         _playerNameWolrdSpace.Entity.Active = true;

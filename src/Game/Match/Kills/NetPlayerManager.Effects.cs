@@ -212,5 +212,9 @@ public sealed partial class NetPlayerManager
             model.LocalScale = new(s, s, s);
             model.LocalPosition = new(0f, y, 0f);
         }
+
+        // The lift falls with the size, so that it would end below the tank's feet: the tank comes back to rest where it was.
+        yield return Wait.EndOfFrame;
+        (model.LocalScale, model.LocalPosition) = (Vector3.One, Vector3.Zero);
     }
 }

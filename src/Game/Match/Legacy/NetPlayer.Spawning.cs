@@ -28,6 +28,9 @@ public sealed partial class NetPlayer
             yield break;
         }
         myAvatar = Net.Spawn(NetPlayerRecource.TemplateFolder + avatarResourceName, Vector3.Zero, Quaternion.Identity, InstantiationData());
+
+        // The tank waits out of play until it is placed.
+        myAvatar?.Active = false;
         while (!setup.canSpawn) yield return Wait.EndOfFrame;
         if (tutorial) setup.StartValidTutorialSpawnCheck(this);
         else setup.StartValidSpawnCheck(this);

@@ -21,7 +21,7 @@ public sealed partial class CrateQueButtonHolder : Component
     public Label? _timerText;
     public bool timerOn;
 
-    bool unlocking, opening;
+    bool unlocking, opening, loaded;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
 
@@ -52,8 +52,17 @@ public sealed partial class CrateQueButtonHolder : Component
             : string.Format(CultureInfo.InvariantCulture, "{0:00}M {1:00}S", left.Minutes, left.Seconds);
     }
 
+    // A routine ends with its panel: a slot hidden during a countdown picks it up again when it is shown.
+    protected override void OnEnable()
+    {
+        if (loaded) LoadCrateSlotState();
+    }
+
+    protected override void OnDisable() => timerOn = unlocking = opening = false;
+
     public void LoadCrateSlotState()
     {
+        loaded = true;
         _crateType = Save.LoadCrateQueSlotCrate(_crateSlot);
         SetCrateSprite(_crateType);
         if (_crateType == CrateType.BasicCrate)

@@ -2,7 +2,8 @@ namespace Kelmoria.Game;
 
 /// <summary>
 /// Leads the player through the tank screens of the menu: the roster's cards, one tank's panel, and that tank's abilities, each
-/// with its way back. Only one of them is open at a time.
+/// with its way back. Only one of them is open at a time. Where the menu switches its panels, the roster and the tank's panel
+/// are two of them, and come and go with the menu's states; the abilities stand in for the tank's panel within its state.
 /// </summary>
 public sealed class TankPanels : Component
 {
@@ -16,6 +17,9 @@ public sealed class TankPanels : Component
     /// <summary>Whatever stands on the menu that the tank screens cover, such as the battle buttons.</summary>
     public Entity?[] covered = [];
 
+    /// <summary>Switches the menu's panels by the name of one, as <see cref="MainMenuUI.MasterAnimator"/> does.</summary>
+    public Action<string>? switchPanel;
+
     public bool IsOpen => (selection?.Active ?? false) || (inspection?.Active ?? false) || (abilities?.Active ?? false);
 
     protected override void OnCreate() => Show(null);
@@ -24,7 +28,7 @@ public sealed class TankPanels : Component
     {
         if (Busy) return;
         cards?.UpdateTankCards();
-        Show(selection);
+        Open(selection, MainMenuUI.TankSelectPanel);
     }
 
     /// <summary>Puts a roster entry on the podium and opens its panel.</summary>
@@ -39,7 +43,7 @@ public sealed class TankPanels : Component
     public void OpenInspection()
     {
         if (Busy || roster?._latestAvatarInfo is not { } shown) return;
-        Show(inspection);
+        Open(inspection, MainMenuUI.UpgradePanel);
         MainMenuUI.instance?.UpdatePlayerStatsOnUI();
         upgrades?.Checkup(shown._tank);
         abilityLists?.CharacterSelected();
@@ -69,13 +73,29 @@ public sealed class TankPanels : Component
     public void Close()
     {
         if (Busy) return;
-        Show(null);
+        Open(null, MainMenuUI.MenuPanel);
         roster?.ChangeToValidAvatar();
         MainMenuUI.instance?.UpdatePlayerStatsOnUI();
     }
 
     /// <summary>An upgrade that is still counting up keeps the player where it is.</summary>
     bool Busy => upgrades?._UpgradeInProgress ?? false;
+
+    void Open(Entity? screen, string panel)
+    {
+        if (switchPanel is not { } change)
+        {
+            Show(screen);
+            return;
+        }
+
+        // The tank's panel comes back from its abilities within its own state, which the menu does not leave.
+        var fromAbilities = abilities?.Active == true;
+        abilities?.Active = false;
+        if (fromAbilities && screen == inspection) inspection?.Active = true;
+        foreach (var entity in covered) entity?.Active = screen is null;
+        change(panel);
+    }
 
     void Show(Entity? open)
     {

@@ -10,7 +10,7 @@ static class Battle
     {
         var player = Player.Start(new PlayerSetup
         {
-            Seed = 5,
+            Seed = 1,
             Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira")
                 .Int(SaveLoadManager.validTankIndex, (int)tank).String(SaveLoadManager.validTankName, tank.ToString())
                 .String(SaveLoadManager.validTankResource, tank.ToString()),

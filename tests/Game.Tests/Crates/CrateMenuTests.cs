@@ -1,0 +1,132 @@
+namespace Kelmoria.Game.Tests.Crates;
+
+/// <summary>Crates on the real menu, by taps: won, queued, unlocked, opened, and every reward in the wallet once.</summary>
+public sealed class CrateMenuTests
+{
+    const float Settle = 1.5f;
+
+    static Player Menu(Action<SaveFile> save) =>
+        Player.InMenu(file => save(file.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Kestrel"))).Wait(Settle);
+
+    static Action<SaveFile> Queued(CrateType crate, int slot = 1) => save => save.Int(SaveLoadManager.crateSlotCrate + slot, (int)crate);
+
+    static (int turrets, int hulls, int tracks, int coins, int gems) Wallet(Player player) => player.Run(() =>
+    {
+        var save = SaveLoadManager.instance;
+        return (save.LoadTurretParts(), save.LoadHullParts(), save.LoadTrackParts(), save.LoadSoftCurrency(), save.LoadHardCurrency());
+    });
+
+    /// <summary>What the crate rolled, from the moment it was rolled until its kinds are shown.</summary>
+    static (int turrets, int hulls, int tracks, int coins, int gems) Rolled(Player player) => player.Run(() =>
+        (Prefs.GetInt("TurretsCrateLast"), Prefs.GetInt("HullsCrateLast"), Prefs.GetInt("TracksCrateLast"), Prefs.GetInt("CoinsCrateLast"), Prefs.GetInt("GemsCrateLast")));
+
+    static string Slot(int number) => $"{CrateSlots.SlotName} {number}";
+
+    /// <summary>Taps the crate open, then on through every reward to the summary.</summary>
+    static Player TapThrough(Player player)
+    {
+        player.Sees("Tap to open").Tap(CratePanel.OpenButton);
+        for (var tap = 0; tap < 8 && !player.CanSee("Crate Rewards"); tap++) player.Wait(Settle).Tap(CratePanel.OpenButton);
+        return player.Wait(Settle).Sees("Crate Rewards");
+    }
+
+    static Player Unlocked(CrateType crate, TimeSpan wait)
+    {
+        var player = Menu(Queued(crate));
+        player.Tap(Slot(1)).Wait(Settle);
+        player.Restart(wait).WaitFor(() => Scenes.ActiveName == "Menu", 30f, "the menu").Wait(Settle);
+        return player;
+    }
+
+    [Fact]
+    public void A_queued_crate_unlocks_opens_once_and_every_reward_lands_in_the_wallet_exactly()
+    {
+        using var player = Unlocked(CrateType.CommonCrate, TimeSpan.FromHours(2));
+        player.Sees("OPEN");
+        var before = Wallet(player);
+
+        var slot = player.PlaceOf(Slot(1));
+        player.Tap(slot).Tap(slot).Wait(Settle);
+        var rolled = Rolled(player);
+        Assert.True(rolled.turrets + rolled.hulls + rolled.tracks > 0, "a common crate holds parts");
+        Assert.True(rolled.coins > 0 && rolled.gems > 0, "and coins and gems");
+        TapThrough(player).Tap(CratePanel.CloseButton).Wait(Settle);
+
+        Assert.Equal((before.turrets + rolled.turrets, before.hulls + rolled.hulls, before.tracks + rolled.tracks, before.coins + rolled.coins, before.gems + rolled.gems), Wallet(player));
+        Assert.Equal(CrateType.BasicCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)));
+        player.DoesNotSee("OPEN");
+
+        player.Restart().WaitFor(() => Scenes.ActiveName == "Menu", 30f, "the menu").Wait(Settle);
+        Assert.Equal((before.turrets + rolled.turrets, before.hulls + rolled.hulls, before.tracks + rolled.tracks, before.coins + rolled.coins, before.gems + rolled.gems), Wallet(player));
+    }
+
+    [Fact]
+    public void A_won_battle_puts_its_crate_in_the_first_free_slot()
+    {
+        using var player = Menu(save => save.Int(SaveLoadManager.crateSlotCrate + 1, (int)CrateType.RareCrate).Int(SaveLoadManager.lastMatchResult, 1));
+
+        Assert.Equal(CrateType.RareCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)));
+        Assert.NotEqual(CrateType.BasicCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(2)));
+        Assert.Equal(2, player.ShownTexts.Count(text => text == "UNLOCK"));
+    }
+
+    [Fact]
+    public void A_crate_still_counting_down_opens_at_once_for_its_gems_and_not_without_them()
+    {
+        using var player = Menu(save => Queued(CrateType.RareCrate)(save.Gems(100)));
+        player.Tap(Slot(1)).Wait(Settle);
+        player.Sees("03H 59M").Tap(Slot(1)).Wait(Settle);
+        player.Sees("Rare Crate").Sees("Open Now!");
+
+        player.Tap(CrateQueueDialog.OpenNow).Wait(Settle);
+
+        Assert.InRange(player.Gems, 100 - 74, 100 - 73);
+        player.Sees("Tap to open");
+        Assert.Equal(CrateType.BasicCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)));
+    }
+
+    [Fact]
+    public void Closing_the_game_at_any_frame_of_an_opening_loses_nothing_and_doubles_nothing()
+    {
+        const int Every = 9;
+        const int Longest = 1200;
+        var stops = 0;
+        for (var stop = 0; stop < Longest; stop += Every)
+        {
+            using var player = Unlocked(CrateType.EpicCrate, TimeSpan.FromHours(8));
+            var before = Wallet(player);
+            player.Tap(Slot(1)).WaitFor(() => player.CanSee("Tap to open"), 5f, "the crate panel");
+            var rolled = Rolled(player);
+            for (var frame = 0; frame < stop; frame++)
+            {
+                // The player keeps tapping, as fast as the panel lets the next reward out.
+                if (frame % 30 == 10 && !player.CanSee("Crate Rewards")) player.Tap(CratePanel.OpenButton);
+                else player.Frame();
+            }
+
+            var finished = player.CanSee("Crate Rewards");
+            player.Restart().WaitFor(() => Scenes.ActiveName == "Menu", 30f, "the menu").Wait(Settle);
+            var expected = (before.turrets + rolled.turrets, before.hulls + rolled.hulls, before.tracks + rolled.tracks, before.coins + rolled.coins, before.gems + rolled.gems);
+            Assert.True(expected == Wallet(player), $"stopped after {stop} frames: {expected} expected, {Wallet(player)} held");
+            stops++;
+            if (finished) break;
+        }
+
+        Assert.True(stops > 20, "the opening was stopped at many of its frames");
+    }
+
+    [Fact]
+    public void An_ad_closed_before_its_end_earns_nothing_and_one_watched_to_the_end_earns_its_reward()
+    {
+        using var player = Menu(_ => { });
+        var results = new List<bool>();
+        player.Run(() => World.Current.Find<IAdStage>()!.Play(() => results.Add(true), () => results.Add(false)));
+        player.Wait(3f).Sees("Reward in").Tap(AdClip.CloseName).Wait(Settle);
+        Assert.Equal([false], results);
+        player.DoesNotSee("Reward in");
+
+        player.Run(() => World.Current.Find<IAdStage>()!.Play(() => results.Add(true), () => results.Add(false)));
+        player.Wait(AdClip.ClipSeconds + 0.2f).Sees("Reward earned!").Wait(1f).DoesNotSee("Reward earned!");
+        Assert.Equal([false, true, false], results);
+    }
+}

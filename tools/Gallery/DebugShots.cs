@@ -1,0 +1,32 @@
+using Kelmoria.Game;
+
+namespace Kelmoria.Gallery;
+
+/// <summary>The makers' panels of a debug build: the menu's debug panel, the trophy-road panel, the crate tester, and the battle's tools.</summary>
+static class DebugShots
+{
+    const float Patience = 30f;
+    const float Settle = 1.2f;
+
+    public static PlayerSetup Setup(Vector2 screen) => new()
+    {
+        ScreenSize = screen,
+        Seed = 3,
+        Save = save => save.Launched().Int(PrivacyPolicy.PrivacyPolicyKey, 1).Name("Mira"),
+    };
+
+    public static readonly Shot[] All =
+    [
+        new("debug-menu-button", player => player.WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
+        new("debug-menu", player => player.Tap(DebugMenuPanel.OpenButton).Wait(Settle)),
+        new("debug-trophy-road", player => player.Tap(DebugMenuPanel.TrophyRoad).Wait(Settle).Tap(DebugTrophyRoadPanel.Plus100).Wait(0.2f)),
+        new("debug-crates", player => player.Tap(DebugTrophyRoadPanel.Close).Wait(Settle).Tap(DebugMenuPanel.OpenButton).Wait(Settle)
+            .Tap(DebugMenuPanel.Crates).Wait(Settle).Tap(DebugCrateTester.Show).Wait(0.3f)),
+        new("debug-crates-open", player => player.Tap(DebugCrateTester.Open).Wait(0.2f)),
+        new("debug-battle", player => player.Tap(DebugCrateTester.Close).Wait(0.3f).Tap(Matchmaking.OfflineLabel)
+            .WaitFor(() => GamemodeController.instance is { matchStarted: true }, Patience, "the start")
+            .Tap(DebugBattlePanel.OpenButton).Wait(Settle)),
+        new("debug-battle-colliders", player => player.Tap(DebugBattlePanel.Colliders).Wait(0.2f)),
+        new("debug-battle-screenshot", player => player.Tap(DebugBattlePanel.OpenButton).Press(ScreenshotMode.ToggleKey).Wait(0.2f)),
+    ];
+}

@@ -48,7 +48,8 @@ sealed partial class SoakMatch
             seat.Ending = seat.Player.Run(Ending.Read);
             seat.FinishedFirst = seat.Lost == FaultKind.None;
         }
-        var idle = pressed && seat.Player.Run(() => Scenes.ActiveName == MenuScene.Name && !Net.InRoom && Net.State == ClientState.Disconnected);
+        // The menu may stay connected, to count the players online; what matters is that the player is out of every room.
+        var idle = pressed && seat.Player.Run(() => Scenes.ActiveName == MenuScene.Name && !Net.InRoom && Net.State != ClientState.Joining);
         if (!idle) seat.IdleSince = null;
         else seat.IdleSince ??= now;
 

@@ -24,9 +24,14 @@ public sealed partial class NetPlayerRecource : INetListener
         yield return Wait.Seconds(SpawnDelay);
 
         // Its maker may have had the role back in time and spawned it after all: its name has come with the tank.
-        if (!Net.IsMaster || npcNickName != NoName || myAvatar.Exists()) yield break;
+        if (!Net.IsMaster || npcNickName != NoName || myAvatar.Exists() || TeamHasAllItsTanks()) yield break;
         RebuildSpawnPoints();
         ChooseBotTank();
+        Log.Info("Spawning the first tank of a bot whose maker lost the master's role");
         yield return Wait.For(BotSpawn());
     }
+
+    /// <summary>Whether the bot's team already fields all its tanks, as when its maker had the role back and spawned it after all.</summary>
+    bool TeamHasAllItsTanks() =>
+        myTeam != 0 && Scenes.FindAll<NetPlayerManager>().Count(tank => tank.Entity.Exists() && (int)tank.teamID == myTeam) >= GamemodeController.TeamSize;
 }

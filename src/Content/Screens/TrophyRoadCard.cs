@@ -59,7 +59,7 @@ public static class TrophyRoadCard
         var fillEntity = new Entity("Fill", fill).Filling(BarInner);
         var handleImage = Widgets.Icon("rank-bronze", HandleSize);
         var handleTier = Widgets.Value("Handle Tier", out var handleTierText, new(HandleSize), Theme.SmallestText).Filling();
-        var current = Widgets.Value("Current", out var currentText, new(120f, 44f), Theme.NoteText).Pinned(Anchor.Top, new(120f, 44f), new(0f, 48f));
+        var current = Widgets.Value("Current", out var currentText, new(120f, 44f), Theme.NoteText).Pinned(Anchor.Bottom, new(120f, 44f), new(0f, -48f));
         var handle = new Entity("Handle", handleImage.Filling(), handleTier, current).Pinned(Anchor.Centre, new(HandleSize));
         var slider = new Slider { Fill = fill, Handle = handle.Box, Interactable = false };
         var notch = Widgets.Icon("rank-bronze", NotchSize);

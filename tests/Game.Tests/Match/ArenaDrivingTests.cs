@@ -9,7 +9,7 @@ public sealed class ArenaDrivingTests
     public void Driving_up_the_middle_lane_into_the_obelisk_the_tank_stops_against_it_whole_and_drives_on_round_it()
     {
         // The seed is one whose draw puts the player at team 1's middle spot, at the foot of the middle lane.
-        using var player = Player.Start(RealBattle.Setup("Mira", seed: 11)).InMenu().ToBattle(offline: true);
+        using var player = Player.Start(RealBattle.Setup("Mira", seed: 1)).InMenu().ToBattle(offline: true);
         player.WaitFor(() => player.CanSee("GO!"), 40f, "GO!").Wait(1.3f);
         Vector3 At() => player.Run(() => Scenes.FindAll<NetPlayerManager>().Single(tank => tank.IsMine && !tank._NPC).Entity.Position);
 

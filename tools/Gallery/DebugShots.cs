@@ -23,10 +23,14 @@ static class DebugShots
         new("debug-crates", player => player.Tap(DebugTrophyRoadPanel.Close).Wait(Settle).Tap(DebugMenuPanel.OpenButton).Wait(Settle)
             .Tap(DebugMenuPanel.Crates).Wait(Settle).Tap(DebugCrateTester.Show).Wait(0.3f)),
         new("debug-crates-open", player => player.Tap(DebugCrateTester.Open).Wait(0.2f)),
-        new("debug-battle", player => player.Tap(DebugCrateTester.Close).Wait(0.3f).Tap(Matchmaking.OfflineLabel)
+        new("debug-battle", player => LeavePromotion(player.Tap(DebugCrateTester.Close).Wait(0.3f)).Tap(Matchmaking.OfflineLabel)
             .WaitFor(() => GamemodeController.instance is { matchStarted: true }, Patience, "the start")
             .Tap(DebugBattlePanel.OpenButton).Wait(Settle)),
         new("debug-battle-colliders", player => player.Tap(DebugBattlePanel.Colliders).Wait(0.2f)),
         new("debug-battle-screenshot", player => player.Tap(DebugBattlePanel.OpenButton).Press(ScreenshotMode.ToggleKey).Wait(0.2f)),
     ];
+
+    // The hundred trophies that the road panel added reach a new rank, whose window waits in front of the menu.
+    static Player LeavePromotion(Player player) =>
+        player.CanSee(PromotionWindow.Title) ? player.Tap(PromotionWindow.MenuLabel).Wait(Settle) : player;
 }

@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the menu, in debug builds only: a DEV button beside the version line opens the debug panel, whose
+/// The makers' tools of the menu, in debug builds only: a DEV button just above the version line opens the debug panel, whose
 /// buttons write saved keys, and which leads on to the trophy-road panel and the crate tester.
 /// </summary>
 public sealed class DebugMenuPanel
@@ -14,8 +14,8 @@ public sealed class DebugMenuPanel
     const int AddedTrophies = 30;
     const int Across = 3;
     const float ReadoutWidth = 960f;
-    // Beside the version line, where no panel of the menu ever puts a button of its own.
-    static readonly Vector2 BesideVersion = new(280f, 8f);
+    // Just above the version line, left of the crate slots, where no panel of the menu puts a button of its own.
+    static readonly Vector2 AboveVersion = new(24f, 64f);
     const float CornerHeight = 60f;
 
     public DebugMenuPanel()
@@ -51,7 +51,7 @@ public sealed class DebugMenuPanel
 
         Entity = Widgets.Screen(
             Name, Order,
-            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.BottomLeft, BesideVersion, CornerHeight),
+            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.BottomLeft, AboveVersion, CornerHeight),
             Panel, road.Entity, crates.Entity);
         Entity.With(menu, readout, road.Debug, crates.Tester);
     }

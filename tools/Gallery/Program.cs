@@ -36,6 +36,8 @@ try
     Photograph(CrateShots.All, CrateShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(window.PixelSize));
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Small), "-small");
+    Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Square), "-1024x768");
+    Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Wide), "-2560x1080");
     Photograph(StoreShots.All, StoreShots.Setup(window.PixelSize));
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));

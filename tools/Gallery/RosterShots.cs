@@ -7,6 +7,7 @@ static class RosterShots
 {
     /// <summary>The smallest screen that the interface is laid out for.</summary>
     public static readonly Vector2 Small = new(960f, 540f);
+    public static readonly Vector2 Square = new(1024f, 768f), Wide = new(2560f, 1080f);
 
     const float Settle = 1.2f;
     const float Patience = 30f;

@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the menu, in debug builds only: a DEV button just above the version line opens the debug panel, whose
+/// The makers' tools of the menu, in debug builds only: a DEV button in the top bar beside the player's name opens the debug panel, whose
 /// buttons write saved keys, and which leads on to the trophy-road panel and the crate tester.
 /// </summary>
 public sealed class DebugMenuPanel
@@ -14,8 +14,8 @@ public sealed class DebugMenuPanel
     const int AddedTrophies = 30;
     const int Across = 3;
     const float ReadoutWidth = 960f;
-    // Just above the version line, left of the crate slots, where no panel of the menu puts a button of its own.
-    static readonly Vector2 AboveVersion = new(24f, 64f);
+    // In the top bar, right of the player's name, where no panel of the menu puts a button of its own.
+    static readonly Vector2 BesideName = new(500f, -22f);
     const float CornerHeight = 60f;
 
     public DebugMenuPanel()
@@ -51,7 +51,7 @@ public sealed class DebugMenuPanel
 
         Entity = Widgets.Screen(
             Name, Order,
-            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.BottomLeft, AboveVersion, CornerHeight),
+            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.TopLeft, BesideName, CornerHeight),
             Panel, road.Entity, crates.Entity);
         Entity.With(menu, readout, road.Debug, crates.Tester);
     }

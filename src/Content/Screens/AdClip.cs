@@ -8,7 +8,7 @@ namespace Kelmoria.Content;
 public sealed class AdClip : Component, IAdStage
 {
     public const string Name = "Ad Clip";
-    public const string CloseName = StoreAdClip.CloseLabel;
+    public const string CloseName = "Skip";
     public const float ClipSeconds = 5f;
     public const int Order = 30;
 

@@ -87,7 +87,7 @@ public sealed class StoreTests
     {
         using var player = InStore(save => save.Coins(0));
 
-        player.Tap("Free Coins").Wait(1f).Tap(StoreAdClip.CloseLabel).Wait(CountUp);
+        player.Tap("Free Coins").Wait(1f).Tap(AdClip.CloseName).Wait(CountUp);
 
         Assert.Equal(0, player.Coins);
         player.DoesNotSee("Claimed").Wait(CountUp).Tap("Free Coins").Wait(AdAndCountUp);

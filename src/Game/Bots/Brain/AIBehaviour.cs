@@ -104,6 +104,7 @@ public sealed partial class AIBehaviour : Component
         }
         TakeTeam();
         _owner = _ownerID <= 0 ? Entity : Net.FindView(_ownerID)?.Entity ?? Entity;
+        if (_ownerID > 0) Log.Info($"Owner name {_owner.Name}");
         if (!OnMaster)
         {
             _health = HealthOnOtherClients;

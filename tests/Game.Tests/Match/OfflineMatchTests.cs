@@ -71,6 +71,7 @@ public sealed class OfflineMatchTests
         player.Run(() => match.AddScoreToTeam(TeamID.Team2));
         Assert.InRange(Until(player, () => Shows(BattleBanners.Defeat), 3f, "the defeat banner"), 2f, 2.3f);
         player.Sees(BattleBanners.Defeat).DoesNotSee(BattleBanners.Victory);
+        Assert.False(player.Run(() => UIController.instance!._inputPanel!.Active), "The controls went as the match ended.");
         player.Wait(0.6f).Sees(BattleBanners.DefeatLine).Sees("0").Sees("1");
 
         int ended = 0;

@@ -70,6 +70,8 @@ public static class MenuScene
         canvas.Panel(MainMenuUI.RankPromotionPanel, promotionHook);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
         var crates = new CratePanel(new CrateStage(), RewardCards.Register());
+        // A crate bought in the store keeps the menu's blocker up until its panel is there to take the taps.
+        crates.Manager._interactionBlocker = blocker;
         var slots = new CrateSlots();
         menu.crateQueSlots = slots.Slots;
         battle.Entity.Add(slots.Entity);

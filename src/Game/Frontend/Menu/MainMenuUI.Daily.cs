@@ -44,6 +44,7 @@ public sealed partial class MainMenuUI
                 LockShopButtons();
                 (_crateFreeDaily, word) = (false, "crate");
                 save.SaveFreeCrateDailyState(0);
+                RewardChestManager.Owe(CrateType.BasicCrate);
                 _crateFreeDailyText?.Text = Claimed;
                 After(FreeCrateDelay, () =>
                 {

@@ -56,7 +56,7 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
-        battle.Entity.Add(QuestPanel.Build());
+        battle.Entity.Add(QuestPanel.Build(menu));
         var store = new StoreScreen();
         store.Wire(menu);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());

@@ -96,6 +96,8 @@ public sealed partial class MainMenuUI
             _partsForGemsDaily = save.LoadPartsForGemsDailyState();
         }
 
+        // A new day has reset the day's battles since the menu first showed them.
+        ShowDailyBattles();
         var ads = ShopDealButtons.instance;
         _coinFreeDailyText?.Text = _coinFreeDaily ? "Free" : Claimed;
         ads?.SetDailyCoinDealAdButton(_coinFreeDaily);

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Kelmoria.Bench;
 
 /// <summary>
-/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or plays offline matches
-/// with a scripted player and measures the game itself.
+/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or how many players the
+/// server holds; or plays offline matches with a scripted player and measures the game itself.
 /// </summary>
 static class Program
 {
@@ -21,13 +21,15 @@ static class Program
                 return 0;
             case ["match"]:
                 return MatchBench.Run();
+            case ["capacity"]:
+                return Capacity.Run(TimeSpan.FromSeconds(DefaultSeconds));
             case ["rooms"]:
                 return Rooms(DefaultSeconds);
             case ["rooms", "--seconds", var given]
                 when int.TryParse(given, CultureInfo.InvariantCulture, out int seconds) && seconds is > 0 and <= LongestSeconds:
                 return Rooms(seconds);
             default:
-                Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench match");
+                Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench capacity | bench match");
                 return 2;
         }
     }

@@ -22,7 +22,7 @@ static class Capacity
     public static int Run(TimeSpan measured)
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"# {Environment.ProcessorCount} cores, {Processor()}; load {Load()}; a count keeps up while {DeliveredPercent} % "
+            $"# {Environment.ProcessorCount} cores, {Processor()}; load {LoadAverage()}; a count keeps up while {DeliveredPercent} % "
             + $"arrive and 99 % within {LatestMilliseconds} ms"));
         int held = 0;
         bool limit = false;
@@ -74,7 +74,7 @@ static class Capacity
     }
 
     /// <summary>The system's load over the last minute, which other work on the machine adds to.</summary>
-    static string Load()
+    static string LoadAverage()
     {
         const string loadAverage = "/proc/loadavg";
         return File.Exists(loadAverage) ? File.ReadAllText(loadAverage).Split(' ')[0] : "unknown";

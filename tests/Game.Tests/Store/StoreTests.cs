@@ -17,22 +17,23 @@ public sealed class StoreTests
     [InlineData("CRATES", "Common Crate", 15, 0, "shop_crate_CommonCrate")]
     [InlineData("CRATES", "Rare Crate", 75, 0, "shop_crate_RareCrate")]
     [InlineData("CRATES", "Epic Crate", 230, 0, "shop_crate_EpicCrate")]
-    [InlineData("COINS", "100 Coins", 10, 100, null)]
-    [InlineData("COINS", "200 Coins", 19, 200, null)]
-    [InlineData("COINS", "500 Coins", 46, 500, null)]
-    [InlineData("COINS", "1000 Coins", 90, 1000, null)]
-    [InlineData("COINS", "2000 Coins", 175, 2000, null)]
-    [InlineData("COINS", "5000 Coins", 420, 5000, null)]
-    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string? crateEvent)
+    [InlineData("COINS", "100 Coins", 10, 100, "shop_coins_1")]
+    [InlineData("COINS", "200 Coins", 19, 200, "shop_coins_2")]
+    [InlineData("COINS", "500 Coins", 46, 500, "shop_coins_3")]
+    [InlineData("COINS", "1000 Coins", 90, 1000, "shop_coins_4")]
+    [InlineData("COINS", "2000 Coins", 175, 2000, "shop_coins_5")]
+    [InlineData("COINS", "5000 Coins", 420, 5000, "shop_coins_6")]
+    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string reported)
     {
         using var player = InStore(save => save.Gems(1000).Coins(7));
 
         player.TapAndSettle(section).Tap(card).Wait(CountUp);
 
         Assert.Equal((1000 - price, 7 + coins), (player.Gems, player.Coins));
-        if (crateEvent is not null)
+        Assert.Single(player.Analytics, sent => sent.Name == reported);
+        Assert.Single(player.Analytics, sent => sent.Name == "first_click_shop");
+        if (coins == 0)
         {
-            Assert.Contains(player.Analytics, sent => sent.Name == crateEvent);
             if (player.Find<RewardChestManager>() is { } panel) Assert.Equal(card.Replace(" ", ""), player.Run(() => panel.crateType.ToString()));
         }
         else player.Sees((7 + coins).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -59,6 +59,7 @@ public static class MenuScene
         battle.Entity.Add(QuestPanel.Build(menu));
         var store = new StoreScreen();
         store.Wire(menu);
+        store.Fly(menu, canvas.Entity.Get<Canvas>(), bar.CoinIcon);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
         battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         var roadButton = new TrophyRoadButton();

@@ -66,6 +66,9 @@ public sealed class StoreScreen
         var column = Widgets.Column(back, tabs, parts).Pinned(Anchor.TopLeft, Vector2.Zero, new(Margin, -TopBarRoom));
         column.Get<LineLayout>().Spacing = SectionGap;
 
+        // The button of the section in view widens to the right alone, and nothing else in the column moves.
+        foreach (var stack in (ReadOnlySpan<LineLayout>)[column.Get<LineLayout>(), tabs.Get<LineLayout>()]) stack.Align = Anchor.TopLeft;
+
         var line = new Entity("Reading Line").Along(Anchor.Top, ReadingLine, new Edges(0f, ReadingLineAt, 0f, 0f));
         view.Add(line);
         var buttons = tabs.Children.ToArray();

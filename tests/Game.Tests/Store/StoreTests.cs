@@ -113,6 +113,37 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void The_button_of_the_section_in_view_stands_out_and_a_coin_pack_flies_its_coins_to_the_wallet()
+    {
+        using var player = InStore(save => save.Gems(100));
+        Assert.Equal(["DAILY"], Wide(player));
+
+        player.TapAndSettle("COINS");
+        Assert.Equal(["COINS"], Wide(player));
+        player.TapAndSettle("CRATES");
+        Assert.Equal(["CRATES"], Wide(player));
+
+        player.TapAndSettle("COINS").Tap("100 Coins").Wait(0.3f);
+        Assert.Equal(MainMenuUI.ShopCoinIcons(100), Flying(player, "coin"));
+        player.Wait(CountUp);
+        Assert.Equal(0, Flying(player, "coin"));
+        Assert.Equal(100, player.Coins);
+        Assert.Contains("REWARD:GOLD:LAST", player.Sounds);
+
+        player.TapAndSettle("DAILY").Tap("Part Bundle").Wait(0.3f);
+        Assert.Equal((10, 10, 10), (Flying(player, "turret"), Flying(player, "hull"), Flying(player, "track")));
+        player.Wait(CountUp);
+        Assert.Equal(0, Flying(player, "turret") + Flying(player, "hull") + Flying(player, "track"));
+    }
+
+    static string[] Wide(Player player) => player.Run(() => Scenes.FindAll<StoreHighlighter>()
+        .Where(highlighter => highlighter.buttonToHighlight!.Size.X > highlighter.btnStartWidth.X)
+        .Select(highlighter => highlighter.Entity.FindBelow<Label>()!.Text).ToArray());
+
+    static int Flying(Player player, string icon) => player.Run(() =>
+        Scenes.FindAll<Image>().Count(image => image.Entity.IsActive && image.Entity.Parent?.Name == "Flying Icons" && image.Entity.Name == $"Flying {icon}(Clone)"));
+
+    [Fact]
     public void A_crate_one_gem_short_costs_nothing_and_the_store_can_still_be_used()
     {
         using var player = InStore(save => save.Gems(14));

@@ -5,6 +5,7 @@ public sealed partial class CharacterHealth
 {
     const int TutorialHealFactor = 4;
     const float TutorialImmunityEnds = 0.8f;
+    const string HealEffectTemplate = "NetPrefabs/HealthGainEffect";
 
     public float healthPercentageAmountGainedPerTick = 0.1f;
     public float savedRegenPercentageAmount;
@@ -63,7 +64,7 @@ public sealed partial class CharacterHealth
         {
             if (heal > 0)
             {
-                spawnHealEffect?.Invoke(Entity.Position, Entity.Angles);
+                ShowHealEffect();
                 currentHealthNetworked += heal;
                 _netView?.Call(nameof(RPC_GainHealth), Target.Others, heal);
                 oldHealthNetworked = currentHealth = currentHealthNetworked;
@@ -74,6 +75,19 @@ public sealed partial class CharacterHealth
         currentHealth = Math.Min(currentHealth, maxHealth);
         currentHealthNetworked = Math.Min(currentHealthNetworked, maxHealth);
         Show();
+    }
+
+    /// <summary>
+    /// The glow of a heal: for everybody, except on a hidden tank, whose own player alone sees it and nobody else learns where it is.
+    /// </summary>
+    void ShowHealEffect()
+    {
+        if (Entity.Find<NetPlayerManager>() is not { isInvisible: true }) spawnHealEffect?.Invoke(Entity.Position, Entity.Angles);
+        else if (OwnHumanTank)
+        {
+            Templates.Find(HealEffectTemplate)?.Spawn(Entity.Position, Entity.Rotation, Entity);
+            Log.Info("invisible health");
+        }
     }
 
     [Remote(Sender.OwnerOrMaster)]

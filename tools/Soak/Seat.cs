@@ -33,9 +33,6 @@ sealed class Seat(int number, Entrant entrant, Player player)
     /// <summary>Whether the result screen came before any fault that struck this player.</summary>
     public bool FinishedFirst { get; set; }
 
-    /// <summary>Since when, on this player's own clock, each participant has been without a living tank.</summary>
-    public Dictionary<int, float> DeadSince { get; } = [];
-
     /// <summary>Since when, on the crowd's time, a team has been short of a tank.</summary>
     public float? ShortSince { get; set; }
 

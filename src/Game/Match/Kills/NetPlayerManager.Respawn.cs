@@ -5,14 +5,15 @@ public sealed partial class NetPlayerManager
 {
     /// <summary>
     /// The participant this tank belongs to. The spawning client knows it; a master that took a bot over finds the bot's
-    /// participant by its name and takes it over too, so the bot goes on respawning and reporting.
+    /// participant, by the tank it announced or else by its name, and takes it over too, so the bot goes on respawning and reporting.
     /// </summary>
     NetPlayerRecource? Participant => _netPlayer.Exists() ? _netPlayer : TakeOverParticipant();
 
     NetPlayerRecource? TakeOverParticipant()
     {
         if (!IsBotOnMaster) return null;
-        _netPlayer = Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
+        _netPlayer = NetPlayerRecource.OfAvatar(Entity) is { isNPC: true } announced ? announced
+            : Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
         if (_netPlayer is null) return null;
         if (_netPlayer.m_view is { IsMine: false } view && Net.InRoom) view.TransferOwnership(Net.LocalPlayer);
         // Its first tank was spawned elsewhere; the next ones take the stats that the participant shared.
@@ -76,7 +77,9 @@ public sealed partial class NetPlayerManager
     {
         var started = Clock.Now;
         while (Clock.Now - started < respawnWaitTime) yield return Wait.Step;
-        if (IsMine) Participant?.RespawnPlayerAvatar();
+        // A master that took the bot over while this wait ran here may find that the last master spawned its next tank already.
+        if (IsMine && Participant is { } participant && (participant.myAvatar == Entity || !participant.myAvatar.Exists()))
+            participant.RespawnPlayerAvatar();
         if (!MatchHasEnded) Entity.Destroy();
     }
 

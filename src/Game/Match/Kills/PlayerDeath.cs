@@ -31,6 +31,9 @@ public sealed class PlayerDeath : Component
     NetPlayerManager? _netPlayerManager;
     bool died;
 
+    /// <summary>Whether this client's copy of the tank has died: it is a wreck until its respawn clears it.</summary>
+    public bool HasDied => died;
+
     /// <summary>Raised on this client when its copy of the tank dies.</summary>
     public Signal Died { get; } = new();
 

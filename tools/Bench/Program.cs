@@ -3,14 +3,15 @@ using System.Globalization;
 namespace Kelmoria.Bench;
 
 /// <summary>
-/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or plays offline matches
-/// with a scripted player and measures the game itself.
+/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or how many players the
+/// server holds; or plays offline matches with a scripted player and measures the game itself, without a window or drawn in one.
 /// </summary>
 static class Program
 {
     const int RoomCount = 200;
     const int DefaultSeconds = 5;
     const int LongestSeconds = 60;
+    const int MostBattles = 50;
 
     static int Main(string[] args)
     {
@@ -21,13 +22,21 @@ static class Program
                 return 0;
             case ["match"]:
                 return MatchBench.Run();
+            case ["capacity"]:
+                return Capacity.Run(TimeSpan.FromSeconds(DefaultSeconds));
+            case ["frame"]:
+                return FrameBench.Run();
+            case ["frame", "--battles", var given]
+                when int.TryParse(given, CultureInfo.InvariantCulture, out int battles) && battles is > 0 and <= MostBattles:
+                return FrameBench.Run(battles);
             case ["rooms"]:
                 return Rooms(DefaultSeconds);
             case ["rooms", "--seconds", var given]
                 when int.TryParse(given, CultureInfo.InvariantCulture, out int seconds) && seconds is > 0 and <= LongestSeconds:
                 return Rooms(seconds);
             default:
-                Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench match");
+                Console.Error.WriteLine(
+                    $"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench capacity | bench match | bench frame [--battles 1-{MostBattles}]");
                 return 2;
         }
     }

@@ -160,6 +160,8 @@ sealed partial class SoakMatch : IDisposable
             });
         }
         hostile?.Step();
+        if (Tracing && hostile is { Player.IsClosed: false } && frames % ChecksEveryFrames == 0)
+            Console.Error.WriteLine($"{now:0.00} hostile in {hostile.Player.Run(() => $"{Scenes.ActiveName}, room {Net.Room?.Name}, {(Net.IsMaster ? "master" : "not master")}")}");
         try
         {
             if (attacking) hostile!.Attack();

@@ -69,10 +69,17 @@ public sealed partial class UIController
 
             bool poor = ping >= PoorPing;
             connectionQualityImage?.Active = poor;
-            if (poor && Net.IsMaster && Net.Players.Count > 1) GetNextMaster();
+            if (poor && Net.IsMaster && Net.Players.Count > 1 && !NextIsPoorToo()) GetNextMaster();
             yield return Wait.Seconds(PingEvery);
         }
     }
+
+    /// <summary>
+    /// Whether the player next in line last reported a round trip as poor as this one's: the role would only come straight
+    /// back, a second later, and every move hands the bots and the places in the teams to another client.
+    /// </summary>
+    static bool NextIsPoorToo() => Net.Master?.Next is { } next
+        && Scenes.FindAll<MasterClientMonitor>().FirstOrDefault()?.LastReportedPing(next) >= PoorPing;
 
     /// <summary>Gives the master's role to the player who joined after the master, or to the first when the master was last.</summary>
     public void GetNextMaster()

@@ -24,7 +24,7 @@ static class Capacity
     public static int Run(TimeSpan measured)
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"# {Environment.ProcessorCount} cores, {Processor()}; load {SystemLoad()}; a count keeps up while {DeliveredPercent} % "
+            $"# {Environment.ProcessorCount} cores, {Processor()}; load {LoadAverage()}; a count keeps up while {DeliveredPercent} % "
             + $"arrive and 99 % no more than {AddedMilliseconds} ms later than through a bare relay"));
         int held = 0;
         string limitedBy;
@@ -88,7 +88,7 @@ static class Capacity
     }
 
     /// <summary>The system's load over the last minute, which other work on the machine adds to.</summary>
-    static string SystemLoad()
+    static string LoadAverage()
     {
         const string loadAverage = "/proc/loadavg";
         return File.Exists(loadAverage) ? File.ReadAllText(loadAverage).Split(' ')[0] : "unknown";

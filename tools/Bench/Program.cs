@@ -4,13 +4,14 @@ namespace Kelmoria.Bench;
 
 /// <summary>
 /// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or how many players the
-/// server holds; or plays offline matches with a scripted player and measures the game itself.
+/// server holds; or plays offline matches with a scripted player and measures the game itself, without a window or drawn in one.
 /// </summary>
 static class Program
 {
     const int RoomCount = 200;
     const int DefaultSeconds = 5;
     const int LongestSeconds = 60;
+    const int MostBattles = 50;
 
     static int Main(string[] args)
     {
@@ -23,13 +24,19 @@ static class Program
                 return MatchBench.Run();
             case ["capacity"]:
                 return Capacity.Run(TimeSpan.FromSeconds(DefaultSeconds));
+            case ["frame"]:
+                return FrameBench.Run();
+            case ["frame", "--battles", var given]
+                when int.TryParse(given, CultureInfo.InvariantCulture, out int battles) && battles is > 0 and <= MostBattles:
+                return FrameBench.Run(battles);
             case ["rooms"]:
                 return Rooms(DefaultSeconds);
             case ["rooms", "--seconds", var given]
                 when int.TryParse(given, CultureInfo.InvariantCulture, out int seconds) && seconds is > 0 and <= LongestSeconds:
                 return Rooms(seconds);
             default:
-                Console.Error.WriteLine($"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench capacity | bench match");
+                Console.Error.WriteLine(
+                    $"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench capacity | bench match | bench frame [--battles 1-{MostBattles}]");
                 return 2;
         }
     }

@@ -10,6 +10,9 @@ sealed class Seat(int number, Entrant entrant, Player player)
     /// <summary>Battles that the installation had counted today before the match.</summary>
     public int BattlesBefore { get; set; }
 
+    /// <summary>Everything the installation had saved before it pressed to battle.</summary>
+    public IReadOnlyDictionary<string, object>? SavedBefore { get; set; }
+
     /// <summary>The crowd's time until which the game stands still.</summary>
     public float PausedUntil { get; set; }
 

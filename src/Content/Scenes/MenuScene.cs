@@ -56,7 +56,7 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
-        battle.Entity.Add(QuestPanel.Build());
+        battle.Entity.Add(QuestPanel.Build(menu));
         var store = new StoreScreen();
         store.Wire(menu);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
@@ -70,6 +70,8 @@ public static class MenuScene
         canvas.Panel(MainMenuUI.RankPromotionPanel, promotionHook);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
         var crates = new CratePanel(new CrateStage(), RewardCards.Register());
+        // A crate bought in the store keeps the menu's blocker up until its panel is there to take the taps.
+        crates.Manager._interactionBlocker = blocker;
         var slots = new CrateSlots();
         menu.crateQueSlots = slots.Slots;
         battle.Entity.Add(slots.Entity);

@@ -90,6 +90,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Whether a frame waits for the display's refresh before it is shown; on by default, off to measure a frame.</summary>
+    public bool WaitsForRefresh
+    {
+        set => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
+
     /// <summary>Puts text on the desktop's clipboard, which needs the window's video system to be up.</summary>
     public static void CopyText(string text)
     {

@@ -57,6 +57,9 @@ sealed partial class InterfaceRenderer : IDisposable
 
     Atlas Atlas { get; }
 
+    /// <summary>Draw calls since the count was last set to nought.</summary>
+    public int DrawCalls { get; set; }
+
     Func<RenderImage, uint?> ImageTexture { get; }
 
     /// <summary>
@@ -132,6 +135,7 @@ sealed partial class InterfaceRenderer : IDisposable
         {
             gl.BindTexture(TextureTarget.Texture2D, texture);
             gl.DrawArrays(PrimitiveType.Triangles, start, (uint)count);
+            DrawCalls++;
         }
 
         gl.BindVertexArray(0);

@@ -33,6 +33,9 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
     /// </summary>
     public bool Offscreen { get; init; }
 
+    /// <summary>How many draw calls the last frame made, for every camera and the interface together.</summary>
+    public int DrawCalls => cameraRenderer.DrawCalls + interfaceRenderer.DrawCalls;
+
     /// <summary>
     /// Draws the world as it stands after its last step onto the window's framebuffer. A world that has no screen reader is
     /// lent this renderer's, so that it can photograph itself.
@@ -46,6 +49,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         var list = Ui.Draw();
         var cameras = Stage.Current.Cameras;
         targets.BeginFrame();
+        (cameraRenderer.DrawCalls, interfaceRenderer.DrawCalls) = (0, 0);
         cameraRenderer.Prune(cameras);
 
         // Render images first, each as sharp as it is shown, and only if it is.

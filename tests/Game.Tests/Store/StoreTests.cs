@@ -1,3 +1,4 @@
+using Kelmoria.Game.Tests.Crates;
 using Kelmoria.Game.Tests.Menu;
 
 namespace Kelmoria.Game.Tests.Store;
@@ -35,6 +36,79 @@ public sealed class StoreTests
             if (player.Find<RewardChestManager>() is { } panel) Assert.Equal(card.Replace(" ", ""), player.Run(() => panel.crateType.ToString()));
         }
         else player.Sees((7 + coins).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    [Theory]
+    [InlineData("CRATES", "Common Crate", 15, 0, 0)]
+    [InlineData("COINS", "500 Coins", 46, 500, 0)]
+    [InlineData("DAILY", "Part Bundle", 15, 0, 15)]
+    public void Ending_the_game_at_any_frame_of_a_purchase_loses_nothing_and_doubles_nothing(string section, string card, int price, int coins, int parts)
+    {
+        Purse before = default!, after = default!;
+        var crateGems = 0;
+        var frames = Cuts.EveryFrame(() => InStore(save => save.Gems(1000).Coins(7)).TapAndSettle(section), player =>
+        {
+            before = Purse.Of(player);
+            player.Tap(card).Wait(CountUp);
+            crateGems = player.Prefs.Int("GemsCrateLast");
+            if (player.CanSee("Tap to open")) OpenToTheEnd(player);
+            after = Purse.Of(player);
+        }, again =>
+        {
+            var held = Purse.Of(again.Player);
+            Assert.True(held == before || held == after, $"{(again.PowerCut ? "power cut" : "quit")} after {again.Frame} frames: {before} or {after} expected, {held} held");
+            Assert.Equal(0, Unopened(again.Player));
+        });
+
+        Assert.Equal(before.Gems - price + crateGems, after.Gems);
+        if (price == 15 && parts == 0) Assert.True(after.Coins > before.Coins && after.Parts > before.Parts, "the crate gave coins and parts");
+        else Assert.Equal((before.Coins + coins, before.Parts + 3 * parts), (after.Coins, after.Parts));
+        Assert.True(frames > 3 * Player.FrameRate, $"the purchase was cut at each of its frames, only {frames} of them");
+    }
+
+    [Fact]
+    public void Ending_the_game_at_any_frame_of_the_free_crate_never_loses_it_and_pays_it_once()
+    {
+        Purse before = default!;
+        Cuts.EveryFrame(() => InStore(save => save.Coins(7)), player =>
+        {
+            before = Purse.Of(player);
+            player.Tap("Free Crate").WaitFor(() => player.CanSee("Tap to open"), AdAndCountUp, "the free crate");
+            OpenToTheEnd(player);
+        }, again =>
+        {
+            var held = Purse.Of(again.Player);
+            var claimed = !again.Player.Run(() => SaveLoadManager.instance.LoadFreeCrateDailyState());
+            var at = $"{(again.PowerCut ? "power cut" : "quit")} after {again.Frame} frames";
+
+            // A basic crate holds two parts of one kind and a handful of coins.
+            if (claimed) Assert.True(held.Parts == before.Parts + 2 && held.Coins > before.Coins && held.Gems == before.Gems, $"{at}: one basic crate expected above {before}, {held} held");
+            else Assert.True(held == before, $"{at}: {before} expected, {held} held");
+            Assert.Equal(0, Unopened(again.Player));
+        });
+    }
+
+    static void OpenToTheEnd(Player player)
+    {
+        player.Wait(0.5f).Tap(CratePanel.OpenButton);
+        for (var tap = 0; tap < 8 && !player.CanSee("Crate Rewards"); tap++) player.Wait(1.2f).Tap(CratePanel.OpenButton);
+        player.Wait(1.5f).Tap(CratePanel.CloseButton).Wait(1f);
+    }
+
+    /// <summary>What an opened crate still holds back from the wallet.</summary>
+    static int Unopened(Player player) =>
+        ((string[])["TurretsCrateLast", "HullsCrateLast", "TracksCrateLast", "CoinsCrateLast", "GemsCrateLast"]).Sum(key => player.Prefs.Int(key)) +
+        (player.Prefs.Has("CrateOwed") ? 1 : 0);
+
+    sealed record Purse(int Turrets, int Hulls, int Tracks, int Coins, int Gems)
+    {
+        public int Parts => Turrets + Hulls + Tracks;
+
+        public static Purse Of(Player player) => player.Run(() =>
+        {
+            var save = SaveLoadManager.instance;
+            return new Purse(save.LoadTurretParts(), save.LoadHullParts(), save.LoadTrackParts(), save.LoadSoftCurrency(), save.LoadHardCurrency());
+        });
     }
 
     [Fact]

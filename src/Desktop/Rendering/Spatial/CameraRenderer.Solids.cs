@@ -55,6 +55,7 @@ sealed partial class CameraRenderer
                 _ => SolidShader.Lit,
             });
             meshes[solid.Mesh].Draw();
+            DrawCalls++;
         }
 
         gl.Disable(EnableCap.CullFace);
@@ -91,6 +92,7 @@ sealed partial class CameraRenderer
         {
             shadowShader.Set("model", caster.Matrix);
             meshes[caster.Mesh].Draw();
+            DrawCalls++;
         }
     }
 

@@ -33,6 +33,7 @@ sealed partial class CameraRenderer
             veilShader.Set("pattern", (int)material.Pattern);
             veilShader.Set("additive", material.Shading == Shading.Additive ? 1f : 0f);
             gl.DrawArrays(PrimitiveType.Triangles, veil.Start, (uint)veil.Count);
+            DrawCalls++;
         }
 
         gl.DepthMask(true);

@@ -39,6 +39,9 @@ sealed partial class CameraRenderer : IDisposable
         drawCasters = DrawCasters;
     }
 
+    /// <summary>Draw calls since the count was last set to nought.</summary>
+    public int DrawCalls { get; set; }
+
     /// <summary>Draws <paramref name="camera"/> onto <paramref name="framebuffer"/>, of <paramref name="pixels"/>.</summary>
     public void Draw(Camera camera, uint framebuffer, Vector2 pixels, float time)
     {
@@ -123,6 +126,7 @@ sealed partial class CameraRenderer : IDisposable
         skyShader.Set("time", time);
         gl.BindVertexArray(emptyVertexArray);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Less);
     }

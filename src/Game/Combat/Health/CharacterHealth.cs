@@ -94,6 +94,14 @@ public sealed partial class CharacterHealth : Component, IStreamed
         dropped = true;
     }
 
+    /// <summary>Back to full health and alive, as this client shows the tank.</summary>
+    public void ResetHealth()
+    {
+        isAlive = true;
+        currentHealth = oldHealth = maxHealth;
+        Show();
+    }
+
     /// <summary>Switches the immunity of every copy.</summary>
     public void Invulnerable(bool on) => _netView?.Call(nameof(RPC_Invurnable), Target.AllViaServer, on);
 

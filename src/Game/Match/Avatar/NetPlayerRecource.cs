@@ -78,9 +78,22 @@ public sealed partial class NetPlayerRecource : Component
         }
 
         RebuildSpawnPoints();
-        if (isNPC) ChooseBotTank();
-        else if (NetworkRoom._instance is { } room) (characterName, avatarResourceName) = (room._playerCharacter, room._playerCharacterResource);
+        if (isNPC)
+        {
+            ChooseBotTank();
+            Start(SpawnWait());
+            return;
+        }
+
+        if (NetworkRoom._instance is { } room) (characterName, avatarResourceName) = (room._playerCharacter, room._playerCharacterResource);
         Start(SpawnWait());
+
+        // The battle stays covered until the start sequence takes the cover away.
+        if (UIController.instance is { } hud)
+        {
+            hud.EnableLoadingScreen();
+            hud.m_playerNetView = m_view;
+        }
     }
 
     void ChooseBotTank()

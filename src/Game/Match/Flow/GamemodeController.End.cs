@@ -67,6 +67,7 @@ public sealed partial class GamemodeController
 
         matchEnded = true;
         scoreboard?.SetScoreboardVisivility(false);
+        UIController.instance?.ShowInputPanel(false);
         yield return Wait.Seconds(BannerDelay);
 
         bool won = localPlayerTeam == winningTeam;

@@ -102,8 +102,7 @@ public sealed partial class UIController
     /// forth every second, and nothing that only the master does, such as spawning the bots or raising the start, would finish.
     /// </summary>
     static bool SuccessorIsPoor() =>
-        Net.Master?.Next is { } next && Scenes.Find<MasterClientMonitor>()?._playerPings.Find(record => record.Player == next) is { _pings: [.., var last] }
-        && last >= PoorPing;
+        Net.Master?.Next is { } next && Scenes.Find<MasterClientMonitor>()?.LastReportedPing(next) >= PoorPing;
 
     protected override void OnPause(bool paused)
     {

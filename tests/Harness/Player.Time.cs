@@ -55,10 +55,14 @@ public sealed partial class Player
 
     float owed;
 
+    /// <summary>Heard after each frame of this player's own, for a test that looks at every one of them.</summary>
+    public event Action? Framed;
+
     internal void StepOnce()
     {
         World.Step(FrameTime);
         log.ThrowIfFailed();
+        Framed?.Invoke();
     }
 
     static int Frames(float seconds) => (int)MathF.Round(seconds * FrameRate);

@@ -123,7 +123,11 @@ public sealed partial class Player : IDisposable
                 // The ads answer at once rather than from other threads, so that a seed replays a run exactly.
                 Ads = new HouseAds(Settings, () => World.Current.Find<IAdStage>(), threaded: false),
             }.Install(world);
-            if (setup.Crowd is { } crowd) world.Provide<ITransport>(crowd.Network.AddLine(setup.Line));
+            if (setup.Crowd is { } crowd)
+            {
+                var line = crowd.Network.AddLine(setup.Line);
+                world.Provide<ITransport>(setup.Transport?.Invoke(line) ?? line);
+            }
             AudioManager.EventPlayed += sounds.Add;
 
             // Painting is what a host does each frame, and it settles what the screen shows just as it would.

@@ -20,6 +20,9 @@ public sealed record PlayerSetup
 
     public LineQuality Line { get; init; }
 
+    /// <summary>What the game sees of its line into the crowd's network, for a player whose client is not the game's own.</summary>
+    public Func<MemoryLine, ITransport>? Transport { get; init; }
+
     /// <summary>How many frames a second this player's screen shows while it plays in a crowd.</summary>
     public float FrameRate { get; init; } = Player.FrameRate;
 }

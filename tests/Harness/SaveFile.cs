@@ -22,6 +22,13 @@ public sealed class SaveFile
 
     public SaveFile Trophies(TankModel tank, int trophies) => Int(tank + SaveLoadManager.tankTrophies, trophies);
 
+    /// <summary>Every value that another installation had stored, as it was stored.</summary>
+    public SaveFile All(IReadOnlyDictionary<string, object> stored)
+    {
+        foreach (var (key, value) in stored) values[key] = value;
+        return this;
+    }
+
     public SaveFile Int(string key, int value) => Set(key, value);
 
     public SaveFile Float(string key, float value) => Set(key, value);

@@ -22,7 +22,7 @@ public sealed class ServerProgramTests : IDisposable
     }
 
     [Fact]
-    public void The_server_logs_who_joins_keeps_its_key_only_for_its_user_and_stops_cleanly_on_sigterm()
+    public void The_server_logs_who_joins_and_who_is_master_keeps_its_key_only_for_its_user_and_stops_cleanly_on_sigterm()
     {
         string[] args = ["--udp-port", "0", "--https-port", "0", "--data", data.FullName];
         string settingsFile = Path.Combine(data.FullName, PlayerSettings.FileName);
@@ -34,7 +34,17 @@ public sealed class ServerProgramTests : IDisposable
             using (var visitor = new RawClient(new UdpTransport(players.Address, players.UdpPort).Connect()))
             {
                 visitor.Enter("lobby", new RoomOptions(Visible: true, Open: true, MaxPlayers: 6, [], []));
-                RealTime.WaitFor(() => first.Says("joined room \"lobby\" as \"Raw\""), "the join in the log", () => visitor.Listen());
+                RealTime.WaitFor(() => first.Says("Client 1 joined room \"lobby\" as \"Raw\""), "the join in the log", () => visitor.Listen());
+                using (var guest = new RawClient(new UdpTransport(players.Address, players.UdpPort).Connect()))
+                {
+                    guest.Enter("lobby");
+                    RealTime.WaitFor(() => first.Says("Client 2 joined room"), "the guest's join", () => guest.Listen());
+                    visitor.Say(new SetMaster(2));
+                    RealTime.WaitFor(() => first.Says("Client 2 is the master of room \"lobby\""), "the new master in the log",
+                        () => { visitor.Listen(); guest.Listen(); });
+                }
+                RealTime.WaitFor(() => first.Says("Client 1 is the master of room \"lobby\""), "the role back with the one who stays",
+                    () => visitor.Listen());
             }
             RealTime.WaitFor(() => first.Says("Room \"lobby\" freed"), "the room to be freed");
             Assert.Equal(0, first.Terminated());

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Kelmoria.Bench;
 
 /// <summary>
-/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or plays offline matches
-/// with a scripted player and measures the game itself, without a window or drawn in one.
+/// Measures the room server against a bare relay under the load of many full rooms, all on loopback; or how many players the
+/// server holds; or plays offline matches with a scripted player and measures the game itself, without a window or drawn in one.
 /// </summary>
 static class Program
 {
@@ -22,6 +22,8 @@ static class Program
                 return 0;
             case ["match"]:
                 return MatchBench.Run();
+            case ["capacity"]:
+                return Capacity.Run(TimeSpan.FromSeconds(DefaultSeconds));
             case ["frame"]:
                 return FrameBench.Run();
             case ["frame", "--battles", var given]
@@ -34,7 +36,7 @@ static class Program
                 return Rooms(seconds);
             default:
                 Console.Error.WriteLine(
-                    $"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench match | bench frame [--battles 1-{MostBattles}]");
+                    $"Usage: bench rooms [--seconds 1-{LongestSeconds}] | bench capacity | bench match | bench frame [--battles 1-{MostBattles}]");
                 return 2;
         }
     }

@@ -12,11 +12,16 @@ static class Program
 {
     const int DefaultMatches = 12, DefaultFirstSeed = 1;
 
+    /// <summary>Adds a hostile player to every match.</summary>
+    const string HostileFlag = "--hostile";
+
     static int Main(string[] args)
     {
+        var hostile = args.FirstOrDefault() == HostileFlag;
+        if (hostile) args = args[1..];
         if (args.Length > 2 || !Number(args, 0, DefaultMatches, out var matches) || !Number(args, 1, DefaultFirstSeed, out var first) || matches < 1)
         {
-            Console.Error.WriteLine("Usage: soak [MATCHES] [FIRST_SEED]");
+            Console.Error.WriteLine($"Usage: soak [{HostileFlag}] [MATCHES] [FIRST_SEED]");
             return 2;
         }
 
@@ -24,12 +29,13 @@ static class Program
         var reports = new ConcurrentBag<MatchReport>();
         Parallel.For(first, first + matches, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
-            var report = SoakMatch.Play(Scenario.Roll(seed));
+            var report = SoakMatch.Play(hostile ? Scenario.RollHostile(seed) : Scenario.Roll(seed));
             reports.Add(report);
             lock (reports)
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"# seed {seed}: {report.Scenario}; {report.Seconds:0} s, {report.Violations.Count} violations"));
+                if (hostile) Console.WriteLine($"# seed {seed}: the hostile player sent {(report.Attacks.Length > 0 ? report.Attacks : "nothing")}");
             }
         });
 

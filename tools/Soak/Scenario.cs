@@ -3,6 +3,9 @@ namespace Kelmoria.Soak;
 /// <summary>What one seed makes of a match: who plays, how good their lines are, and which fault strikes when.</summary>
 sealed record Scenario(int Seed, IReadOnlyList<Entrant> Entrants, Fault Fault)
 {
+    /// <summary>Whether a hostile player joins too, and after how many of the others it presses to battle.</summary>
+    public int? HostileAfter { get; init; }
+
     const int MostPlayers = 6, HighestLevel = 10;
     const float SlowestScreen = 20f, FastestScreen = 144f;
     const double MostDelay = 0.3, MostLoss = 0.1;
@@ -46,5 +49,14 @@ sealed record Scenario(int Seed, IReadOnlyList<Entrant> Entrants, Fault Fault)
         return new(seed, entrants, fault);
     }
 
-    public override string ToString() => $"{Entrants.Count} players ({string.Join("; ", Entrants)}), {Fault}";
+    /// <summary>The same match, with a hostile player among the first of a room to press.</summary>
+    public static Scenario RollHostile(int seed)
+    {
+        var scenario = Roll(seed);
+        var after = new Random(~seed).Next(Math.Min(scenario.Entrants.Count, NPCManager.DefaultMaxPlayerCount - 1) + 1);
+        return scenario with { HostileAfter = after };
+    }
+
+    public override string ToString() =>
+        $"{Entrants.Count} players ({string.Join("; ", Entrants)}), {Fault}{(HostileAfter is { } after ? $", a hostile player pressing after {after}" : "")}";
 }

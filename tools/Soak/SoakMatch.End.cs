@@ -23,6 +23,7 @@ sealed partial class SoakMatch
             var credited = seat.Player.Prefs.Int(SaveLoadManager.dailyBattles) - seat.BattlesBefore;
             if (credited != (finished ? 1 : 0))
                 Violation($"{seat} was credited with {credited} battles, though it {(finished ? "finished" : "did not finish")} the match");
+            CheckSaves(seat);
         }
 
         // Players who pressed too late for the first room's lock play a match of their own in a second.
@@ -48,6 +49,15 @@ sealed partial class SoakMatch
     /// <summary>Everybody quits the game, and the server, once it has given up on the silent, must hold nothing.</summary>
     void LeaveAll()
     {
+        attacking = false;
+        try
+        {
+            hostile?.Player.Dispose();
+        }
+        catch (Exception)
+        {
+            // Its troubles are its own.
+        }
         foreach (var seat in seats) Guard(seat, seat.Player.Dispose);
         FrameFor((float)Limits.SilenceSeconds + 2f);
         var server = crowd.Network.Server;

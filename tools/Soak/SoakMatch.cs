@@ -24,6 +24,10 @@ sealed partial class SoakMatch : IDisposable
     readonly Random random;
     float now;
     bool faultDone;
+    Hostile? hostile;
+
+    /// <summary>The hostile player starts its attacks once everybody has pressed, so that no press meets its trouble.</summary>
+    bool attacking;
 
     SoakMatch(Scenario scenario)
     {
@@ -43,7 +47,8 @@ sealed partial class SoakMatch : IDisposable
         {
             match.Violation($"the soak itself failed: {Describe(exception)}");
         }
-        return new(scenario, match.violations, match.crossings, match.now);
+        var attacks = match.hostile is { } hostile ? string.Join(", ", hostile.Sent.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}")) : "";
+        return new(scenario, match.violations, match.crossings, match.now, attacks);
     }
 
     void Run()
@@ -54,11 +59,14 @@ sealed partial class SoakMatch : IDisposable
             foreach (var error in ExpectedErrors) player.ExpectError(error);
             seats.Add(new Seat(number, entrant, player));
         }
+        if (scenario.HostileAfter is not null) hostile = new Hostile(crowd, scenario.Seed * 8 + 7);
         if (!FrameUntil(() => seats.All(seat => seat.Player.Scene == MenuScene.Name), MenuSeconds)) Violation("not everybody reached the menu");
         FrameFor(MenuSettles);
         foreach (var seat in seats)
         {
+            if (seat.Number == scenario.HostileAfter) PressHostile();
             seat.BattlesBefore = seat.Player.Prefs.Int(SaveLoadManager.dailyBattles);
+            seat.SavedBefore = seat.Player.Prefs.All;
             try
             {
                 seat.Player.Tap(Matchmaking.BattleLabel);
@@ -69,6 +77,8 @@ sealed partial class SoakMatch : IDisposable
             }
             FrameFor(MostBetweenPresses * random.NextSingle());
         }
+        if (scenario.HostileAfter == seats.Count) PressHostile();
+        attacking = hostile is not null;
         if (!FrameUntil(Over, LongestMatch))
         {
             foreach (var seat in seats.Where(seat => !Settled(seat)))
@@ -76,6 +86,19 @@ sealed partial class SoakMatch : IDisposable
         }
         CheckEnd();
         LeaveAll();
+    }
+
+    void PressHostile()
+    {
+        try
+        {
+            hostile!.Player.Tap(Matchmaking.BattleLabel);
+        }
+        catch (Exception)
+        {
+            // A hostile player that cannot even press is only a quieter match.
+        }
+        FrameFor(MostBetweenPresses * random.NextSingle());
     }
 
     /// <summary>What a stuck player's game shows of the battle, to tell where it hangs.</summary>
@@ -87,7 +110,11 @@ sealed partial class SoakMatch : IDisposable
             + $"{match?.team1PlayerObjects.Count}+{match?.team2PlayerObjects.Count} in the teams; own: "
             + string.Join(", ", Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is { IsMine: true }).Select(participant =>
                 $"{(participant.isNPC ? "bot" : "player")} {participant.m_view!.Id} team {participant.myTeam}{(participant.teamChosen ? "" : " unchosen")}"
-                + $"{(participant.myAvatar.Exists() ? "" : " without a tank")}"));
+                + $"{(participant.myAvatar.Exists() ? "" : " without a tank")}"))
+            + "; places: " + string.Join(", ", Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is not null)
+                .OrderBy(participant => participant.m_view!.Id)
+                .Select(participant => $"{participant.m_view!.Id}{(participant.isNPC ? "b" : "")} {participant.myTeam}/{participant.spawnSpotNum}"))
+            + "; tanks: " + string.Join(", ", Scenes.FindAll<NetPlayerManager>().Select(tank => $"{tank.Entity.Name} {tank.teamID} of {tank._netPlayer?.m_view?.Id}"));
     }
 
     static PlayerSetup Setup(Entrant entrant, int seed) => new()
@@ -132,8 +159,12 @@ sealed partial class SoakMatch : IDisposable
                 seat.Player.Step(Player.FrameTime);
             });
         }
+        hostile?.Step();
+        if (Tracing && hostile is { Player.IsClosed: false } && frames % ChecksEveryFrames == 0)
+            Console.Error.WriteLine($"{now:0.00} hostile in {hostile.Player.Run(() => $"{Scenes.ActiveName}, room {Net.Room?.Name}, {(Net.IsMaster ? "master" : "not master")}")}");
         try
         {
+            if (attacking) hostile!.Attack();
             crowd.Network.Advance(Player.FrameTime);
         }
         catch (Exception exception)
@@ -178,6 +209,14 @@ sealed partial class SoakMatch : IDisposable
 
     public void Dispose()
     {
+        try
+        {
+            hostile?.Player.Dispose();
+        }
+        catch (Exception)
+        {
+            // Its troubles are its own.
+        }
         foreach (var seat in seats)
         {
             try

@@ -56,9 +56,10 @@ public static class MenuScene
         (menu._battlePanel, menu._MenuAnimator, menu._settingsPanel, menu._battleButtonObject) =
             (battle.Entity, battle.Animator, settings.Entity, matchmaking.BattleButtons);
         battle.Entity.Add(new UISafeAreaHandler());
-        battle.Entity.Add(QuestPanel.Build());
+        battle.Entity.Add(QuestPanel.Build(menu));
         var store = new StoreScreen();
         store.Wire(menu);
+        store.Fly(menu, canvas.Entity.Get<Canvas>(), bar.CoinIcon);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
         battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         var roadButton = new TrophyRoadButton();
@@ -70,6 +71,8 @@ public static class MenuScene
         canvas.Panel(MainMenuUI.RankPromotionPanel, promotionHook);
         canvas.Panel(MainMenuUI.SettingsPanel, new SettingsScreenBehaviour(), new SettingsCloseBehaviour());
         var crates = new CratePanel(new CrateStage(), RewardCards.Register());
+        // A crate bought in the store keeps the menu's blocker up until its panel is there to take the taps.
+        crates.Manager._interactionBlocker = blocker;
         var slots = new CrateSlots();
         menu.crateQueSlots = slots.Slots;
         battle.Entity.Add(slots.Entity);
@@ -99,11 +102,14 @@ public static class MenuScene
         notifications._popupAnimator = levelUp.Animator;
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(levelUp.Entity, name.Entity, dialog.Entity, new CrateQueueDialog(notifications).Entity);
+        var crateDialog = new CrateQueueDialog(notifications);
+        popUps.With(levelUp.Entity, name.Entity, dialog.Entity, crateDialog.Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,
             popUpMessageObject = dialog.Entity,
+            crateQueueDialog = crateDialog.Entity,
+            closeCrateQueueDialog = crateDialog.Closes,
             nameChangePanelObject = name.Entity,
             nameChangeCloseButton = name.Close,
             interactionBlocker = blocker,

@@ -99,11 +99,9 @@ public sealed class CratePanel
         panel.flashImageAnimator = flash.Add(new Animator().OneShot("Flash", new Clip(FlashSeconds).Value(0.9f, 0f, alpha => group.Alpha = alpha, Ease.Out)));
         panel.flashImageObject = flash;
         flash.Active = false;
-        var blocker = new Entity("Crate Blocker", new Image { Colour = Colour.Clear, CatchesPointer = true }).Filling();
-        panel._interactionBlocker = blocker;
 
         var root = new Entity(Name, new Image { Sprite = Theme.Backdrop, Fit = ImageFit.Cover, CatchesPointer = true },
-            shine, holder, startpoint, items, opener, tap, wallet, spawn, summary, summaryCards, flying, flash, blocker).Filling();
+            shine, holder, startpoint, items, opener, tap, wallet, spawn, summary, summaryCards, flying, flash).Filling();
         panel._rewardChestPanel = root;
         Screen = Widgets.Screen(Name, Order, root);
         Entity = new Entity("Crate Opening", panel, randomizer, new Entity("Spawners", [.. spawners.Select(spawner => new Entity("Spawner", spawner))]), stage.Entity);

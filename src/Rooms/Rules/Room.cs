@@ -16,6 +16,9 @@ sealed partial class Room(Hello realm, string name, RoomOptions options)
 
     public int PlayerCount => members.Count;
 
+    /// <summary>The client that is master now; null in an empty room.</summary>
+    public Session? Master => Find(master)?.Session;
+
     public int BufferedCount => buffer.Count;
 
     /// <summary>Why nobody can come in just now; null if somebody can.</summary>

@@ -62,8 +62,10 @@ public sealed partial class RoomServer
 
         session.Member = null;
         playersInRooms--;
+        var master = room.Master;
         room.Remove(member);
         log?.Invoke($"Client {session.Id} left room {Quoted(room.Name)}");
+        TellMaster(room, master);
         if (room.PlayerCount > 0) return;
 
         rooms.Remove((room.Realm, room.Name));

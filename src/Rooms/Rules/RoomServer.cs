@@ -83,10 +83,21 @@ public sealed partial class RoomServer(Func<double> clock, Action<string>? log =
                 Leave(session);
                 session.Send(new Left());
                 return true;
+            case SetMaster when session.Member is { Room: var room } speaker:
+                var before = room.Master;
+                room.Handle(speaker, message, now);
+                TellMaster(room, before);
+                return true;
             default:
                 return session.Member is { } member
                     ? member.Room.Handle(member, message, now)
                     : Matchmake(session, session.Realm, message);
         }
+    }
+
+    /// <summary>Says who acts for the room's bots and scene once that has changed hands.</summary>
+    void TellMaster(Room room, Session? before)
+    {
+        if (room.Master is { } now && now != before) log?.Invoke($"Client {now.Id} is the master of room {Quoted(room.Name)}");
     }
 }

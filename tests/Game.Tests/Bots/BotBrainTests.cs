@@ -38,6 +38,20 @@ public sealed class BotBrainTests
     }
 
     [Fact]
+    public void The_brain_s_spare_helpers_find_nodes_jitter_aims_and_order_tanks_by_health()
+    {
+        using var field = new BotField();
+        var bot = field.Bot(1, Open);
+        var (weak, strong) = (field.Enemy(2, Open + new Vector3(6f, 0f, 0f), 200), field.Enemy(2, Open + new Vector3(8f, 0f, 0f), 600));
+
+        var node = bot.GetClosestNodePosition(Open + new Vector3(0.1f, 0f, 0.1f));
+        Assert.True((node - Open).Flat.Length() < 1f, $"The nearest node is at {node}.");
+        Assert.All(Enumerable.Range(0, 20).Select(_ => bot.AddNoiseToAim(-3f, 3f)), noise =>
+            Assert.True(noise.Y == 0f && MathF.Abs(noise.X) <= 1f && MathF.Abs(noise.Z) <= 1f, $"{noise}"));
+        Assert.Equal([weak, strong], new[] { strong, weak }.Order(Comparer<Entity>.Create(TargetingState.SortByHealt)));
+    }
+
+    [Fact]
     public void A_dead_bot_stops_and_asks_once_for_its_respawn_five_seconds_later()
     {
         using var field = new BotField();

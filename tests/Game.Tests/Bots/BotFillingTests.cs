@@ -65,4 +65,24 @@ public sealed class BotFillingTests
             Assert.All(places.GroupBy(place => place.Team).Where(team => team.Key != 0), team => Assert.True(team.Count() <= 3, $"Team {team.Key} holds {team.Count()}."));
         }
     }
+
+    [Fact]
+    public void Every_bot_of_a_battle_goes_by_a_name_that_nobody_else_there_has()
+    {
+        using var crowd = new Crowd(seed: 4);
+        var players = Enumerable.Range(0, 2).Select(i => crowd.Join(setup: MatchFixture.Setup(Names[i], seed: i + 1))).ToArray();
+        string[] list = ["Mira", "Rask", "Tove", "Ulla", "Vesk", "Tomas"];
+        players[0].Run(() => LineReader.botNameList.Clear());
+        players[0].Run(() => LineReader.botNameList.AddRange(list));
+        crowd.Wait(1f);
+        foreach (var player in players) player.ToBattle(offline: false).Wait(0.3f);
+        players[0].WaitFor(() => players.All(player => player.Scene == BattleScene.Name), 15f, "everybody in the battle");
+        crowd.Wait(8f);
+
+        foreach (var player in players)
+        {
+            var bots = player.Run(() => Participants().Where(participant => participant.isNPC).Select(participant => participant.npcNickName).Order().ToArray());
+            Assert.Equal(["Rask", "Tove", "Ulla", "Vesk"], bots);
+        }
+    }
 }

@@ -38,6 +38,38 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void The_nearest_enemy_search_takes_the_closest_in_reach_leads_a_far_one_and_skips_markers_only_for_the_direction()
+    {
+        using var player = Player.Start(new PlayerSetup { Install = Range.Install });
+        Entity Enemy(string name, Vector3 at, string tag = "Untagged") =>
+            new Entity(name, new SphereCollider { Radius = 0.3f }, new Rigidbody { UseGravity = false }) { LocalPosition = at, Layer = Layers.Team2, Tag = tag }.Spawn();
+        var (gun, tank, far) = player.Run(() =>
+        {
+            var self = new Entity("Tank", new SphereCollider { Radius = 0.3f }) { Layer = Layers.Team2 }.Spawn();
+            Enemy("Marker", new(1f, 0f, 0f), "Ability");
+            var distant = Enemy("Far", new(0f, 0f, 5f));
+            Enemy("Out of reach", new(0f, 0f, 9f));
+            return (new Ability_Projectile_PowerShot { autoAimLayers = LayerMask.Of(Layers.Team2) }, self, distant);
+        });
+        player.Wait(0.1f);
+
+        var (direction, position) = player.Run(() =>
+        {
+            far.Get<Rigidbody>().Velocity = new(3f, 1f, 0f);
+            // The reach bounds the squared distance, so a reach of 30 takes the one 5 away and not the one 9 away.
+            return (gun.FindNearestEnemyDirection(tank, 30f), gun.FindNearestEnemyPosition(tank, 30f));
+        });
+
+        var led = new Vector3(3f, 0f, 5f).Normalized;
+        Assert.Equal(led.X, direction.X, 2);
+        Assert.Equal(led.Z, direction.Z, 2);
+        Assert.Equal(0f, direction.Y);
+        Assert.Equal(1f, position.X, 2);
+        Assert.Equal(0f, position.Z, 2);
+        Assert.Equal(Vector3.Zero, player.Run(() => gun.FindNearestEnemyDirection(tank, 6f)));
+    }
+
+    [Fact]
     public void A_cooldown_shorter_than_the_lock_ends_when_the_lock_does_and_a_second_lock_changes_nothing()
     {
         using var player = Player.Start(new PlayerSetup { Install = Range.Install });

@@ -139,4 +139,30 @@ public sealed class HealthTests
         Assert.Equal(1000, guest.HealthOf(tank).currentHealthNetworked);
         Assert.Equal(1000, host.HealthOf(tank).currentHealth);
     }
+
+    [Fact]
+    public void A_heal_glows_for_everybody_but_on_a_hidden_tank_only_its_own_player_sees_it()
+    {
+        var (crowd, host, guest) = Range.TwoPlayers();
+        using var _ = crowd;
+        int tank = guest.SpawnTank(2, new(6f, 0.5f, 0f), health: 1000, tank: Range.AvatarTank);
+        crowd.Wait(0.3f);
+        guest.Run(() => { var health = guest.HealthOf(tank); health.currentHealth = health.currentHealthNetworked = 500; });
+        int Glows(Player player) => player.Run(() => Scenes.FindAll<AbilitySounds>().Count(glow => glow.Entity.Name.StartsWith("HealthGainEffect", StringComparison.Ordinal)));
+
+        guest.Run(() => guest.HealthOf(tank).GainHealth(100));
+        crowd.Wait(0.3f);
+        Assert.Equal((1, 1), (Glows(host), Glows(guest)));
+
+        crowd.Wait(3f);
+        guest.Run(() =>
+        {
+            Range.TankOf(tank).Get<NetPlayerManager>().isInvisible = true;
+            guest.HealthOf(tank).GainHealth(100);
+        });
+        crowd.Wait(0.3f);
+        Assert.Equal((0, 1), (Glows(host), Glows(guest)));
+        Assert.True(guest.Logged("invisible health"));
+        Assert.Equal(guest.HealthOf(tank).currentHealthNetworked, host.HealthOf(tank).currentHealthNetworked);
+    }
 }

@@ -76,7 +76,8 @@ public sealed class CrateMenuTests
         using var player = Menu(save => Queued(CrateType.RareCrate)(save.Gems(100)));
         player.Tap(Slot(1)).Wait(Settle);
         player.Sees("03H 59M").Tap(Slot(1)).Wait(Settle);
-        player.Sees("Rare Crate").Sees("Open Now!");
+        player.Sees("Rare Crate").Sees("Open Now!").Press(Key.Escape).Wait(Settle).DoesNotSee("Open Now!");
+        player.Tap(Slot(1)).Wait(Settle).Sees("Open Now!");
 
         player.Tap(CrateQueueDialog.OpenNow).Wait(Settle);
 
@@ -86,34 +87,32 @@ public sealed class CrateMenuTests
     }
 
     [Fact]
-    public void Closing_the_game_at_any_frame_of_an_opening_loses_nothing_and_doubles_nothing()
+    public void Ending_the_game_at_any_frame_of_an_opening_loses_nothing_and_doubles_nothing()
     {
-        const int Every = 9;
-        const int Longest = 1200;
-        var stops = 0;
-        for (var stop = 0; stop < Longest; stop += Every)
+        (int turrets, int hulls, int tracks, int coins, int gems) before = default, rolled = default;
+        var cut = Cuts.EveryFrame(() => Unlocked(CrateType.EpicCrate, TimeSpan.FromHours(8)), player =>
         {
-            using var player = Unlocked(CrateType.EpicCrate, TimeSpan.FromHours(8));
-            var before = Wallet(player);
+            before = Wallet(player);
             player.Tap(Slot(1)).WaitFor(() => player.CanSee("Tap to open"), 5f, "the crate panel");
-            var rolled = Rolled(player);
-            for (var frame = 0; frame < stop; frame++)
-            {
-                // The player keeps tapping, as fast as the panel lets the next reward out.
-                if (frame % 30 == 10 && !player.CanSee("Crate Rewards")) player.Tap(CratePanel.OpenButton);
-                else player.Frame();
-            }
+            rolled = Rolled(player);
 
-            var finished = player.CanSee("Crate Rewards");
-            player.Restart().WaitFor(() => Scenes.ActiveName == "Menu", 30f, "the menu").Wait(Settle);
-            var expected = (before.turrets + rolled.turrets, before.hulls + rolled.hulls, before.tracks + rolled.tracks, before.coins + rolled.coins, before.gems + rolled.gems);
-            Assert.True(expected == Wallet(player), $"stopped after {stop} frames: {expected} expected, {Wallet(player)} held");
-            stops++;
-            if (finished) break;
-        }
+            // The player keeps tapping, now and then faster than the panel lets the next reward out.
+            for (var tap = 0; tap < 12 && !player.CanSee("Crate Rewards"); tap++) player.Wait(0.4f + tap % 3 * 0.3f).Tap(CratePanel.OpenButton);
+            player.Wait(Settle).Tap(CratePanel.CloseButton).Wait(Settle);
+        }, again =>
+        {
+            var stillQueued = again.Player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)) == CrateType.EpicCrate;
+            var expected = stillQueued ? before : Sum(before, rolled);
+            Assert.True(expected == Wallet(again.Player), $"{(again.PowerCut ? "power cut" : "closed")} after {again.Frame} frames: {expected} expected, {Wallet(again.Player)} held");
+            Assert.Equal(default, Rolled(again.Player));
+        });
 
-        Assert.True(stops > 20, "the opening was stopped at many of its frames");
+        Assert.True(rolled.coins > 0, "the crate was rolled");
+        Assert.True(cut > 400, $"the opening was cut at each of its frames, only {cut} of them");
     }
+
+    static (int, int, int, int, int) Sum((int turrets, int hulls, int tracks, int coins, int gems) a, (int turrets, int hulls, int tracks, int coins, int gems) b) =>
+        (a.turrets + b.turrets, a.hulls + b.hulls, a.tracks + b.tracks, a.coins + b.coins, a.gems + b.gems);
 
     [Fact]
     public void An_ad_closed_before_its_end_earns_nothing_and_one_watched_to_the_end_earns_its_reward()

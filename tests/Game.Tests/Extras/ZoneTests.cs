@@ -36,6 +36,33 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void The_zone_s_damage_reaches_every_client_and_a_tank_it_empties_dies_to_the_arena()
+    {
+        var (crowd, host, guest) = ExtrasField.TwoInYard();
+        using var _ = crowd;
+        var hers = host.OwnTankId();
+        host.Run(() => Health(host, hers)._respawnOn = false);
+        var full = Left(host, hers);
+        var tick = full * 15 / 100;
+
+        host.Teleport(hers, 0f, 0f);
+        crowd.Wait(0.5f);
+        host.Teleport(hers, -7f, 0f);
+        crowd.Wait(2.5f);
+        Assert.Equal(full - 3 * tick, Left(host, hers));
+        Assert.Equal(full - 3 * tick, Left(guest, hers));
+
+        crowd.Wait(full / tick);
+        Assert.False(host.Run(() => Health(host, hers).isAlive));
+        Assert.True(host.Logged("Battle royale death "));
+        foreach (var player in new[] { host, guest })
+        {
+            Assert.Equal((0, 0), player.Run(() => (GamemodeController.instance!.team1Score, GamemodeController.instance.team2Score)));
+            Assert.False(player.Logged("killFeedEvent"));
+        }
+    }
+
+    [Fact]
     public void The_rings_fade_in_round_the_own_tank_s_area_and_close_in_on_every_client()
     {
         var (crowd, host, guest) = ExtrasField.TwoInYard();

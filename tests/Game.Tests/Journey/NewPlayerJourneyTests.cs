@@ -21,6 +21,14 @@ public sealed class NewPlayerJourneyTests
 
         player.Consents().Names("Mira").Sees("Mira");
         player.IntoOfflineBattle().SitsOutTheRest();
+        string[] firstMatch =
+        [
+            "match_first_start", "match_first_aim_5secs", "match_first_move_1sec", "match_first_30seconds", "match_first_60seconds",
+            "match_first_90seconds", "match_first_120seconds", "match_first_150seconds", "match_first_180seconds", "match_first_end",
+        ];
+        Assert.All(firstMatch, name => Assert.Equal(1, Reported(player, name)));
+        Assert.All(["first_privacy_policy", "session_1session", "session_2sessions", "daily_1match", "session_first_1match", "match_completed"],
+            name => Assert.Equal(1, Reported(player, name)));
         var experience = player.Prefs.Int("Vudad" + SaveLoadManager.tankExperience);
         Assert.True(experience > EarlierExperience, $"the battle brought no experience: {experience}");
 
@@ -50,6 +58,16 @@ public sealed class NewPlayerJourneyTests
         player.TapAndSettle(SettingsPanel.MusicSwitch).TapAndSettle(SettingsPanel.SoundSwitch).TapAndSettle(SettingsPanel.Back);
         var kept = Kept(player);
 
+        // The first match's events went out once, and the menu's first visits and the garage's steps were reported as they happened.
+        Assert.All(firstMatch, name => Assert.Equal(1, Reported(player, name)));
+        Assert.Equal(2, Reported(player, "match_completed"));
+        Assert.All(["first_click_tankmenu", "first_click_tankdetail", "first_click_settings", "levelup"],
+            name => Assert.Equal(1, Reported(player, name)));
+        Assert.All(["upgrade_turret", "upgrade_hull", "upgrade_track"], name => Assert.Equal(1, Reported(player, name)));
+        Assert.Equal(["unlock_turret", "unlock_hull", "unlock_track", "unlock_tank"],
+            player.Analytics.Where(sent => sent.Name.StartsWith("unlock_", StringComparison.Ordinal) && sent.Values["tank"].Equals("Deroduv"))
+                .Select(sent => sent.Name));
+
         player.Restart().InMenu();
 
         player.Sees("Tomas").DoesNotSee(DialogName.Title).DoesNotSee("Free gold");
@@ -59,6 +77,8 @@ public sealed class NewPlayerJourneyTests
         player.TapAndSettle(SettingsPanel.Back).Inspect(TankModel.Deroduv);
         Assert.Equal(second, player.Sheet());
     }
+
+    static int Reported(Player player, string name) => player.Analytics.Count(sent => sent.Name == name);
 
     static string Kept(Player player)
     {

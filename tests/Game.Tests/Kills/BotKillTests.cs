@@ -53,6 +53,25 @@ public sealed class BotKillTests
     }
 
     [Fact]
+    public void Bots_that_destroy_the_masters_own_tank_have_the_kill_and_the_assist_in_their_results_and_the_side_one_point()
+    {
+        using var player = WithBots();
+        var enemies = player.Run(Enemies);
+        int own = player.OwnTankId();
+        var (helper, killer) = player.Run(() => (enemies[0], enemies[1]));
+
+        player.Hits(player.Run(() => helper._netView!.Id), own, 10);
+        player.Wait(0.5f);
+        player.Hits(player.Run(() => killer._netView!.Id), own, Lethal);
+        player.Wait(1f);
+
+        Assert.False(player.Run(() => Yard.OwnTank()!._characterHealth!.isAlive), "The player's tank is destroyed.");
+        Assert.Equal((1, 1), player.Run(() => (killer.personalKillCount, killer._netPlayer!._npcObjectivePoints)));
+        Assert.Equal((1, 1), player.Run(() => (helper.personalAssistCount, helper._netPlayer!._npcAssistPoints)));
+        Assert.Equal(1, player.Score().Item1 + player.Score().Item2);
+    }
+
+    [Fact]
     public void After_the_master_role_moves_the_new_master_respawns_a_killed_bot_and_drives_it()
     {
         using var crowd = new Crowd(seed: 6);

@@ -34,6 +34,13 @@ public sealed class LegacyParticipantTests
         player.Wait(1.1f);
         Assert.True(player.Run(() => tank.IsActive));
         Assert.Equal(new Vector3(5f, 0f, 5f), player.Run(() => tank.Position));
+
+        // Half a second after the tank appears, the spawn light plays six units above it.
+        var light = player.Run(() => ParticleManager.instance!.playerSpawnParticles!);
+        Assert.False(player.Run(() => light.IsPlaying));
+        player.Wait(0.5f);
+        Assert.True(player.Run(() => light.IsPlaying));
+        Assert.Equal(new Vector3(5f, 6f, 5f), player.Run(() => light.Entity.Position));
     }
 
     [Fact]

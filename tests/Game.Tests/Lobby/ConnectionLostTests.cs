@@ -24,6 +24,7 @@ public sealed class ConnectionLostTests
         player.Tap("Close").DoesNotSee(Title);
         player.Tap(Matchmaking.BattleLabel).WaitFor(() => player.Scene == LobbyMenu.Battle, 12f, "the battle");
         Assert.Single(player.Run(LobbyMenu.HumanParticipants));
+        Assert.Single(player.Analytics, sent => sent.Name == "first_click_battle");
     }
 
     [Fact]

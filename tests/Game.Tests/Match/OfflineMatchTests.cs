@@ -33,6 +33,13 @@ public sealed class OfflineMatchTests
         Assert.Equal(5, teams.SelectMany(team => team).Count(p => p.isNPC));
         Assert.Equal(6, player.Run(() => Scenes.FindAll<NetPlayerManager>().Count()));
         Assert.Equal(TeamID.Team1, player.Run(() => match.localPlayerTeam));
+
+        // The battle stays covered while it gets ready, until the start sequence takes the cover away.
+        Assert.True(player.Run(() => UIController.instance!.loadingScreenAnimator!.Entity.IsActive));
+        player.Wait(1.9f);
+        Assert.True(player.Run(() => UIController.instance!.loadingScreenAnimator!.Entity.IsActive));
+        player.Wait(0.7f);
+        Assert.False(player.Run(() => UIController.instance!.loadingScreenAnimator!.Entity.IsActive));
     }
 
     [Fact]
@@ -71,6 +78,7 @@ public sealed class OfflineMatchTests
         player.Run(() => match.AddScoreToTeam(TeamID.Team2));
         Assert.InRange(Until(player, () => Shows(BattleBanners.Defeat), 3f, "the defeat banner"), 2f, 2.3f);
         player.Sees(BattleBanners.Defeat).DoesNotSee(BattleBanners.Victory);
+        Assert.False(player.Run(() => UIController.instance!._inputPanel!.Active), "The controls went as the match ended.");
         player.Wait(0.6f).Sees(BattleBanners.DefeatLine).Sees("0").Sees("1");
 
         int ended = 0;

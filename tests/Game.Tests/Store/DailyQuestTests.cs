@@ -1,3 +1,5 @@
+using Kelmoria.Game.Tests.Menu;
+
 namespace Kelmoria.Game.Tests.Store;
 
 public sealed class DailyQuestTests
@@ -34,5 +36,30 @@ public sealed class DailyQuestTests
         player.Run(() => List.KillEnemy(1));
         Assert.Equal("3 / 3", player.Run(() => List.completionStates[0]!.Text));
         Assert.Equal(Colour.Bytes(50, 50, 50), player.Run(() => List.descriptions[0]!.Colour));
+    }
+
+    [Fact]
+    public void Each_quest_row_of_the_menu_shows_the_reward_that_its_quest_names_with_its_own_icon()
+    {
+        using var player = MenuPlayer.Start(save => save.Name("Kestrel"));
+
+        var rows = player.Run(() =>
+        {
+            var list = Scenes.Find<GoalList>()!;
+            return list.activeQuests.Select(slot => slot!.Find<DailyQuest>()!.quest!).Select(quest => (
+                Amount: quest.questGoal.rewardAmmount.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                Shown: list.rewards[(int)quest.questDifficulty]!.Text,
+                Icon: list.rewardIcons[(int)quest.questDifficulty]!.Sprite,
+                Expected: list.rewardSprites[(int)quest.questGoal.rewardType])).ToArray();
+        });
+
+        Assert.Equal(3, rows.Length);
+        foreach (var row in rows)
+        {
+            Assert.Equal(row.Amount, row.Shown);
+            Assert.NotNull(row.Icon);
+            Assert.Same(row.Expected, row.Icon);
+            player.Sees(row.Amount);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Kelmoria.Game.Tests.Crates;
 using Kelmoria.Game.Tests.Menu;
 
 namespace Kelmoria.Game.Tests.Store;
@@ -16,26 +17,131 @@ public sealed class StoreTests
     [InlineData("CRATES", "Common Crate", 15, 0, "shop_crate_CommonCrate")]
     [InlineData("CRATES", "Rare Crate", 75, 0, "shop_crate_RareCrate")]
     [InlineData("CRATES", "Epic Crate", 230, 0, "shop_crate_EpicCrate")]
-    [InlineData("COINS", "100 Coins", 10, 100, null)]
-    [InlineData("COINS", "200 Coins", 19, 200, null)]
-    [InlineData("COINS", "500 Coins", 46, 500, null)]
-    [InlineData("COINS", "1000 Coins", 90, 1000, null)]
-    [InlineData("COINS", "2000 Coins", 175, 2000, null)]
-    [InlineData("COINS", "5000 Coins", 420, 5000, null)]
-    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string? crateEvent)
+    [InlineData("COINS", "100 Coins", 10, 100, "shop_coins_1")]
+    [InlineData("COINS", "200 Coins", 19, 200, "shop_coins_2")]
+    [InlineData("COINS", "500 Coins", 46, 500, "shop_coins_3")]
+    [InlineData("COINS", "1000 Coins", 90, 1000, "shop_coins_4")]
+    [InlineData("COINS", "2000 Coins", 175, 2000, "shop_coins_5")]
+    [InlineData("COINS", "5000 Coins", 420, 5000, "shop_coins_6")]
+    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string reported)
     {
         using var player = InStore(save => save.Gems(1000).Coins(7));
 
         player.TapAndSettle(section).Tap(card).Wait(CountUp);
 
         Assert.Equal((1000 - price, 7 + coins), (player.Gems, player.Coins));
-        if (crateEvent is not null)
+        Assert.Single(player.Analytics, sent => sent.Name == reported);
+        Assert.Single(player.Analytics, sent => sent.Name == "first_click_shop");
+        if (coins == 0)
         {
-            Assert.Contains(player.Analytics, sent => sent.Name == crateEvent);
             if (player.Find<RewardChestManager>() is { } panel) Assert.Equal(card.Replace(" ", ""), player.Run(() => panel.crateType.ToString()));
         }
         else player.Sees((7 + coins).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
+
+    [Theory]
+    [InlineData("CRATES", "Common Crate", 15, 0, 0)]
+    [InlineData("COINS", "500 Coins", 46, 500, 0)]
+    [InlineData("DAILY", "Part Bundle", 15, 0, 15)]
+    public void Ending_the_game_at_any_frame_of_a_purchase_loses_nothing_and_doubles_nothing(string section, string card, int price, int coins, int parts)
+    {
+        Purse before = default!, after = default!;
+        var crateGems = 0;
+        var frames = Cuts.EveryFrame(() => InStore(save => save.Gems(1000).Coins(7)).TapAndSettle(section), player =>
+        {
+            before = Purse.Of(player);
+            player.Tap(card).Wait(CountUp);
+            crateGems = player.Prefs.Int("GemsCrateLast");
+            if (player.CanSee("Tap to open")) OpenToTheEnd(player);
+            after = Purse.Of(player);
+        }, again =>
+        {
+            var held = Purse.Of(again.Player);
+            Assert.True(held == before || held == after, $"{(again.PowerCut ? "power cut" : "quit")} after {again.Frame} frames: {before} or {after} expected, {held} held");
+            Assert.Equal(0, Unopened(again.Player));
+        });
+
+        Assert.Equal(before.Gems - price + crateGems, after.Gems);
+        if (price == 15 && parts == 0) Assert.True(after.Coins > before.Coins && after.Parts > before.Parts, "the crate gave coins and parts");
+        else Assert.Equal((before.Coins + coins, before.Parts + 3 * parts), (after.Coins, after.Parts));
+        Assert.True(frames > 3 * Player.FrameRate, $"the purchase was cut at each of its frames, only {frames} of them");
+    }
+
+    [Fact]
+    public void Ending_the_game_at_any_frame_of_the_free_crate_never_loses_it_and_pays_it_once()
+    {
+        Purse before = default!;
+        Cuts.EveryFrame(() => InStore(save => save.Coins(7)), player =>
+        {
+            before = Purse.Of(player);
+            player.Tap("Free Crate").WaitFor(() => player.CanSee("Tap to open"), AdAndCountUp, "the free crate");
+            OpenToTheEnd(player);
+        }, again =>
+        {
+            var held = Purse.Of(again.Player);
+            var claimed = !again.Player.Run(() => SaveLoadManager.instance.LoadFreeCrateDailyState());
+            var at = $"{(again.PowerCut ? "power cut" : "quit")} after {again.Frame} frames";
+
+            // A basic crate holds two parts of one kind and a handful of coins.
+            if (claimed) Assert.True(held.Parts == before.Parts + 2 && held.Coins > before.Coins && held.Gems == before.Gems, $"{at}: one basic crate expected above {before}, {held} held");
+            else Assert.True(held == before, $"{at}: {before} expected, {held} held");
+            Assert.Equal(0, Unopened(again.Player));
+        });
+    }
+
+    static void OpenToTheEnd(Player player)
+    {
+        player.Wait(0.5f).Tap(CratePanel.OpenButton);
+        for (var tap = 0; tap < 8 && !player.CanSee("Crate Rewards"); tap++) player.Wait(1.2f).Tap(CratePanel.OpenButton);
+        player.Wait(1.5f).Tap(CratePanel.CloseButton).Wait(1f);
+    }
+
+    /// <summary>What an opened crate still holds back from the wallet.</summary>
+    static int Unopened(Player player) =>
+        ((string[])["TurretsCrateLast", "HullsCrateLast", "TracksCrateLast", "CoinsCrateLast", "GemsCrateLast"]).Sum(key => player.Prefs.Int(key)) +
+        (player.Prefs.Has("CrateOwed") ? 1 : 0);
+
+    sealed record Purse(int Turrets, int Hulls, int Tracks, int Coins, int Gems)
+    {
+        public int Parts => Turrets + Hulls + Tracks;
+
+        public static Purse Of(Player player) => player.Run(() =>
+        {
+            var save = SaveLoadManager.instance;
+            return new Purse(save.LoadTurretParts(), save.LoadHullParts(), save.LoadTrackParts(), save.LoadSoftCurrency(), save.LoadHardCurrency());
+        });
+    }
+
+    [Fact]
+    public void The_button_of_the_section_in_view_stands_out_and_a_coin_pack_flies_its_coins_to_the_wallet()
+    {
+        using var player = InStore(save => save.Gems(100));
+        Assert.Equal(["DAILY"], Wide(player));
+
+        player.TapAndSettle("COINS");
+        Assert.Equal(["COINS"], Wide(player));
+        player.TapAndSettle("CRATES");
+        Assert.Equal(["CRATES"], Wide(player));
+
+        player.TapAndSettle("COINS").Tap("100 Coins").Wait(0.3f);
+        Assert.Equal(MainMenuUI.ShopCoinIcons(100), Flying(player, "coin"));
+        player.Wait(CountUp);
+        Assert.Equal(0, Flying(player, "coin"));
+        Assert.Equal(100, player.Coins);
+        Assert.Contains("REWARD:GOLD:LAST", player.Sounds);
+
+        player.TapAndSettle("DAILY").Tap("Part Bundle").Wait(0.3f);
+        Assert.Equal((10, 10, 10), (Flying(player, "turret"), Flying(player, "hull"), Flying(player, "track")));
+        player.Wait(CountUp);
+        Assert.Equal(0, Flying(player, "turret") + Flying(player, "hull") + Flying(player, "track"));
+    }
+
+    static string[] Wide(Player player) => player.Run(() => Scenes.FindAll<StoreHighlighter>()
+        .Where(highlighter => highlighter.buttonToHighlight!.Size.X > highlighter.btnStartWidth.X)
+        .Select(highlighter => highlighter.Entity.FindBelow<Label>()!.Text).ToArray());
+
+    static int Flying(Player player, string icon) => player.Run(() =>
+        Scenes.FindAll<Image>().Count(image => image.Entity.IsActive && image.Entity.Parent?.Name == "Flying Icons" && image.Entity.Name == $"Flying {icon}(Clone)"));
 
     [Fact]
     public void A_crate_one_gem_short_costs_nothing_and_the_store_can_still_be_used()

@@ -30,6 +30,7 @@ public static class LegacyYard
         [
             new Entity("Saved State", new SaveLoadManager()),
             new Entity("Spawns", new SpawnManager { playerSpawnpoints = spots }, new GameSetup()),
+            SpawnLight(),
             .. spots.Select(spot => spot.Entity),
             new Entity("Ground", new BoxCollider { Size = new(GroundSize, 1f, GroundSize), Centre = new(0f, -0.5f, 0f) })
             {
@@ -38,6 +39,26 @@ public static class LegacyYard
             },
             camera,
         ];
+    }
+
+    /// <summary>The sparkle over a tank that the tutorial places, kept by the particle manager and played where it is wanted.</summary>
+    static Entity SpawnLight()
+    {
+        var sparkle = new ParticleEmitter(new ParticleStyle
+        {
+            Burst = 24,
+            Life = (0.6f, 1.2f),
+            Radius = 0.8f,
+            Direction = Vector3.Down,
+            Spread = (0f, 25f),
+            Speed = (2f, 4f),
+            Size = (0.12f, 0.2f),
+            Colours = [Colour.White, FxColours.Faded(Colour.White)],
+            Material = Fx.Shine(Pattern.Star),
+        })
+        { PlaysAtOnce = false };
+        var light = new Entity("Spawn Light", sparkle);
+        return new Entity("Particles", new ParticleManager { playerSpawnParticles = sparkle }).With(light);
     }
 
     /// <summary>Where the spawn points stand: in a row across the yard.</summary>

@@ -7,6 +7,7 @@ public sealed partial class AIBehaviour
     const float FirstLockWait = 0.15f;
     const float ThinkSpreadStep = 0.25f, AimSpreadStep = 0.5f, SpreadBase = -0.5f;
     const int BonusRollRange = 100, BonusRollAbove = 90;
+    const float NoiseShare = 3f;
 
     public bool abilitiesSetUp;
     public bool _abilityReady = true;
@@ -37,6 +38,44 @@ public sealed partial class AIBehaviour
         }
         ability.CastAbilityForAI(Entity, direction, false);
         Start(AbilityLock());
+    }
+
+    /// <summary>A small random offset on the ground for a shot, a third of a draw between the bounds on each axis.</summary>
+    public Vector3 AddNoiseToAim(float min, float max) => new(Rng.Range(min, max) / NoiseShare, 0f, Rng.Range(min, max) / NoiseShare);
+
+    /// <summary>Frees the bot to fire again once it has held fire for its think time, each frame for as long as it lives.</summary>
+    public IEnumerator<Wait> AbilityReadyCoroutine()
+    {
+        float held = 0f;
+        while (aiAlive)
+        {
+            if (!_abilityReady)
+            {
+                held += Clock.Delta;
+                if (held >= abilityThinkTime)
+                {
+                    Log.Info($"BOT {aiName} refreshed ability use bool after {held} seconds!");
+                    _abilityReady = true;
+                    held = 0f;
+                }
+            }
+            yield return Wait.EndOfFrame;
+        }
+        _abilityReady = false;
+    }
+
+    /// <summary>Shows the two rings of distance at their sizes, which are diameters.</summary>
+    public void SetupDistanceDebugImages()
+    {
+        Ring(minDistSprite, minimumPreferredCombatDistance);
+        Ring(attackDistSprite, _attackDistance);
+
+        static void Ring(Entity? image, float radius)
+        {
+            if (image is null) return;
+            image.Active = true;
+            image.LocalScale = new(2f * radius, 2f * radius, image.LocalScale.Z);
+        }
     }
 
     IEnumerator<Wait> AbilityLock()

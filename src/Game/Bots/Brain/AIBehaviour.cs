@@ -58,6 +58,9 @@ public sealed partial class AIBehaviour : Component
     /// <summary>Shown over the tank while its maker watches: the state's name in its colour.</summary>
     public Label? stateText;
 
+    /// <summary>Rings on the ground for its maker: the preferred least distance and the attack distance.</summary>
+    public Entity? minDistSprite, attackDistSprite;
+
     /// <summary>This bot's two routines of the attack, which its leaving the attack stops.</summary>
     public Routine? thinkCoroutine, targetCoroutine;
 
@@ -101,6 +104,7 @@ public sealed partial class AIBehaviour : Component
         }
         TakeTeam();
         _owner = _ownerID <= 0 ? Entity : Net.FindView(_ownerID)?.Entity ?? Entity;
+        if (_ownerID > 0) Log.Info($"Owner name {_owner.Name}");
         if (!OnMaster)
         {
             _health = HealthOnOtherClients;

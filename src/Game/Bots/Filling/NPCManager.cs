@@ -66,11 +66,28 @@ public sealed partial class NPCManager : Component
 
     public string GetCharacterName(string resource) => resource.Contains("Vudad", StringComparison.Ordinal) ? "Vudad" : resource;
 
-    /// <summary>A name from the list, cut to its first eight characters; names may repeat.</summary>
+    /// <summary>
+    /// A name from the list, cut to its first eight characters, that nobody in the battle goes by yet: the board of kills and the
+    /// kill feed know tanks by their names. Only when every name is taken may one repeat.
+    /// </summary>
     public string GetUniqueAIPlayerName()
     {
-        string name = LineReader.GetRandomBotNameFromFile();
-        return name.Length > LongestName ? name[..LongestName] : name;
+        var taken = NamesInBattle();
+        var free = LineReader.botNameList.Select(Cut).Where(name => !taken.Contains(name)).ToList();
+        return free.Count > 0 ? Rng.Pick(free) : Cut(LineReader.GetRandomBotNameFromFile());
+    }
+
+    static string Cut(string name) => name.Length > LongestName ? name[..LongestName] : name;
+
+    static HashSet<string> NamesInBattle()
+    {
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var participant in Scenes.FindAll<NetPlayerRecource>())
+            if (participant.Entity.Exists() && participant.npcNickName != NetPlayerRecource.NoName) taken.Add(participant.npcNickName);
+        foreach (var tank in Scenes.FindAll<NetPlayerManager>())
+            if (tank.Entity.Exists() && tank.Data is { } data) taken.Add(data.DisplayName);
+        foreach (var player in Net.Players) taken.Add(player.Nickname);
+        return taken;
     }
 
     public int GetAiPlayerHealth(string botname, int level) => StatFor(botname, level, healthMin, healthMax);

@@ -61,6 +61,31 @@ public sealed partial class AIBehaviour
         _currentWaypoint = 0;
     }
 
+    /// <summary>Makes any node of the grid the place to roam to.</summary>
+    public void SwitchRoamingTarget()
+    {
+        if (PickRandomNode() is { } node) _targetPosition = node.Position;
+    }
+
+    /// <summary>Heads for a point at the attack distance from the target, to one side at random, when farther than that.</summary>
+    public void FindPathToCombatTarget(Entity target)
+    {
+        if ((target.Position - Position).Length() <= _attackDistance) return;
+        var side = new Vector3(Rng.Range(-1f, 1f), 0f, Rng.Range(-1f, 1f)).Normalized;
+        StartPathingToPoint(Position, target.Position + _attackDistance * side);
+    }
+
+    /// <summary>Heads for the point the attack distance behind the bot, away from the target.</summary>
+    public void FindPreferredDistanceSafePoint(Entity target) =>
+        StartPathingToPoint(Position, Position - (target.Position - Position).Normalized * _attackDistance);
+
+    /// <summary>Heads for the target, stopping the attack distance short of it toward the middle of the arena.</summary>
+    public void FindPathToTargetMelee(Entity target) =>
+        StartPathingToPoint(Position, target.Position - Position.Normalized * _attackDistance);
+
+    /// <summary>Where the node of the grid nearest to the point is; on the master only, zero elsewhere.</summary>
+    public Vector3 GetClosestNodePosition(Vector3 point) => OnMaster && Graph?.NearestNode(point) is { } node ? node.Position : Vector3.Zero;
+
     /// <summary>Any node of the grid, blocked or not: the way ends at the walkable node nearest to it.</summary>
     public GridNode? PickRandomNode()
     {

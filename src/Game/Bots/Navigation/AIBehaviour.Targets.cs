@@ -7,6 +7,7 @@ public sealed partial class AIBehaviour
     const float FarthestTarget = 100f;
 
     const float ObjectGizmoRadius = 1f, PointGizmoRadius = 2f;
+    const float MiddleRadius = 0.5f;
 
     /// <summary>Where the bot last meant to go, for drawing while tuning.</summary>
     public Vector3 gPosition;
@@ -119,6 +120,13 @@ public sealed partial class AIBehaviour
         _targetPosition = point;
         Mark(point, PointGizmoRadius, gColor);
         UpdatePath();
+    }
+
+    /// <summary>Sets off for a point close to the middle of the arena.</summary>
+    public void PickRandomPointInsideTarget()
+    {
+        var offset = Rng.InCircle * MiddleRadius;
+        SetTarget(new(offset.X, 0f, offset.Y));
     }
 
     public Vector3 PickRandomPointAroundTarget(Vector3 centre, float radius)

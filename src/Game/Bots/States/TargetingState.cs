@@ -10,6 +10,10 @@ public sealed class TargetingState : State<AIBehaviour>
     /// <summary>Shared by every bot: all that is a bot's own lives in its brain.</summary>
     public static TargetingState Instance { get; } = new();
 
+    /// <summary>Orders tanks by the health they have left, the weakest first.</summary>
+    public static int SortByHealt(Entity a, Entity b) =>
+        (a.Find<CharacterHealth>()?.currentHealth ?? 0).CompareTo(b.Find<CharacterHealth>()?.currentHealth ?? 0);
+
     public override void EnterState(AIBehaviour owner)
     {
         owner._thinking = false;

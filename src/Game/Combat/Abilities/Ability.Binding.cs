@@ -25,6 +25,7 @@ public abstract partial class Ability
     /// <summary>Binds the copy to the local player's tank.</summary>
     public virtual void InitializeAbility(Entity tank)
     {
+        _uiController = UIController.instance;
         Bind(tank);
         // A gun that fires shells shows the player's reticle.
         if (this is Ability_Projectile && abilityType == AbilityType.Primary && UIController.instance is { } hud)
@@ -58,7 +59,7 @@ public abstract partial class Ability
     public virtual void CastAbilityJoystickDragged(Vector2 direction)
     {
         isCanceled = false;
-        SetAbilityLocks([locksBasicAttack]);
+        SetJoystickAbilityLocks(abilityType);
         abilityJoystickDirection = direction;
     }
 

@@ -26,7 +26,12 @@ public sealed partial class CharacterHealth
         if (attacker is null || attacker.IsSceneOwned) attackerId = DamageMessage.EnvironmentAttacker;
         if (assistHolder.Count > 0 && Net.FindView(assistHolder[0]) is { } helper)
         {
-            if (!NPC) Send(helper, "AssistedOtherPlayer", Target.Others);
+            if (!NPC)
+            {
+                Send(helper, "AssistedOtherPlayer", Target.Others);
+                // The call to the others leaves out this client, which acts for its own bots.
+                BotHere(helper)?.AssistedOtherPlayer();
+            }
             else if (Net.IsMaster || !Net.InRoom) Send(helper, "AssistedOtherPlayer", Target.All);
             assistGiven = true;
         }
@@ -44,6 +49,7 @@ public sealed partial class CharacterHealth
             PlayerDeath();
             GamemodeController.instance?.AddScoreToTeam(OnTeam1 ? TeamID.Team2 : TeamID.Team1);
             Send(attacker!, "KilledOtherPlayer", Target.Others);
+            BotHere(attacker!)?.CreditKill();
             SendKillFeed(attacker!);
             isAlive = false;
             if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
@@ -68,6 +74,10 @@ public sealed partial class CharacterHealth
         Entity.Find<AvatarAudioHandler>()?.DeathExplosionAudio();
         Send(_netView!, "RPC_PlayerDeathStart", Target.All);
     }
+
+    /// <summary>The bot behind the view, when this client acts for it: a human's death on this client is credited to it here.</summary>
+    static NetPlayerManager? BotHere(NetView view) =>
+        view.Entity.Find<NetPlayerManager>() is { _NPC: true } bot && (Net.IsMaster || !Net.InRoom) ? bot : null;
 
     /// <summary>Calls a method of the tank avatar, if the tank has one that hears it.</summary>
     static void Send(NetView view, string method, Target target)

@@ -5,6 +5,7 @@ public sealed partial class CharacterHealth
 {
     const int TutorialHealFactor = 4;
     const float TutorialImmunityEnds = 0.8f;
+    const string HealEffectTemplate = "NetPrefabs/HealthGainEffect";
 
     public float healthPercentageAmountGainedPerTick = 0.1f;
     public float savedRegenPercentageAmount;
@@ -63,11 +64,11 @@ public sealed partial class CharacterHealth
         {
             if (heal > 0)
             {
-                spawnHealEffect?.Invoke(Entity.Position, Entity.Angles);
+                ShowHealEffect();
                 currentHealthNetworked += heal;
                 _netView?.Call(nameof(RPC_GainHealth), Target.Others, heal);
                 oldHealthNetworked = currentHealth = currentHealthNetworked;
-                Healed?.Invoke(this, heal);
+                if (!Hidden) Healed?.Invoke(this, heal);
             }
             else currentHealth = currentHealthNetworked = maxHealth;
         }
@@ -75,6 +76,22 @@ public sealed partial class CharacterHealth
         currentHealthNetworked = Math.Min(currentHealthNetworked, maxHealth);
         Show();
     }
+
+    /// <summary>
+    /// The glow of a heal: for everybody, except on a hidden tank, whose own player alone sees it (with no number) and nobody else
+    /// learns where it is.
+    /// </summary>
+    void ShowHealEffect()
+    {
+        if (!Hidden) spawnHealEffect?.Invoke(Entity.Position, Entity.Angles);
+        else if (OwnHumanTank)
+        {
+            Templates.Find(HealEffectTemplate)?.Spawn(Entity.Position, Entity.Rotation, Entity);
+            Log.Info("invisible health");
+        }
+    }
+
+    bool Hidden => Entity.Find<NetPlayerManager>() is { isInvisible: true };
 
     [Remote(Sender.OwnerOrMaster)]
     void RPC_GainHealth(int heal)

@@ -25,8 +25,29 @@ public sealed partial class CharacterHealth
         if (_respawnOn) yield break;
         while (_brDamageOn)
         {
-            TakeOfflineDamage(_brDamagePrecentage * (maxHealth / Percent));
+            ZoneHit(_brDamagePrecentage * (maxHealth / Percent));
             yield return Wait.Seconds(ZoneTick);
         }
+    }
+
+    /// <summary>
+    /// A tick of the zone. On the client that decides the tank it is real damage, streamed to everybody, and a tank that it empties
+    /// dies to the arena: no point, no kill line, and a new tank only where tanks respawn.
+    /// </summary>
+    void ZoneHit(int amount)
+    {
+        if (!Decides)
+        {
+            TakeOfflineDamage(amount);
+            return;
+        }
+        if (!isAlive || invulnerable) return;
+        oldHealth = currentHealth;
+        oldHealthNetworked = currentHealthNetworked;
+        currentHealthNetworked -= amount;
+        currentHealth = currentHealthNetworked;
+        SetCombatState(true);
+        Show();
+        if (currentHealth <= 0) CheckCurrentHealth(DamageMessage.EnvironmentAttacker);
     }
 }

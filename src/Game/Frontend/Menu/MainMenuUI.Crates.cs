@@ -34,11 +34,13 @@ public sealed partial class MainMenuUI
         LockShopButtons();
         _interactionBlocker?.Active = true;
         if (!Spend(price)) return;
-        RewardChestManager.instance?.ShopLootboxOpened(chest);
+
+        // The slot is emptied in the frame that rolls its crate, so that the two are stored together.
         save.SaveCrateQueSlotCrate(slot, CrateType.BasicCrate);
         save.SaveCrateQueSlotStart(slot, 0);
         save.SaveCrateQueSlotReadyTime(slot, SaveLoadManager.NoReadyTime);
         SetupCrateQue();
+        RewardChestManager.instance?.ShopLootboxOpened(chest);
     }
 
     bool Spend(int gems)

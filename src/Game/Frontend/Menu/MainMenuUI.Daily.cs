@@ -44,6 +44,7 @@ public sealed partial class MainMenuUI
                 LockShopButtons();
                 (_crateFreeDaily, word) = (false, "crate");
                 save.SaveFreeCrateDailyState(0);
+                RewardChestManager.Owe(CrateType.BasicCrate);
                 _crateFreeDailyText?.Text = Claimed;
                 After(FreeCrateDelay, () =>
                 {
@@ -95,6 +96,8 @@ public sealed partial class MainMenuUI
             _partsForGemsDaily = save.LoadPartsForGemsDailyState();
         }
 
+        // A new day has reset the day's battles since the menu first showed them.
+        ShowDailyBattles();
         var ads = ShopDealButtons.instance;
         _coinFreeDailyText?.Text = _coinFreeDaily ? "Free" : Claimed;
         ads?.SetDailyCoinDealAdButton(_coinFreeDaily);

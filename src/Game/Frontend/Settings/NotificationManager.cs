@@ -52,18 +52,20 @@ public sealed class NotificationManager : Component
 
     public void ScheduleNotification(string notificationID, string profile)
     {
-        if (GetNotificationByID(notificationID) is { } definition)
-            ScheduleNotification(notificationID, definition.defaultDelayInSeconds, profile);
+        if (GetNotificationByID(notificationID) is { } definition) ScheduleIn(definition, definition.defaultDelayInSeconds, profile);
     }
 
-    public void ScheduleNotification(string notificationID, int timeInSeconds, string profile) =>
-        Schedule(notificationID, Clock.UtcNow.AddSeconds(timeInSeconds), profile, $"{timeInSeconds} seconds from now.");
+    public void ScheduleNotification(string notificationID, int timeInSeconds, string profile)
+    {
+        if (GetNotificationByID(notificationID) is { } definition) ScheduleIn(definition, timeInSeconds, profile);
+    }
 
     /// <summary>A moment that is not marked as universal time is taken as the device's own.</summary>
     public void ScheduleNotification(string notificationID, DateTime dateTime, string profile)
     {
         var offset = dateTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Clock.Zone.GetUtcOffset(dateTime);
-        Schedule(notificationID, DateTime.SpecifyKind(dateTime - offset, DateTimeKind.Utc), profile, $"on {dateTime}");
+        if (GetNotificationByID(notificationID) is { } definition)
+            Schedule(definition, DateTime.SpecifyKind(dateTime - offset, DateTimeKind.Utc), profile, $"on {dateTime}");
     }
 
     public ZixNotification? GetNotificationByID(string notificationID)
@@ -91,10 +93,12 @@ public sealed class NotificationManager : Component
         InitializePackage();
     }
 
-    void Schedule(string notificationID, DateTime dueUtc, string profile, string when)
+    void ScheduleIn(ZixNotification definition, int seconds, string profile) =>
+        Schedule(definition, Clock.UtcNow.AddSeconds(seconds), profile, $"{seconds} seconds from now.");
+
+    void Schedule(ZixNotification definition, DateTime dueUtc, string profile, string when)
     {
-        if (GetNotificationByID(notificationID) is not { } definition) return;
         Notifier.Schedule(new(definition.id, definition.title, definition.message, profile, dueUtc));
-        Log.Info($"Scheduled a notification with id {notificationID} ({definition.id})  to show {when}");
+        Log.Info($"Scheduled a notification with id {definition.notificationID} ({definition.id})  to show {when}");
     }
 }

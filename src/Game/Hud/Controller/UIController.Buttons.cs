@@ -17,7 +17,9 @@ public sealed partial class UIController
     public void SetupAbilityButtonImages(Ability ability)
     {
         // An ability without a picture of its own leaves the button's authored one.
-        if (ability.abilityType != AbilityType.Primary || ability.abilityButtonSprite is null) return;
+        if (ability.abilityType != AbilityType.Primary) return;
+        ability.SetAbilityImageAndButtonUIConnection(basicAttackImage, basicAttackButton);
+        if (ability.abilityButtonSprite is null) return;
         basicAttackImage?.Sprite = ability.abilityButtonSprite;
         basicAttackBackgroundImage?.Sprite = ability.abilityButtonSprite;
     }

@@ -14,7 +14,7 @@ public sealed partial class NetPlayerRecource : Component
     /// <summary>0 until the master has handed out a team, then 1 or 2.</summary>
     public int myTeam;
 
-    /// <summary>On the master: a team was handed out, and later requests are ignored.</summary>
+    /// <summary>A team was handed out, and the master ignores later requests; every client knows it.</summary>
     public bool teamChosen;
 
     public bool tutorial, botTutorial;
@@ -70,6 +70,7 @@ public sealed partial class NetPlayerRecource : Component
         }
 
         Start(AddPlayerToMobaController());
+        if (isNPC && !tutorial) Start(WatchTank());
         if (!IsMine) return;
         if (tutorial)
         {
@@ -78,9 +79,22 @@ public sealed partial class NetPlayerRecource : Component
         }
 
         RebuildSpawnPoints();
-        if (isNPC) ChooseBotTank();
-        else if (NetworkRoom._instance is { } room) (characterName, avatarResourceName) = (room._playerCharacter, room._playerCharacterResource);
+        if (isNPC)
+        {
+            ChooseBotTank();
+            Start(SpawnWait());
+            return;
+        }
+
+        if (NetworkRoom._instance is { } room) (characterName, avatarResourceName) = (room._playerCharacter, room._playerCharacterResource);
         Start(SpawnWait());
+
+        // The battle stays covered until the start sequence takes the cover away.
+        if (UIController.instance is { } hud)
+        {
+            hud.EnableLoadingScreen();
+            hud.m_playerNetView = m_view;
+        }
     }
 
     void ChooseBotTank()

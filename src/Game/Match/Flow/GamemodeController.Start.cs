@@ -17,6 +17,7 @@ public sealed partial class GamemodeController
     const float FirstLegSeconds = 1f, SecondLegSeconds = 0.7f, LegPause = 1f;
     const float TrackSpeed = 2f;
     const float SecondLegStart = 2f;
+    const int FrameRateSampleSeconds = 15;
 
     public VirtualCamera? _startCameraTeam1, _startCameraTeam2;
     public TrackedDolly? _startCameraDolly1, _startCameraDolly2;
@@ -48,6 +49,7 @@ public sealed partial class GamemodeController
 
     public void StartGameTimer()
     {
+        if (UIController.instance is { } hud) hud.Start(hud.AvarageFPSOverSeconds(FrameRateSampleSeconds));
         if (scoreboard is { } clock) scoreboardTimer = clock.Start(clock.GameTimer(gameTimeLenght));
     }
 

@@ -76,10 +76,18 @@ public sealed partial class ScoreboardGUIHandler
         int next = 0;
         while (timeLeft > 0f)
         {
-            while (next < TimeMarks.Length && timePassedFromStart >= TimeMarks[next]) LogMark(analytics, TimeMarks[next++]);
+            LogMarksPassed(analytics, ref next);
             yield return Wait.Frame;
         }
+
+        // A match as long as the last mark passes it on the very frame that the clock reaches zero.
+        LogMarksPassed(analytics, ref next);
         Log.Info("First time analytics ended");
+    }
+
+    void LogMarksPassed(AnalyticsManager analytics, ref int next)
+    {
+        while (next < TimeMarks.Length && timePassedFromStart >= TimeMarks[next]) LogMark(analytics, TimeMarks[next++]);
     }
 
     static void LogMark(AnalyticsManager analytics, int seconds)

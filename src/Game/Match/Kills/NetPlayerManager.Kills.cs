@@ -26,6 +26,15 @@ public sealed partial class NetPlayerManager
     public void KilledOtherPlayer()
     {
         GamemodeController.instance?.AddScoreToTeam(isTeam1 ? TeamID.Team1 : TeamID.Team2);
+        CreditKill();
+    }
+
+    /// <summary>
+    /// The kill itself, without the team's point, on the client that acts for this tank. The client whose own tank a bot of
+    /// its own destroyed calls it directly, since the call to the others leaves it out.
+    /// </summary>
+    public void CreditKill()
+    {
         if (IsOwnHuman)
         {
             AudioManager.Instance?.Play("INGAME:POINT:KILL");

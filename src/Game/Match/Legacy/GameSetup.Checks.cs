@@ -45,7 +45,7 @@ public sealed partial class GameSetup
         setupComplete = true;
     }
 
-    IEnumerator<Wait> ValidObjectSpawnCheckCoroutine(IPropPlacer placer)
+    IEnumerator<Wait> ValidObjectSpawnCheckCoroutine(ObjectManager placer)
     {
         yield return Wait.Seconds(FirstCheckDelay);
         while (true)

@@ -53,7 +53,7 @@ public sealed partial class GameSetup : Component
         canSpawn = true;
     }
 
-    public void StartObjectValidSpawnCheck(IPropPlacer placer) => Start(ValidObjectSpawnCheckCoroutine(placer));
+    public void StartObjectValidSpawnCheck(ObjectManager placer) => Start(ValidObjectSpawnCheckCoroutine(placer));
 
     public void StartValidSpawnCheck(NetPlayer participant) => Start(ValidSpawnCheckCoroutine(participant));
 

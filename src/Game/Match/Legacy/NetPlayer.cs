@@ -8,6 +8,8 @@ public sealed partial class NetPlayer : Component
 {
     public const string TutorialCompleteKey = "TutorialComplete";
     const float MatchStartLogDelay = 1f;
+    const float SpawnLightDelay = 0.5f;
+    static readonly Vector3 SpawnLightHeight = new(0f, 6f, 0f);
 
     public NetView? m_view;
     public Entity? myAvatar;
@@ -43,6 +45,11 @@ public sealed partial class NetPlayer : Component
     {
         if (IsMine && myAvatar is not null) Place(point);
         UIController.instance?.OpenLoadingScreen();
+        if (ParticleManager.instance is { playerSpawnParticles: { } light } particles)
+        {
+            var tank = myAvatar?.Position ?? point.Position;
+            particles.PlayParticlesAtPositionDelayed(light, tank + SpawnLightHeight, SpawnLightDelay);
+        }
     }
 
     public void LogMatchStartInfo() => Log.Warning("Log match start started!");

@@ -1,6 +1,6 @@
 namespace Kelmoria.Game;
 
-/// <summary>Places breakable props on free spawn points, from the master, one at a time as the match set-up allows.</summary>
+/// <summary>Places breakable props on free prop points, from the master, one at a time as the spawn-point manager finds them.</summary>
 public sealed class ObjectManager : Component
 {
     const float AskEvery = 1f;
@@ -25,7 +25,7 @@ public sealed class ObjectManager : Component
         if (instance is null) Singleton<ObjectManager>.Claim(this);
     }
 
-    /// <summary>Prepares a prop, hidden, and waits until the match set-up has a place for it.</summary>
+    /// <summary>Prepares a prop, hidden, and asks once a second until the spawn-point manager has a free point for it.</summary>
     public IEnumerator<Wait> SpawnWait()
     {
         _spawnInProgress = true;
@@ -42,10 +42,10 @@ public sealed class ObjectManager : Component
         while (true)
         {
             yield return Wait.Seconds(AskEvery);
-            if (GamemodeSetup._instance is not { } setup) continue;
+            if (GameSetup.m_GS is not { } setup) continue;
             if (setup.canSpawnObject)
             {
-                setup.StartObjectValidSpawnCheck();
+                setup.StartObjectValidSpawnCheck(this);
                 setup.canSpawnObject = false;
                 yield break;
             }

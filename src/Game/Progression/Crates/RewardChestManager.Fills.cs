@@ -6,6 +6,7 @@ public sealed partial class RewardChestManager
     const float HoldSeconds = 1f;
     const int MostPartIcons = 10;
     const int ManyParts = 15;
+    const string OwedCrateKey = "CrateOwed";
 
     IEnumerator<Wait> Fill(RewardKind kind)
     {
@@ -63,9 +64,31 @@ public sealed partial class RewardChestManager
         }
     }
 
+    /// <summary>
+    /// Notes a crate that is the player's but not yet rolled, such as the free crate in the moment between its claim and
+    /// its panel, so that it is rolled and paid at the next start if the game ends in between.
+    /// </summary>
+    public static void Owe(CrateType crate) => Prefs.SetInt(OwedCrateKey, (int)crate);
+
+    // Rolls an owed crate out of sight and pays it out at once.
+    void PayOwed()
+    {
+        if (!Prefs.Has(OwedCrateKey)) return;
+        var crate = (CrateType)Prefs.GetInt(OwedCrateKey);
+        Prefs.Delete(OwedCrateKey);
+        if (_lootRandomizer is not { } randomizer) return;
+        randomizer.OpenChest(crate);
+        CreditUnclaimed();
+        randomizer.EmptyLootList();
+        _rewardItemHolder?.Active = false;
+        _rewardChestButton?.Interactable = false;
+    }
+
     /// <summary>Notes what a crate has rolled before anything of it is shown, so that it survives the panel and the game.</summary>
     public static void KeepRolled(int turrets, int hulls, int tracks, int coins, int gems)
     {
+        // Whatever an earlier crate still held is paid before this one's totals take its place.
+        CreditUnclaimed();
         int[] totals = [turrets, hulls, tracks, coins, gems];
         for (var kind = 0; kind < totals.Length; kind++) Prefs.SetInt(CrateLastKeys[kind], totals[kind]);
     }

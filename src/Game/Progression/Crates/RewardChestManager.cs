@@ -48,7 +48,11 @@ public sealed partial class RewardChestManager : Component
         _rewardChestPanel?.Active = false;
     }
 
-    protected override void OnFirstFrame() => CreditUnclaimed();
+    protected override void OnFirstFrame()
+    {
+        CreditUnclaimed();
+        PayOwed();
+    }
 
     public void ShopLootboxOpened(CrateType crate)
     {
@@ -79,6 +83,8 @@ public sealed partial class RewardChestManager : Component
     void Open(CrateType crate)
     {
         (_isSummaryScreenOn, _offerAvailable, _panelActive) = (true, false, true);
+        // A tap that arrives with the crate, such as the second of a double tap, is not yet its first tap.
+        _interactionBlocker?.Active = true;
         Start(Shine());
         _rewardChestPanel?.Active = true;
         _tapInstructionText?.Text = "Tap to open";
@@ -90,6 +96,7 @@ public sealed partial class RewardChestManager : Component
         ShowCount(_playerGemsText, Save.LoadHardCurrency());
         crateType = crate;
         _lootRandomizer?.OpenChest(crate);
+        if (Prefs.Has(OwedCrateKey) && Prefs.GetInt(OwedCrateKey) == (int)crate) Prefs.Delete(OwedCrateKey);
         After(BlockerSeconds, () => _interactionBlocker?.Active = false);
     }
 

@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Kelmoria.Game;
 
 /// <summary>
-/// The three daily quests, easy, medium and hard, drawn at random and shown with their progress. Nothing pays for
-/// them and no battle advances them; their counters are kept for the rest of the run.
+/// The three daily quests, easy, medium and hard, drawn at random and shown with their progress and the reward each
+/// names. Nothing pays that reward yet and no battle advances them; their counters are kept for the rest of the run.
 /// </summary>
 public sealed class GoalList : Component
 {
@@ -17,6 +17,10 @@ public sealed class GoalList : Component
     public ScoreSystem? scoreSystem;
     public RewardType[] rewardType = new RewardType[3];
     public Label?[] descriptions = new Label?[3], rewards = new Label?[3], completionStates = new Label?[3];
+
+    /// <summary>The icon beside each row's reward, and the picture of each kind of reward, by <see cref="RewardType"/>.</summary>
+    public Image?[] rewardIcons = new Image?[3];
+    public Sprite?[] rewardSprites = new Sprite?[Enum.GetValues<RewardType>().Length];
 
     protected override void OnCreate()
     {
@@ -55,6 +59,8 @@ public sealed class GoalList : Component
         var row = (int)quest.questDifficulty;
         rewardType[row] = quest.questGoal.rewardType;
         descriptions[row]?.Text = quest.description;
+        rewards.ElementAtOrDefault(row)?.Text = quest.questGoal.rewardAmmount.ToString(CultureInfo.InvariantCulture);
+        rewardIcons.ElementAtOrDefault(row)?.Sprite = rewardSprites.ElementAtOrDefault((int)quest.questGoal.rewardType);
         completionStates[row]?.Text = Progress(quest.questGoal.currentAmmount, quest.questGoal.requiredAmmount);
         if (quest.questDifficulty == QuestDifficulty.Easy) Log.Info($"{quest.description} {completionStates[row]?.Text}");
     }

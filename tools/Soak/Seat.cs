@@ -33,14 +33,14 @@ sealed class Seat(int number, Entrant entrant, Player player)
     /// <summary>Whether the result screen came before any fault that struck this player.</summary>
     public bool FinishedFirst { get; set; }
 
-    /// <summary>Since when, on this player's own clock, each participant has been without a living tank.</summary>
-    public Dictionary<int, float> DeadSince { get; } = [];
-
     /// <summary>Since when, on the crowd's time, a team has been short of a tank.</summary>
     public float? ShortSince { get; set; }
 
     /// <summary>Since when, on the crowd's time, this player has sat in the menu without a connection.</summary>
     public float? IdleSince { get; set; }
+
+    /// <summary>Whether it held the master's role at the last look, for the trace.</summary>
+    public bool WasMaster { get; set; }
 
     public override string ToString() => $"player {number + 1} ({entrant.Name})";
 }

@@ -18,6 +18,9 @@ sealed partial class SoakMatch
     static readonly bool Tracing = Environment.GetEnvironmentVariable("SOAK_TRACE") == "1";
 
     int frames;
+
+    /// <summary>Since when, on the crowd's time, each participant of each room has been without a living tank.</summary>
+    readonly Dictionary<(string Room, int Id), float> deadSince = [];
     Phase masterPhase;
     float masterPhaseSince;
     bool pressed;
@@ -42,6 +45,11 @@ sealed partial class SoakMatch
         {
             if (Tracing) Console.Error.WriteLine($"{now:0.00} {seat} {seat.Phase} -> {phase} in {seat.Player.Run(() => Net.Room?.Name)}");
             (seat.Phase, seat.PhaseSince) = (phase, now);
+        }
+        if (Tracing && seat.Player.Run(() => Net.IsMaster) is var master && master != seat.WasMaster)
+        {
+            Console.Error.WriteLine($"{now:0.00} {seat} {(master ? "becomes" : "is no longer")} the master, as #{seat.Player.Run(() => Net.LocalPlayer.Number)}");
+            seat.WasMaster = master;
         }
         if (seat.Ending is null && seat.Player.Run(() => ResultController.instance?._resultCanvas is { IsActive: true }))
         {
@@ -77,23 +85,26 @@ sealed partial class SoakMatch
     {
         foreach (var team in new[] { TeamID.Team1, TeamID.Team2 })
         {
-            var tanks = Scenes.FindAll<NetPlayerManager>().Count(tank => tank.Entity.Exists() && tank.teamID == team);
+            // A wreck stays on each client until its own wait for the respawn is over, which may be after the new tank came.
+            var tanks = Scenes.FindAll<NetPlayerManager>().Count(tank => tank.Entity.Exists() && tank.teamID == team
+                && tank.Entity.Find<PlayerDeath>() is not { HasDied: true });
             if (tanks > GamemodeController.TeamSize) Violation($"{seat} sees {tanks} tanks on {team}");
         }
 
         var participants = Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is not null).ToArray();
         foreach (var participant in participants.Where(participant => participant.m_view!.IsMine))
         {
-            var id = participant.m_view!.Id;
+            // The master's role may move between the players, and back, while a bot waits: whoever acts for it carries on the count.
+            var key = (Net.Room?.Name ?? "", participant.m_view!.Id);
             var alive = participant.myAvatar is { } avatar && avatar.Exists() && avatar.Find<NetPlayerManager>() is { characterDead: false } tank;
             if (alive)
             {
-                seat.DeadSince.Remove(id);
+                deadSince.Remove(key);
                 continue;
             }
-            var since = seat.DeadSince.TryGetValue(id, out var dead) ? dead : seat.DeadSince[id] = Clock.Now;
+            var since = deadSince.TryGetValue(key, out var dead) ? dead : deadSince[key] = now;
             var wait = participant.myAvatar?.Find<NetPlayerManager>()?.respawnWaitTime ?? 0f;
-            if (Clock.Now - since > wait + RespawnSlack)
+            if (now - since > wait + RespawnSlack + MasterStoodStill)
                 Violation($"{seat} has a tank of {(participant.isNPC ? "a bot" : "its own")} on team {participant.myTeam} that never came back");
         }
 
@@ -102,6 +113,9 @@ sealed partial class SoakMatch
         if (!short_) seat.ShortSince = null;
         else if ((seat.ShortSince ??= now) < now - RefillSeconds) Violation($"the master {seat} has had {participants.Length} participants for {RefillSeconds} s");
     }
+
+    /// <summary>How long the master's game stood still, if it did: its bots wait that much longer.</summary>
+    float MasterStoodStill => scenario.Fault.Kind == FaultKind.PauseMaster ? scenario.Fault.PauseSeconds : 0f;
 
     Seat? MasterSeat() => seats.FirstOrDefault(seat => !seat.Player.IsClosed && seat.Lost == FaultKind.None && seat.Player.Run(() => Net.IsMaster && Net.InRoom))
         ?? seats.FirstOrDefault(seat => !seat.Player.IsClosed);

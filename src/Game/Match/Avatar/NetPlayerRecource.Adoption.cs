@@ -1,34 +1,73 @@
 namespace Kelmoria.Game;
 
-// A bot whose first tank fell due just as the master's role changed hands: the new master spawns it.
-public sealed partial class NetPlayerRecource : INetListener
+// Every client knows each participant's current tank, and watches its bots: only the master spawns a bot's tank, and the role
+// may change hands, more than once, between a bot's death and its next tank. Whoever holds the role then spawns it.
+public sealed partial class NetPlayerRecource
 {
-    protected override void OnEnable() => Net.AddListener(this);
+    /// <summary>How often a bot's tank is looked for, and how many looks in a row must miss it before the master spawns one.</summary>
+    const float WatchEvery = 0.5f;
+    const int MissesBeforeSpawn = 2;
 
-    protected override void OnDisable() => Net.RemoveListener(this);
+    /// <summary>A spawn of this participant's tank is under way here: it waits, asks for its team or waits for the spawn gate.</summary>
+    bool spawnPending;
+
+    /// <summary>A tank of this participant was spawned or announced here: it has had its first life.</summary>
+    bool hadAvatar;
+
+    /// <summary>The client that spawned the participant's tank tells the others which it is; bots' names may repeat.</summary>
+    [Remote(Sender.Owner)]
+    public void RPC_AvatarSpawned(int view)
+    {
+        // Only a tank that belongs to whoever acts for the participant can be its tank.
+        if (Net.FindView(view) is not { } tank || tank.Entity.Find<NetPlayerManager>() is null || tank.Owner != m_view?.Owner) return;
+        myAvatar = tank.Entity;
+        hadAvatar = true;
+    }
+
+    /// <summary>The participant whose current tank this is, as its spawner announced it.</summary>
+    public static NetPlayerRecource? OfAvatar(Entity tank) =>
+        Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(participant => participant.myAvatar == tank && participant.Entity.Exists());
 
     /// <summary>
-    /// Only the master spawns a bot's tank, and the one that made the bot may have lost the role before its spawn was due; a bot
-    /// that still has no name then never got its first tank, and would hold up the start for good.
+    /// On every client, for a bot of the battle: while this client is master, a bot without a tank and with no spawn under way
+    /// here gets one. Its first, if the bot's maker lost the role before the tank was due, which would hold up the start for
+    /// good; its next, if the master that would have respawned it lost the role during the wait.
     /// </summary>
-    public void OnMasterSwitched(RoomPlayer master)
+    IEnumerator<Wait> WatchTank()
     {
-        if (!isNPC || !_isFirstSpawn || tutorial || npcNickName != NoName || !Net.IsMaster || myAvatar.Exists()) return;
-        if (GamemodeController.instance is { matchEnded: true }) return;
-        Start(AdoptedSpawn());
+        int misses = 0;
+        while (GamemodeController.instance is not { matchEnded: true })
+        {
+            yield return Wait.Seconds(WatchEvery);
+            bool firstDue = _isFirstSpawn && npcNickName == NoName;
+            if (!Net.IsMaster || GamemodeController.instance is null || spawnPending || myAvatar.Exists() || !(hadAvatar || firstDue))
+            {
+                misses = 0;
+                continue;
+            }
+            if (++misses < MissesBeforeSpawn) continue;
+            misses = 0;
+            if (hadAvatar) AdoptedRespawn();
+            else if (!TeamHasAllItsTanks()) Start(AdoptedSpawn());
+        }
     }
 
     IEnumerator<Wait> AdoptedSpawn()
     {
-        yield return Wait.Until(() => GamemodeController.instance is not null);
-        yield return Wait.Seconds(SpawnDelay);
-
-        // Its maker may have had the role back in time and spawned it after all: its name has come with the tank.
-        if (!Net.IsMaster || npcNickName != NoName || myAvatar.Exists() || TeamHasAllItsTanks()) yield break;
+        spawnPending = true;
         RebuildSpawnPoints();
         ChooseBotTank();
         Log.Info("Spawning the first tank of a bot whose maker lost the master's role");
         yield return Wait.For(BotSpawn());
+        spawnPending = false;
+    }
+
+    void AdoptedRespawn()
+    {
+        Log.Info("Respawning a bot whose last master lost the role before its tank came back");
+        // Its first tank may have been spawned elsewhere; this one takes the stats that the participant shared.
+        _isFirstSpawn = false;
+        RespawnPlayerAvatar();
     }
 
     /// <summary>Whether the bot's team already fields all its tanks, as when its maker had the role back and spawned it after all.</summary>

@@ -28,6 +28,7 @@ public sealed partial class NetPlayerRecource
             avatarResourceName = bots.resourcePrefabEnemy[characterPrefab].Name;
         else if (!isNPC && NetworkRoom._instance is { } room)
             (characterName, avatarResourceName) = (room._playerCharacter, room._playerCharacterResource);
+        spawnPending = true;
         Start(SpawnWait());
     }
 
@@ -38,10 +39,12 @@ public sealed partial class NetPlayerRecource
 
     IEnumerator<Wait> SpawnWait()
     {
+        spawnPending = true;
         yield return Wait.Until(() => GamemodeController.instance is not null);
         yield return Wait.Seconds(SpawnDelay);
         if (!isNPC && IsMine) yield return Wait.For(HumanSpawn());
         else if (isNPC && Net.IsMaster) yield return Wait.For(BotSpawn());
+        spawnPending = false;
     }
 
     IEnumerator<Wait> HumanSpawn()
@@ -100,6 +103,8 @@ public sealed partial class NetPlayerRecource
     {
         myAvatar = Net.Spawn(TemplateFolder + avatarResourceName, Vector3.Zero, Quaternion.Identity, data.ToValues());
         if (myAvatar?.Find<NetPlayerManager>() is { } tank) tank._netPlayer = this;
+        hadAvatar |= myAvatar is not null;
+        if (myAvatar?.Find<NetView>() is { } view) m_view?.Call(nameof(RPC_AvatarSpawned), Target.Others, view.Id);
     }
 
     void SyncData(AvatarData data) =>

@@ -14,8 +14,16 @@ public sealed partial class NetPlayerRecource
         teamChosen = myTeam != 0;
     }
 
+    /// <summary>
+    /// Every client notes that the team was handed out, so that a client that becomes master later keeps it: a participant
+    /// asks again after each respawn, and must not change sides.
+    /// </summary>
     [Remote(Sender.Master)]
-    public void RPC_SentTeam(int whichteam, int spawnspot) => (myTeam, spawnSpotNum) = (whichteam, spawnspot);
+    public void RPC_SentTeam(int whichteam, int spawnspot)
+    {
+        (myTeam, spawnSpotNum) = (whichteam, spawnspot);
+        teamChosen = whichteam != 0;
+    }
 
     [Remote(Sender.Owner)]
     public void RPC_SyncData(string nick, string character, string avatar, int health, int power)

@@ -14,7 +14,7 @@ public sealed partial class NetPlayerRecource : Component
     /// <summary>0 until the master has handed out a team, then 1 or 2.</summary>
     public int myTeam;
 
-    /// <summary>On the master: a team was handed out, and later requests are ignored.</summary>
+    /// <summary>A team was handed out, and the master ignores later requests; every client knows it.</summary>
     public bool teamChosen;
 
     public bool tutorial, botTutorial;
@@ -70,6 +70,7 @@ public sealed partial class NetPlayerRecource : Component
         }
 
         Start(AddPlayerToMobaController());
+        if (isNPC && !tutorial) Start(WatchTank());
         if (!IsMine) return;
         if (tutorial)
         {

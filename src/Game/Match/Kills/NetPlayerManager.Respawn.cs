@@ -5,14 +5,15 @@ public sealed partial class NetPlayerManager
 {
     /// <summary>
     /// The participant this tank belongs to. The spawning client knows it; a master that took a bot over finds the bot's
-    /// participant by its name and takes it over too, so the bot goes on respawning and reporting.
+    /// participant, by the tank it announced or else by its name, and takes it over too, so the bot goes on respawning and reporting.
     /// </summary>
     NetPlayerRecource? Participant => _netPlayer.Exists() ? _netPlayer : TakeOverParticipant();
 
     NetPlayerRecource? TakeOverParticipant()
     {
         if (!IsBotOnMaster) return null;
-        _netPlayer = Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
+        _netPlayer = NetPlayerRecource.OfAvatar(Entity) is { isNPC: true } announced ? announced
+            : Scenes.FindAll<NetPlayerRecource>().FirstOrDefault(bot => bot.isNPC && bot.npcNickName == _playerName);
         if (_netPlayer is null) return null;
         if (_netPlayer.m_view is { IsMine: false } view && Net.InRoom) view.TransferOwnership(Net.LocalPlayer);
         // Its first tank was spawned elsewhere; the next ones take the stats that the participant shared.
@@ -76,7 +77,9 @@ public sealed partial class NetPlayerManager
     {
         var started = Clock.Now;
         while (Clock.Now - started < respawnWaitTime) yield return Wait.Step;
-        if (IsMine) Participant?.RespawnPlayerAvatar();
+        // A master that took the bot over while this wait ran here may find that the last master spawned its next tank already.
+        if (IsMine && Participant is { } participant && (participant.myAvatar == Entity || !participant.myAvatar.Exists()))
+            participant.RespawnPlayerAvatar();
         if (!MatchHasEnded) Entity.Destroy();
     }
 
@@ -89,11 +92,38 @@ public sealed partial class NetPlayerManager
         Start(ChangeCameraTarget(false));
     }
 
-    /// <summary>Turns the own camera to the wreck.</summary>
+    /// <summary>Takes the tank off the board of kills, and turns the own camera to the wreck.</summary>
     public void PlayerDeath(Entity? target, int killAbilityId)
     {
+        LeaveBoard();
         if (!IsOwnHuman) return;
         FollowWreck();
         timerCircleVisual?.Active = false;
+    }
+
+    /// <summary>Where a dead tank stays dead, the last one standing cheers, drops its gun and stands still, beyond harm.</summary>
+    public void PlayerBattleroyalWin()
+    {
+        if (_respawnOn) return;
+        if (InGameScoreboard.instance is { } board && _netView is { } view) board.PlayerLeft(view);
+        if (!IsOwnHuman && !IsBotOnMaster) return;
+
+        if (Entity.Find<PlayerAnimation>() is { } animation) animation.SetAnimationTrigger(animation.victoryTrigger);
+        (_playerVisualHandler ?? Entity.Find<PlayerVisualHandler>())?.RemoveWeaponOnDeath();
+        Entity.Find<CharacterHealth>()?.Invulnerable(true);
+        if (_characterMovement is { } movement)
+        {
+            movement.ResetVelocity();
+            movement._allowMovement = movement._allowRotation = false;
+        }
+        _rigidbody?.Constraints = RigidbodyConstraints.FreezeAll;
+        if (IsOwnHuman) timerCircleVisual?.Active = false;
+    }
+
+    void LeaveBoard()
+    {
+        if (InGameScoreboard.instance is not { } board) return;
+        board.PlayerObjectLeft(Entity);
+        if (_netView is { } view) board.PlayerLeft(view);
     }
 }

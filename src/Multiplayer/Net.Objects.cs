@@ -22,7 +22,7 @@ public static partial class Net
     /// <summary>Destroys an object on every client. Only its owner or the master can.</summary>
     public static void Destroy(NetView view) => Client.Despawn(view);
 
-    /// <summary>Destroys what a player owns: here if they have left, and everywhere if this client is they or the master.</summary>
+    /// <summary>Destroys what a player owns: here if they have left, and everywhere if this client is they.</summary>
     public static void DestroyObjectsOf(RoomPlayer player) => Client.DestroyObjectsOf(player);
 
     public static void RemoveBufferedCalls(NetView view) => Client.SendToRoom(new ForgetCalls(view.Id));

@@ -3,8 +3,10 @@ using System.Globalization;
 namespace Kelmoria.Bench;
 
 /// <summary>
-/// How many players one server holds: full rooms are added a step at a time, each count on a fresh server, until the
-/// messages are late or lost; the last count that kept up is the answer.
+/// How many players one server holds: full rooms are added a step at a time, each count on a fresh server and then on a
+/// bare relay that does no more than pass the messages on, until the server loses messages or holds them clearly longer
+/// than the relay does on the same machine; the last count that kept up is the answer. The relay stands for the lines and
+/// the machine, whose delays the clients on it share, so that other work on the machine does not count against the server.
 /// </summary>
 static class Capacity
 {
@@ -13,8 +15,8 @@ static class Capacity
     /// <summary>The server may not lose more than this share of the messages...</summary>
     const double DeliveredPercent = 99.9;
 
-    /// <summary>...nor hold one in a hundred longer than this, about half the time between two of a tank's updates.</summary>
-    const double LatestMilliseconds = 40;
+    /// <summary>...nor hold one in a hundred this much longer than the bare relay, a quarter of the time between two of a tank's updates.</summary>
+    const double AddedMilliseconds = 20;
 
     /// <summary>The server takes no more connections than its own limit allows, whatever the machine.</summary>
     static int MostRooms => Limits.Connections / BenchClient.PlayersInRoom;
@@ -23,33 +25,45 @@ static class Capacity
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"# {Environment.ProcessorCount} cores, {Processor()}; load {LoadAverage()}; a count keeps up while {DeliveredPercent} % "
-            + $"arrive and 99 % within {LatestMilliseconds} ms"));
+            + $"arrive and 99 % no more than {AddedMilliseconds} ms later than through a bare relay"));
         int held = 0;
-        bool limit = false;
+        string limitedBy;
         for (int rooms = Step; ; rooms = Math.Min(MostRooms, rooms + Step))
         {
-            if (Measure(rooms, measured) is not { } outcome || !KeptUp(outcome)) break;
+            var server = Measure(Contender.RealServer, rooms, measured);
+            var relay = Measure(Contender.BareRelay, rooms, measured);
+            if (relay is null || relay.DeliveredPercent < DeliveredPercent)
+            {
+                // The clients or the machine could not carry this much even without the server's rules: it may hold more.
+                limitedBy = "load";
+                break;
+            }
+            if (server is null || !KeptUp(server, relay))
+            {
+                limitedBy = "server";
+                break;
+            }
             held = rooms * BenchClient.PlayersInRoom;
             if (rooms == MostRooms)
             {
-                limit = true;
+                limitedBy = "connection_limit";
                 break;
             }
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"players_per_server: {held}"));
-        Console.WriteLine($"at_connection_limit: {(limit ? "yes" : "no")}");
+        Console.WriteLine($"limited_by: {limitedBy}");
         return held > 0 ? 0 : 1;
     }
 
-    static Outcome? Measure(int rooms, TimeSpan measured)
+    static Outcome? Measure(Func<Contender> start, int rooms, TimeSpan measured)
     {
         try
         {
-            using var contender = Contender.RealServer();
+            using var contender = start();
             var outcome = Load.Run(contender, rooms, measured);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"# {rooms * BenchClient.PlayersInRoom} players: {outcome.DeliveredPercent:0.00} % delivered, {outcome.Cores:0.00} cores, "
+                $"# {rooms * BenchClient.PlayersInRoom} players, {outcome.Name}: {outcome.DeliveredPercent:0.00} % delivered, {outcome.Cores:0.00} cores, "
                 + $"{outcome.P50Milliseconds:0.00} ms median, {outcome.P99Milliseconds:0.00} ms at 99 %"));
             return outcome;
         }
@@ -60,8 +74,8 @@ static class Capacity
         }
     }
 
-    static bool KeptUp(Outcome outcome) =>
-        outcome.DeliveredPercent >= DeliveredPercent && outcome.P99Milliseconds <= LatestMilliseconds;
+    static bool KeptUp(Outcome server, Outcome relay) =>
+        server.DeliveredPercent >= DeliveredPercent && server.P99Milliseconds <= relay.P99Milliseconds + AddedMilliseconds;
 
     /// <summary>The processor's name, where the system tells it.</summary>
     static string Processor()

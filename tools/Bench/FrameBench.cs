@@ -21,6 +21,12 @@ static class FrameBench
 
     const int DefaultBattles = 10;
 
+    /// <summary>
+    /// While the fight is on, an empty frame goes between every so many of its frames: what else the machine is doing then
+    /// slows both alike.
+    /// </summary>
+    const int EmptyEvery = 8;
+
     /// <summary>The countdown, the match with its sudden death, the banners and the result screen.</summary>
     const float LongestWay = 40f, LongestMatch = 300f, LongestResults = 60f;
 
@@ -59,7 +65,7 @@ static class FrameBench
             var empty = Empty(window);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"# {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}, {Environment.ProcessorCount} processors, "
-                + $"{window.PixelSize.X}x{window.PixelSize.Y}, empty frame {empty:0.000} ms"));
+                + $"{window.PixelSize.X}x{window.PixelSize.Y}, first frame up after {firstFrame:0} ms, empty frame {empty:0.000} ms"));
 
             FightLog? first = null;
             var resident = new List<double>();
@@ -71,7 +77,8 @@ static class FrameBench
                 resident.Add(ResidentMebibytes());
                 Console.WriteLine(battle == 0
                     ? string.Create(CultureInfo.InvariantCulture,
-                        $"# battle 1: {fight.Count} frames from GO!, median {fight.Median:0.00} ms, worst {fight.Worst:0.00} ms at "
+                        $"# battle 1: {fight.Count} frames from GO!, median {fight.Median:0.00} ms (empty {fight.MedianEmpty:0.00} ms), "
+                        + $"worst {fight.Worst:0.00} ms at "
                         + $"frame {fight.WorstAt}, draw calls {fight.MedianDrawCalls} median and {fight.MostDrawCalls} most, "
                         + $"{fight.Kills} kills, {resident[^1]:0} MiB resident")
                     : string.Create(CultureInfo.InvariantCulture,
@@ -79,9 +86,10 @@ static class FrameBench
             }
 
             if (first is null) return 1;
-            Line("frame_x_empty", first.Median / empty);
+            Line("frame_x_empty", first.Median / first.MedianEmpty);
             Line("frame_ms", first.Median);
-            Line("empty_ms", empty);
+            Line("empty_ms", first.MedianEmpty);
+            Line("empty_before_ms", empty);
             Line("draw_calls", first.MedianDrawCalls);
             Line("draw_calls_most", first.MostDrawCalls);
             Line("worst_frame_x_median", first.Worst / first.Median);
@@ -118,28 +126,34 @@ static class FrameBench
             window.Present();
             mixer.Follow(world);
             frames.Presented(renderer.DrawCalls);
+            if (frames.Keeping && frames.Count % EmptyEvery == 0) frames.Empty(() => DrawEmpty(window));
         };
     }
 
     /// <summary>The median time of a frame that only clears the window and presents it.</summary>
     static double Empty(GameWindow window)
     {
-        var gl = window.Gl;
         var times = new List<double>(EmptyFrames);
         var last = Stopwatch.GetTimestamp();
         for (var frame = 0; frame < EmptyFrames * 2; frame++)
         {
-            gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
-            gl.Viewport(0, 0, (uint)window.PixelSize.X, (uint)window.PixelSize.Y);
-            gl.ClearColor(0f, 0f, 0f, 1f);
-            gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit);
-            window.Present();
+            DrawEmpty(window);
             var now = Stopwatch.GetTimestamp();
             if (frame >= EmptyFrames) times.Add(Stopwatch.GetElapsedTime(last, now).TotalMilliseconds);
             last = now;
         }
 
         return FrameLog.Median(times);
+    }
+
+    static void DrawEmpty(GameWindow window)
+    {
+        var gl = window.Gl;
+        gl.BindFramebuffer(Silk.NET.OpenGL.FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)window.PixelSize.X, (uint)window.PixelSize.Y);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(Silk.NET.OpenGL.ClearBufferMask.ColorBufferBit | Silk.NET.OpenGL.ClearBufferMask.DepthBufferBit);
+        window.Present();
     }
 
     /// <summary>From the menu through one offline battle, fought by the scripted player, and back to the menu.</summary>

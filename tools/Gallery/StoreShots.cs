@@ -7,6 +7,7 @@ static class StoreShots
 {
     const float Settle = 1.2f;
     const float Patience = 30f;
+    const float CountUp = 3f;
 
     public static PlayerSetup Setup(Vector2 screen) => new()
     {
@@ -22,7 +23,10 @@ static class StoreShots
             .Tap(MenuScene.ShopEntry).Wait(Settle * 2f)),
         new("store-crates", player => player.Tap("CRATES").Wait(Settle)),
         new("store-coins", player => player.Tap("COINS").Wait(Settle)),
-        new("store-claimed", player => player.Tap("DAILY").Wait(Settle).Tap("Free Coins").Wait(7f)),
+
+        // Mid-flight: the coins of a pack on their way from its card to the wallet.
+        new("store-coins-flying", player => player.Tap("500 Coins").Wait(0.45f)),
+        new("store-claimed", player => player.Wait(CountUp).Tap("DAILY").Wait(Settle).Tap("Free Coins").Wait(7f)),
         new("road-menu", player => player.Tap(StoreScreen.Back).Wait(Settle)),
         new("road", player => player.Tap(TrophyRoadButton.Name).Wait(Settle)),
         new("road-claimed", player => player.Tap(TrophyRoadCard.CollectLabel).Wait(Settle)),

@@ -38,6 +38,11 @@ sealed class Hostile
         RemoteEvents = [.. events];
     }
 
+    /// <summary>The kinds of attack to make, for a seed replayed alone to find which of them does the harm; all when unset.</summary>
+    static readonly string[]? Only = Environment.GetEnvironmentVariable("SOAK_HOSTILE")?.Split(',');
+
+    static readonly bool Tracing = Environment.GetEnvironmentVariable("SOAK_TRACE") == "1";
+
     readonly Random random;
     readonly HostileValues values;
     readonly HostileLine line;
@@ -93,10 +98,11 @@ sealed class Hostile
             if (Player.Run(Look) is not { } room) return;
             values.Players = room.Players;
             var (kind, message) = Make(room);
-            if (message is null || !message.IsWellFormed()) return;
+            if (message is null || !message.IsWellFormed() || Only?.Contains(kind) == false) return;
             var size = Codec.Write(message).Length;
             if (size > Limits.MessageBytes || size > budget || !line.Send(message)) return;
             budget -= size;
+            if (Tracing) Console.Error.WriteLine($"hostile {Describe(message)}");
             Sent[kind] = Sent.GetValueOrDefault(kind) + 1;
         }
         catch (Exception)
@@ -231,6 +237,15 @@ sealed class Hostile
             properties[key] = values.Pick([int.MinValue, int.MaxValue, -1, 0, 9999]);
         return new SetProfile(new Profile(nickname[..Math.Min(nickname.Length, Limits.NameLength)], properties), values.SomePlayer());
     }
+
+    static string Describe(Message message) => message switch
+    {
+        Call call => $"call {call.Method} on {call.View} to {call.Audience} {call.Player}{(call.Buffered ? " buffered" : "")}, {call.Arguments.Length} bytes",
+        RoomEvent raised => $"event {raised.Code}{(raised.Buffered ? " buffered" : "")}, {raised.Arguments.Length} bytes",
+        Spawn spawn => $"spawn {spawn.Resource} as {spawn.View} for {spawn.Owner} at {spawn.Position}, {spawn.Data?.Length} bytes",
+        Streams streams => $"streams for {string.Join(" ", streams.Views.Select(state => state.View))}",
+        _ => message.ToString(),
+    };
 
     static Type[] Parameters(MethodInfo method) =>
         [.. method.GetParameters().Select(parameter => parameter.ParameterType).Where(type => type != typeof(MessageInfo))];

@@ -39,5 +39,8 @@ sealed class Seat(int number, Entrant entrant, Player player)
     /// <summary>Since when, on the crowd's time, this player has sat in the menu without a connection.</summary>
     public float? IdleSince { get; set; }
 
+    /// <summary>Whether it held the master's role at the last look, for the trace.</summary>
+    public bool WasMaster { get; set; }
+
     public override string ToString() => $"player {number + 1} ({entrant.Name})";
 }

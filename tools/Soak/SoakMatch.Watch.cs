@@ -46,6 +46,11 @@ sealed partial class SoakMatch
             if (Tracing) Console.Error.WriteLine($"{now:0.00} {seat} {seat.Phase} -> {phase} in {seat.Player.Run(() => Net.Room?.Name)}");
             (seat.Phase, seat.PhaseSince) = (phase, now);
         }
+        if (Tracing && seat.Player.Run(() => Net.IsMaster) is var master && master != seat.WasMaster)
+        {
+            Console.Error.WriteLine($"{now:0.00} {seat} {(master ? "becomes" : "is no longer")} the master, as #{seat.Player.Run(() => Net.LocalPlayer.Number)}");
+            seat.WasMaster = master;
+        }
         if (seat.Ending is null && seat.Player.Run(() => ResultController.instance?._resultCanvas is { IsActive: true }))
         {
             seat.Ending = seat.Player.Run(Ending.Read);

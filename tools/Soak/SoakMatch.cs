@@ -110,7 +110,11 @@ sealed partial class SoakMatch : IDisposable
             + $"{match?.team1PlayerObjects.Count}+{match?.team2PlayerObjects.Count} in the teams; own: "
             + string.Join(", ", Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is { IsMine: true }).Select(participant =>
                 $"{(participant.isNPC ? "bot" : "player")} {participant.m_view!.Id} team {participant.myTeam}{(participant.teamChosen ? "" : " unchosen")}"
-                + $"{(participant.myAvatar.Exists() ? "" : " without a tank")}"));
+                + $"{(participant.myAvatar.Exists() ? "" : " without a tank")}"))
+            + "; places: " + string.Join(", ", Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is not null)
+                .OrderBy(participant => participant.m_view!.Id)
+                .Select(participant => $"{participant.m_view!.Id}{(participant.isNPC ? "b" : "")} {participant.myTeam}/{participant.spawnSpotNum}"))
+            + "; tanks: " + string.Join(", ", Scenes.FindAll<NetPlayerManager>().Select(tank => $"{tank.Entity.Name} {tank.teamID} of {tank._netPlayer?.m_view?.Id}"));
     }
 
     static PlayerSetup Setup(Entrant entrant, int seed) => new()
@@ -156,6 +160,8 @@ sealed partial class SoakMatch : IDisposable
             });
         }
         hostile?.Step();
+        if (Tracing && hostile is { Player.IsClosed: false } && frames % ChecksEveryFrames == 0)
+            Console.Error.WriteLine($"{now:0.00} hostile in {hostile.Player.Run(() => $"{Scenes.ActiveName}, room {Net.Room?.Name}, {(Net.IsMaster ? "master" : "not master")}")}");
         try
         {
             if (attacking) hostile!.Attack();

@@ -59,6 +59,7 @@ public static class MenuScene
         battle.Entity.Add(QuestPanel.Build(menu));
         var store = new StoreScreen();
         store.Wire(menu);
+        store.Fly(menu, canvas.Entity.Get<Canvas>(), bar.CoinIcon);
         canvas.Panel(MainMenuUI.ShopPanel, new StoreScreenBehaviour(), new StoreCloseBehaviour());
         battle.AddEntry(ShopEntry, "shop", () => menu.MasterAnimator(MainMenuUI.ShopPanel));
         var roadButton = new TrophyRoadButton();
@@ -101,11 +102,14 @@ public static class MenuScene
         notifications._popupAnimator = levelUp.Animator;
         dialog.Serve(notifications);
         name.Serve(notifications);
-        popUps.With(levelUp.Entity, name.Entity, dialog.Entity, new CrateQueueDialog(notifications).Entity);
+        var crateDialog = new CrateQueueDialog(notifications);
+        popUps.With(levelUp.Entity, name.Entity, dialog.Entity, crateDialog.Entity);
         var back = new BackButtonHandler
         {
             masterAnimator = canvas.Master,
             popUpMessageObject = dialog.Entity,
+            crateQueueDialog = crateDialog.Entity,
+            closeCrateQueueDialog = crateDialog.Closes,
             nameChangePanelObject = name.Entity,
             nameChangeCloseButton = name.Close,
             interactionBlocker = blocker,

@@ -61,9 +61,13 @@ public sealed class CrateQueueDialog
         popup.Active = false;
         notifications.crateQuePopup = popup;
         Entity = popup;
+        Closes = () => Close(notifications);
     }
 
     public Entity Entity { get; }
+
+    /// <summary>Puts the dialog away, as its close button does.</summary>
+    public Action Closes { get; }
 
     static void Close(Notifications notifications)
     {

@@ -26,9 +26,9 @@ public sealed class DebugTrophyRoadPanel
                     DebugWidgets.Readout("Unlocked", out debug.unlockedText, ReadoutWidth))),
             DebugWidgets.Grid(
                 Across,
-                DebugWidgets.Button(Plus10, debug.TEST_IncreaseTrophyCountBy10),
-                DebugWidgets.Button(Minus10, debug.TEST_decreaseTrophyCountBy10),
-                DebugWidgets.Button(Plus100, debug.TEST_IncreaseTrophyCountBy100),
+                DebugWidgets.Button(Plus10, Slides(debug.TEST_IncreaseTrophyCountBy10, TrophyRoadDebug.IncreaseBy10)),
+                DebugWidgets.Button(Minus10, Slides(debug.TEST_decreaseTrophyCountBy10, TrophyRoadDebug.DecreaseBy10)),
+                DebugWidgets.Button(Plus100, Slides(debug.TEST_IncreaseTrophyCountBy100, TrophyRoadDebug.IncreaseBy100)),
                 DebugWidgets.Button(RankOne, debug.TEST_ResetTrophyRoadToRank1),
                 claim,
                 DebugWidgets.Button(Unclaim, () =>
@@ -52,4 +52,11 @@ public sealed class DebugTrophyRoadPanel
     public Entity Entity { get; }
 
     public TrophyRoadDebug Debug { get; }
+
+    // A change of the count moves the menu's road button along with it, a step's band at a time.
+    static Action Slides(Action change, int trophies) => () =>
+    {
+        change();
+        TrophyroadBuilder.instance?.TrophySliderLerp(trophies);
+    };
 }

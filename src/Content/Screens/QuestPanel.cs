@@ -7,6 +7,7 @@ namespace Kelmoria.Content;
 /// </summary>
 public static class QuestPanel
 {
+    public const string Name = "Daily Quests";
     public const string Title = "QUESTS";
     public const string ChestLabel = "Open";
     public const string DailyBattles = "Daily Battles";
@@ -64,7 +65,7 @@ public static class QuestPanel
         var column = new Entity("Quest Rows", new LineLayout { Vertical = true, Spacing = Theme.Gap / 2f, Hugs = Axes.Both })
             .With([Widgets.Caption(Title, Theme.ButtonText), .. rows, bar, Battles(menu)])
             .Pinned(Anchor.Top, Vector2.Zero, new(0f, -Padding));
-        return Widgets.Panel("Daily Quests", list, reward, column)
+        return Widgets.Panel(Name, list, reward, column)
             .With(slots)
             .Pinned(Anchor.TopRight, Size, Corner);
     }

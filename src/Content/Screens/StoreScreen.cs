@@ -16,6 +16,13 @@ public sealed class StoreScreen
     const float SectionGap = 48f;
     const float ButtonWidth = 270f;
     const float PartsWidth = 250f;
+    const float IconSize = 64f;
+
+    /// <summary>The line across the top of the goods that a section lies across while it is the one in view.</summary>
+    const float ReadingLine = 8f;
+    const float ReadingLineAt = 120f;
+
+    static readonly (string Icon, string Sound)[] Kinds = [("coin", "GOLD"), ("gem", "GEM"), ("turret", "PART"), ("hull", "PART"), ("track", "PART")];
     static readonly Vector2 SlideFrom = new(0f, -80f);
 
     public StoreScreen()
@@ -26,6 +33,9 @@ public sealed class StoreScreen
     }
 
     public Entity Entity { get; }
+
+    /// <summary>Where the icons of a purchase fly, over the goods and clear of the view's edges.</summary>
+    Entity Flying { get; } = new Entity("Flying Icons").Filling();
     public StoreController Controller { get; }
     public ShopDealButtons Ads { get; }
 
@@ -56,11 +66,55 @@ public sealed class StoreScreen
         var column = Widgets.Column(back, tabs, parts).Pinned(Anchor.TopLeft, Vector2.Zero, new(Margin, -TopBarRoom));
         column.Get<LineLayout>().Spacing = SectionGap;
 
+        // The button of the section in view widens to the right alone, and nothing else in the column moves.
+        foreach (var stack in (ReadOnlySpan<LineLayout>)[column.Get<LineLayout>(), tabs.Get<LineLayout>()]) stack.Align = Anchor.TopLeft;
+
+        var line = new Entity("Reading Line").Along(Anchor.Top, ReadingLine, new Edges(0f, ReadingLineAt, 0f, 0f));
+        view.Add(line);
+        var buttons = tabs.Children.ToArray();
+        for (var tab = 0; tab < buttons.Length; tab++)
+        {
+            sections[tab].Tag = StoreHighlighter.MarkerTag;
+            buttons[tab].Add(new StoreHighlighter { buttonToHighlight = buttons[tab].Box, thisTransform = line.Box, col = [sections[tab].Box], highlightWidth = ColumnWidth });
+        }
+
         menu._shopPanel = Entity;
         // The ad buttons are the deals' own, which stay grey once today's is claimed.
         menu.shopButtons = [.. sections.SelectMany(section => section.AllBelow<StoreCard>())
             .Where(card => card.currencyType != StoreCardCurrency.Video).Select(card => card.Entity.Get<Button>())];
-        Entity.With(Widgets.Backdrop(), view, column);
+        Entity.With(Widgets.Backdrop(), view, column, Flying);
         MenuCanvas.Slides(Entity, "Store", SlideFrom);
     }
+
+    /// <summary>
+    /// Gives the menu its flying icons: from the picture of the card bought, coins to the wallet at the top and parts to the
+    /// store's own counts of them.
+    /// </summary>
+    public void Fly(MainMenuUI menu, Canvas canvas, Image coinCounter)
+    {
+        var spawners = Kinds.Select(kind => new UIRewardBehaviour
+        {
+            spawnerSoundSuffix = kind.Sound,
+            canvasReference = canvas,
+            icon = new Template($"Flying {kind.Icon}", () => Widgets.Icon(kind.Icon, IconSize)),
+            parent = Flying,
+        }).ToArray();
+        Entity.Add(new Entity("Spawners", [.. spawners.Select(spawner => new Entity("Spawner", spawner))]));
+        menu.lootSpawners = spawners;
+
+        foreach (var card in Entity.AllBelow<StoreCard>())
+        {
+            if (card.cardType == StoreCardType.GoldCard && card.goldPurchaseTier is >= 1 and <= StoreSections.FreeCoinsTier)
+                menu.coinShopSpawnpoints[card.goldPurchaseTier - 1] = card.cardIconImage;
+            else if (card.cardType == StoreCardType.PartCard && card.partPurchaseTier is >= 1 and <= 7)
+                menu.partShopSpawnpoints[card.partPurchaseTier - 1] = card.cardIconImage;
+        }
+
+        menu.coinShopEndpoint = coinCounter;
+        (menu.turretShopEndpoint, menu.hullShopEndpoint, menu.trackShopEndpoint) = (PartIcon(menu._playerTurretPartsInShop), PartIcon(menu._playerHullPartsInShop), PartIcon(menu._playerTrackPartsInShop));
+        foreach (var spawner in spawners) spawner.referenceSize = spawner == spawners[0] ? coinCounter : menu.turretShopEndpoint;
+    }
+
+    // The icon over the left end of a part count's field.
+    static Image? PartIcon(Label? count) => count?.Entity.Parent?.Children.FirstOrDefault(child => child.Name.StartsWith("Icon ", StringComparison.Ordinal))?.Get<Image>();
 }

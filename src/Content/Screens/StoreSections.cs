@@ -18,6 +18,9 @@ public static class StoreSections
     static readonly int[] CoinPrices = [10, 19, 46, 90, 175, 420];
     const int PopularCoinTier = 4;
 
+    /// <summary>The coin tier of the day's free coins, which only an ad pays for.</summary>
+    public const int FreeCoinsTier = 7;
+
     /// <summary>Free coins, a free part, the free crate, a part for coins and the bundle.</summary>
     const int DailyShown = 5;
 
@@ -34,15 +37,22 @@ public static class StoreSections
     /// <summary>The nine deals of the day, of which one free part and one part for coins are shown at a time.</summary>
     public static Entity Daily(StoreController store, MainMenuUI menu, ShopDealButtons ads, out Label timer)
     {
-        var coins = AdCard("Free Coins", "coins-small", out var coinButton, out menu._coinFreeDailyText);
+        var coins = AdCard(new StoreCard { cardType = StoreCardType.GoldCard, goldPurchaseTier = FreeCoinsTier, cardName = "Free Coins" }, "coins-small",
+            out var coinButton, out menu._coinFreeDailyText);
         ads.dailyCoinDealAdButton = coinButton;
         var freeParts = new Entity[3];
         var freeLabels = new Label?[3];
         var freeButtons = new Button[3];
-        for (var part = 0; part < 3; part++) freeParts[part] = AdCard($"Free {PartNames[part]}", PartIcons[part], out freeButtons[part], out freeLabels[part]);
+        for (var part = 0; part < 3; part++)
+        {
+            var free = new StoreCard { cardType = StoreCardType.PartCard, partPurchaseTier = part + 1, cardName = $"Free {PartNames[part]}" };
+            freeParts[part] = AdCard(free, PartIcons[part], out freeButtons[part], out freeLabels[part]);
+        }
+
         (ads.dailyPartTurretDealAdButton, ads.dailyPartHullDealAdButton, ads.dailyPartTrackDealAdButton) = (freeButtons[0], freeButtons[1], freeButtons[2]);
         (menu._partFreeTurretDailyText, menu._partFreeHullDailyText, menu._partFreeTrackDailyText) = (freeLabels[0], freeLabels[1], freeLabels[2]);
-        var crate = AdCard("Free Crate", "crate-basic", out var crateButton, out menu._crateFreeDailyText);
+        var crate = AdCard(new StoreCard { cardType = StoreCardType.CrateCard, crateType = CrateType.BasicCrate, cardName = "Free Crate" }, "crate-basic",
+            out var crateButton, out menu._crateFreeDailyText);
         ads.dailyCrateDealAdButton = crateButton;
 
         var coinParts = new Entity[3];
@@ -104,9 +114,9 @@ public static class StoreSections
     static Entity Card(StoreController store, StoreCard card, string icon) => StoreCardView.Build(card, icon, card.CardPressed, Theme.Blue);
 
     // A free deal is paid by watching an ad: the card is the ad button, and its price says whether today's is still to claim.
-    static Entity AdCard(string name, string icon, out Button button, out Label? label)
+    static Entity AdCard(StoreCard card, string icon, out Button button, out Label? label)
     {
-        var card = new StoreCard { cardType = StoreCardType.PartCard, currencyType = StoreCardCurrency.Video, cardName = name, price = "Free" };
+        (card.currencyType, card.price) = (StoreCardCurrency.Video, "Free");
         var built = StoreCardView.Build(card, icon, () => { }, Theme.Blue);
         button = built.Get<Button>();
         label = card.priceText;

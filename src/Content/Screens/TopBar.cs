@@ -36,7 +36,11 @@ public sealed class TopBar
         Entity = new Entity("Top Bar", name, wallet).Along(Anchor.Top, Height, new Edges(0f, TopMargin, 0f, 0f));
         Entity.Add(Motion.SlidesIn(Entity, new(0f, Height)));
         (PlayerName, Trophies, Coins, Gems) = (playerName, trophies, coins, gems);
+        CoinIcon = wallet.FindChild("Icon coin")!.Get<Image>();
     }
+
+    /// <summary>The icon of the coins in the wallet, where coins won in the store fly to.</summary>
+    public Image CoinIcon { get; }
 
     public Entity Entity { get; }
     public Label PlayerName { get; }

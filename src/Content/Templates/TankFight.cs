@@ -1,6 +1,6 @@
 namespace Kelmoria.Content;
 
-/// <summary>What a tank template adds to its health to fight: its abilities, its death with the wreck (which takes its gun's target away), and its spawn column.</summary>
+/// <summary>What a tank template adds to its health to fight: its abilities, its death (which takes its gun's target away), and the life that ties them to its respawn.</summary>
 public static class TankFight
 {
     public static SceneItem[] Parts(TankModel model, bool isBot, Entity? target = null) =>
@@ -11,8 +11,7 @@ public static class TankFight
             NPC = isBot,
             playerTargetCollider = target,
             deathEffect = EffectTemplates.TankExplosion,
-            wreckPieces = [.. WreckParts.Pieces.Select(piece => (WreckParts.Path(model, piece), WreckParts.StartOf(model, piece)))],
         },
-        new AvatarLife { spawnOwnSide = EffectTemplates.SpawnBlue, spawnOtherSide = EffectTemplates.SpawnRed },
+        new AvatarLife(),
     ];
 }

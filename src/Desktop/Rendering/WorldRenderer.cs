@@ -67,8 +67,14 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenBuffer);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.DepthMask(true);
-        gl.ClearColor(0f, 0f, 0f, 1f);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // A first camera that replaces the whole picture clears it itself; a second clear would cost as much again.
+        if (FirstOnScreen(cameras) is not { IsOverlay: false })
+        {
+            gl.ClearColor(0f, 0f, 0f, 1f);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
         foreach (var camera in cameras)
         {
             if (camera.Target is null) cameraRenderer.Draw(camera, screenBuffer, pixelSize, Clock.Now);
@@ -92,6 +98,16 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
     sealed class Reader(WorldRenderer renderer) : IScreenReader
     {
         public void Read(Span<byte> pixels, int width, int height) => renderer.Read(pixels, width, height);
+    }
+
+    static Camera? FirstOnScreen(IReadOnlyList<Camera> cameras)
+    {
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is null) return camera;
+        }
+
+        return null;
     }
 
     /// <summary>The largest size in framebuffer pixels at which each render image appears.</summary>

@@ -17,6 +17,24 @@ sealed partial class PhysicsSystem
         Report();
     }
 
+    /// <summary>
+    /// Lets a body that is held to a plane and cannot tip slide on whatever does not move. Such a body has no give at all along
+    /// the axis it may not leave, and the simulation's friction along that axis, against a static or kinematic body that has
+    /// none either, now and then divides by nothing and turns the body's pose into NaN.
+    /// </summary>
+    void Unstick()
+    {
+        foreach (var body in bodies)
+        {
+            if (!body.HeldToPlane) continue;
+            foreach (var arbiter in body.Native!.Contacts)
+            {
+                var other = arbiter.Body1 == body.Native ? arbiter.Body2 : arbiter.Body1;
+                if (other.MotionType != MotionType.Dynamic) arbiter.Handle.Data.Friction = 0f;
+            }
+        }
+    }
+
     /// <summary>Takes over a move of the entity by hand, and turns a kinematic body's next move into velocities.</summary>
     void Prepare(Rigidbody body)
     {

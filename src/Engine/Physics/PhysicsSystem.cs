@@ -24,6 +24,7 @@ sealed partial class PhysicsSystem : IWorldSystem, IDisposable
         space.SolveMode = SolveMode.Deterministic;
         space.Gravity = DefaultGravity.ToJitter();
         space.BroadPhaseFilter = new PairFilter(this);
+        space.PreSubStep += _ => Unstick();
         rayFilter = Accepts;
         rayOutside = static hit => hit.Lambda > 0f;
         sweepFilter = Accepts;

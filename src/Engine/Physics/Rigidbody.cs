@@ -40,6 +40,9 @@ public sealed partial class Rigidbody : Component
     public bool ContinuousCollision { get; set { field = value; Configure(); } }
 
     internal Body? Native { get; set; }
+
+    /// <summary>Kept from moving along one world axis and from turning about the two others, so it cannot leave the plane or tip out of it.</summary>
+    internal bool HeldToPlane { get; private set; }
     internal List<Collider> Attached { get; } = [];
 
     protected override void OnEnable() => PhysicsSystem.Current.Add(this);
@@ -58,10 +61,15 @@ public sealed partial class Rigidbody : Component
         }
 
         if (Native.AllowedMotion != Allowed(Constraints)) Native.AllowedMotion = Allowed(Constraints);
+        HeldToPlane = !IsKinematic && (Holds(RigidbodyConstraints.FreezePositionX, RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ)
+            || Holds(RigidbodyConstraints.FreezePositionY, RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ)
+            || Holds(RigidbodyConstraints.FreezePositionZ, RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY));
         Native.AffectedByGravity = UseGravity;
         Native.Damping = (StepLoss(Drag), StepLoss(AngularDrag));
         Native.EnableCcd = ContinuousCollision;
     }
+
+    bool Holds(RigidbodyConstraints axis, RigidbodyConstraints turns) => (Constraints & (axis | turns)) == (axis | turns);
 
     // A drag of d slows a body as v' = v / (1 + d·dt) in each step.
     static float StepLoss(float drag) => drag * Clock.StepSize / (1f + drag * Clock.StepSize);

@@ -33,7 +33,7 @@ sealed partial class NetClient
 
     public void DestroyObjectsOf(RoomPlayer player)
     {
-        if (!(player.HasLeft || player.IsLocal || IsMaster)) return;
+        if (!(player.HasLeft || player.IsLocal)) return;
 
         if (!player.HasLeft) SendToRoom(new RemovePlayerObjects(player.Number));
         Views.DestroyOwnedBy(player.Number);

@@ -96,9 +96,13 @@ sealed partial class Room
         Broadcast(despawn, except: sender);
     }
 
+    /// <summary>
+    /// A player's objects are its own while it is in the room: the master may clear away only those of a player who has gone,
+    /// or it could throw anybody out of the match.
+    /// </summary>
     void RemoveObjects(Member sender, RemovePlayerObjects removal)
     {
-        if (!MaySpeakFor(sender, removal.Player)) return;
+        if (sender.Number != removal.Player && !(IsMaster(sender) && Find(removal.Player) is null)) return;
         buffer.RemoveObjectsOf(removal.Player);
         Broadcast(removal, except: sender);
     }

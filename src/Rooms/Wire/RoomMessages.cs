@@ -37,6 +37,6 @@ public sealed record ForgetCalls([property: Key(0)] int View) : Message;
 [MessagePackObject]
 public sealed record ForgetPlayerCalls([property: Key(0)] int Player) : Message;
 
-/// <summary>Removes every object that one player owns. That player or the master only.</summary>
+/// <summary>Removes every object that one player owns. That player, or the master once that player has left the room.</summary>
 [MessagePackObject]
 public sealed record RemovePlayerObjects([property: Key(0)] int Player) : Message;

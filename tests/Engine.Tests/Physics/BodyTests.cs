@@ -105,6 +105,30 @@ public sealed class BodyTests : IDisposable
         Assert.True(Quaternion.Angle(ram.Rotation, Quaternion.Euler(0f, 90f, 0f)) < 0.5f);
     }
 
+    // Each of these once turned the body's pose into NaN within the second: the friction of the turned box, along the one axis
+    // that neither body can move on, had nothing to push.
+    [Theory]
+    [InlineData(62.753048f, 3.8832114f, -0.24926198f, 0.1509201f)]
+    [InlineData(280.94205f, 3.1256144f, -0.1596174f, 0.12231332f)]
+    [InlineData(113.54821f, 4.0169883f, -0.010688335f, -0.44897938f)]
+    public void A_body_held_to_the_ground_and_kept_from_turning_slides_along_a_turned_box_it_is_driven_into(float yaw, float bearing, float offX, float offZ)
+    {
+        new Entity("Box", new BoxCollider { Size = new(0.75f), Centre = new(0f, 0.375f, 0f) }) { LocalRotation = Quaternion.Euler(0f, yaw, 0f) }.Spawn();
+        var start = new Vector3(MathF.Cos(bearing), 0f, MathF.Sin(bearing)) * 1.5f;
+        var heading = Vector3.Normalize(new Vector3(offX, 0f, offZ) * 0.5f - start);
+        var body = new Rigidbody { Mass = 100f, UseGravity = false, Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY };
+        new Entity("Tank", new SphereCollider { Radius = 0.5f, Centre = new(0f, 0.52f, 0f), Friction = 0f }, body,
+            new Stepper(_ => body.Velocity = heading * 2f))
+        { LocalPosition = start }.Spawn();
+
+        lab.Run(1f);
+
+        Assert.True(float.IsFinite(body.Position.X) && float.IsFinite(body.Position.Z), $"The body stands at {body.Position}.");
+        Assert.Equal(0f, body.Position.Y);
+        Assert.True(body.Position.Flat.Length() > 0.8f, $"It went into the box, to {body.Position}.");
+        Assert.True(Vector3.Distance(body.Position, start) > 0.4f, $"It never reached the box, from {start} to {body.Position}.");
+    }
+
     sealed class Pusher(Rigidbody body, Vector3 force) : Component
     {
         protected override void OnStep() => body.AddForce(force);

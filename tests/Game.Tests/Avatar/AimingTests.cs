@@ -7,7 +7,7 @@ public sealed class AimingTests
     static Player InYard()
     {
         var player = Player.Start(Yard.Setup()).InOwnRoom();
-        return player.JoinsBattle().Wait(1f);
+        return player.JoinsBattle().Wait(Yard.Appeared);
     }
 
     static float Heading(Player player) => player.Run(() => Camera.Main!.Entity.Forward.Yaw);

@@ -12,7 +12,7 @@ public sealed class DrivingTests
     {
         var player = Player.Start(Yard.Setup()).InOwnRoom();
         player.Run(() => GamemodeSetup._instance!._nextPlayersTeam = team);
-        return player.JoinsBattle().Wait(1f);
+        return player.JoinsBattle().Wait(Yard.Appeared);
     }
 
     /// <summary>The camera's right and its forward along the ground, as the player sees them now.</summary>

@@ -14,6 +14,9 @@ static class Yard
     public const int Level = 4, Health = 910;
     public const float Damage = 152.7f;
     public const float WallThickness = 1f;
+
+    /// <summary>A new tank waits hidden in its spawn column for 1.4 s before it shows and can drive; this leaves some room.</summary>
+    public const float Appeared = 1.5f;
     const float WallHeight = 0.6f;
 
     public static PlayerSetup Setup(int seed = 1, Crowd? crowd = null, LineQuality line = default) => new()

@@ -76,7 +76,8 @@ public sealed class CrateMenuTests
         using var player = Menu(save => Queued(CrateType.RareCrate)(save.Gems(100)));
         player.Tap(Slot(1)).Wait(Settle);
         player.Sees("03H 59M").Tap(Slot(1)).Wait(Settle);
-        player.Sees("Rare Crate").Sees("Open Now!");
+        player.Sees("Rare Crate").Sees("Open Now!").Press(Key.Escape).Wait(Settle).DoesNotSee("Open Now!");
+        player.Tap(Slot(1)).Wait(Settle).Sees("Open Now!");
 
         player.Tap(CrateQueueDialog.OpenNow).Wait(Settle);
 

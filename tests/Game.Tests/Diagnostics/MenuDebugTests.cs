@@ -41,8 +41,11 @@ public sealed class MenuDebugTests
         using var player = InMenu();
         Open(player, DebugMenuPanel.TrophyRoad).Sees("Trophies: 0").Sees("Rank: 1");
 
-        // The ten-button has always added nineteen.
+        // The ten-button has always added nineteen; the road's button on the menu slides there over a second.
         player.Tap(DebugTrophyRoadPanel.Plus10).Sees("Trophies: 19");
+        var halfway = player.Wait(0.5f).Run(() => TrophyroadBuilder.instance!._trophyroadButtonSlider!.Value);
+        Assert.InRange(halfway, 1f, 18f);
+        Assert.Equal(19f, player.Wait(1f).Run(() => TrophyroadBuilder.instance!._trophyroadButtonSlider!.Value));
         player.Tap(DebugTrophyRoadPanel.Minus10).Sees("Trophies: 9");
         player.Tap(DebugTrophyRoadPanel.Plus100).Sees("Trophies: 109").Sees("Highest Trophy Count: 109");
         Assert.Equal(109, player.Prefs.Int("_userTrophyCount"));

@@ -58,4 +58,19 @@ public sealed class MessageFeedTests
         player.Wait(1f).DoesNotSee("DOUBLE KILL!");
         Assert.Empty(player.Run(() => MessageFeed._instance!._announcementsList.ToArray()));
     }
+
+    [Theory]
+    [InlineData(false, false, false, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, false)]
+    [InlineData(false, false, true, false)]
+    public void A_tanks_bounty_shows_its_banners_except_in_the_tutorial_and_for_a_minion_bot(bool bot, bool minion, bool tutorial, bool shown)
+    {
+        using var player = HudFixture.Offline();
+        player.Run(() => new Entity("Tank", new PlayerBounty { _NPC = bot, _minion = minion, _tutorial = tutorial }).Spawn()
+            .Get<PlayerBounty>().SendAnnouncement(AnnouncementEvent.MultiKillThree));
+
+        player.Wait(0.5f);
+        Assert.Equal(shown, player.CanSee("TRIPLE KILL!"));
+    }
 }

@@ -5,10 +5,10 @@ namespace Kelmoria.Game.Tests.Hud;
 public sealed class PingTests
 {
     /// <summary>Two players in one room, the first its master on a line of the given delay each way, both looking at the HUD.</summary>
-    static (Player Master, Player Other) InRoom(Crowd crowd, double delay)
+    static (Player Master, Player Other) InRoom(Crowd crowd, double delay, double otherDelay = 0)
     {
         var master = crowd.Join(setup: HudFixture.Setup(1, new LineQuality(Delay: delay), crowd));
-        var other = crowd.Join(setup: HudFixture.Setup(2, crowd: crowd));
+        var other = crowd.Join(setup: HudFixture.Setup(2, new LineQuality(Delay: otherDelay), crowd));
         foreach (var player in new[] { master, other }) player.Run(Net.Connect);
         crowd.Wait(1f);
         master.Run(() => Net.CreateRoom("Room", new(true, true, 6, [], [])));
@@ -34,6 +34,29 @@ public sealed class PingTests
         Assert.True(other.Run(() => Net.IsMaster));
         Assert.False(other.Run(() => other.Hud().connectionQualityImage!.Active));
         Assert.InRange(master.Run(() => master.Hud().pingList.Count), 2, 4);
+    }
+
+    [Fact]
+    public void Two_players_on_poor_lines_do_not_bounce_the_masters_role_between_them_once_each_has_heard_the_others_ping()
+    {
+        using var crowd = new Crowd();
+        var (master, other) = InRoom(crowd, delay: 0.13, otherDelay: 0.13);
+        foreach (var player in new[] { master, other })
+            player.Run(() => new Entity("Master Client Monitor", new NetView(BattleScene.MonitorViewId), new MasterClientMonitor()).Spawn());
+        crowd.Wait(3f);
+
+        var holder = master.Run(() => Net.IsMaster);
+        int moves = 0;
+        for (int check = 0; check < 24; check++)
+        {
+            crowd.Wait(0.5f);
+            if (master.Run(() => Net.IsMaster) != holder) (holder, moves) = (!holder, moves + 1);
+        }
+
+        Assert.InRange(master.Run(() => Net.Ping), UIController.PoorPing, 400);
+        Assert.True(master.Run(() => master.Hud().connectionQualityImage!.Active), "The poor line is shown all the same.");
+        Assert.Equal(0, moves);
+        Assert.NotEqual(master.Run(() => Net.IsMaster), other.Run(() => Net.IsMaster));
     }
 
     [Fact]

@@ -40,6 +40,41 @@ public sealed class KillTests
     }
 
     [Fact]
+    public void A_tank_comes_apart_in_its_side_s_colours_and_comes_back_hidden_in_its_side_s_column_until_it_may_drive()
+    {
+        using var crowd = new Crowd(seed: 5);
+        var (host, guest) = Fight.InBattle(crowd, 2) switch { var p => (p[0], p[1]) };
+        int killer = host.OwnTankId(), victim = guest.OwnTankId();
+        Assert.NotEqual(host.Run(() => Yard.OwnTank()!.teamID), guest.Run(() => Yard.OwnTank()!.teamID));
+
+        host.Hits(killer, victim, Yard.Health);
+        crowd.Wait(1f);
+        // Each client throws the wreck's parts itself: in their red where the tank was the other side's, as it was built where not.
+        Assert.Equal([Palette.Theirs], host.Run(() => WreckPaints()));
+        Assert.DoesNotContain(Palette.Theirs, guest.Run(() => WreckPaints()));
+        Assert.NotEmpty(guest.Run(() => WreckPaints()));
+
+        guest.WaitFor(() => Yard.OwnTank() is { Entity.IsActive: true } tank && tank._netView!.Id != victim, 10f, "the victim's next tank");
+        int back = guest.OwnTankId();
+        crowd.Wait(0.7f);
+        foreach (var (player, column) in new[] { (guest, "blue"), (host, "red") })
+        {
+            var looks = player.Run(() => Net.FindView(back)!.Entity.Get<PlayerVisualHandler>());
+            Assert.True(player.Run(() => (column == "blue" ? looks.spawnParticlesBlue : looks.spawnParticlesRed)!.IsActive), $"a {column} column");
+            Assert.False(player.Run(() => (column == "blue" ? looks.spawnParticlesRed : looks.spawnParticlesBlue)!.IsActive));
+            Assert.False(player.Run(() => looks.hullVisualRenderer.Any(renderer => renderer.Enabled)), "The tank is hidden in its column.");
+        }
+        Assert.False(guest.Run(() => Yard.OwnTank()!.Entity.Get<CharacterMovement>()._allowMovement), "It cannot drive yet.");
+
+        crowd.Wait(1f);
+        Assert.True(guest.Run(() => Yard.OwnTank()!.Entity.Get<CharacterMovement>()._allowMovement));
+        Assert.True(host.Run(() => Net.FindView(back)!.Entity.Get<PlayerVisualHandler>().hullVisualRenderer.All(renderer => renderer.Enabled)));
+    }
+
+    static Colour[] WreckPaints() =>
+        [.. Scenes.FindAll<WeaponDrop>().SelectMany(part => part.tankRenderers).Select(renderer => renderer.Material.Paint).Distinct()];
+
+    [Fact]
     public void Among_six_clients_the_assist_goes_to_the_tank_that_hit_the_victim_before_the_killer()
     {
         using var crowd = new Crowd(seed: 4);

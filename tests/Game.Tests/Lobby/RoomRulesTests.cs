@@ -105,6 +105,22 @@ public sealed class RoomRulesTests
     }
 
     [Fact]
+    public void Even_the_master_cannot_take_away_the_objects_of_a_player_who_is_still_in_the_room()
+    {
+        var (network, host, guest) = TwoInARoom();
+        int guestView = ViewIds.Of(2, 1);
+        guest.Send(new Spawn(Now, guestView, 2, "NetPrefabs/NetworkPlayerResource", default, Quaternion.Identity, null));
+
+        host.Send(new RemovePlayerObjects(2));
+        network.Advance(0.1);
+
+        Assert.DoesNotContain(guest.Heard, message => message is RemovePlayerObjects);
+        var latecomer = new RawClient(network).Join("Room :1");
+        Assert.Contains(latecomer.Heard, message => message is Spawn { View: var view } && view == guestView);
+        Assert.False(host.IsClosed);
+    }
+
+    [Fact]
     public void A_room_keeps_only_a_bounded_share_of_what_one_client_asks_it_to_keep_for_latecomers()
     {
         var (network, _, guest) = TwoInARoom();

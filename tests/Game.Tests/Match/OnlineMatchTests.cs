@@ -21,6 +21,10 @@ public sealed class OnlineMatchTests
     static (int Team, int Spot, bool IsBot)[] Places(Player player) => player.Run(() =>
         Scenes.FindAll<NetPlayerRecource>().Select(participant => (participant.myTeam, participant.spawnSpotNum, participant.isNPC)).Order().ToArray());
 
+    /// <summary>Who holds which place: each participant by its view, with its team and spot.</summary>
+    static (int View, int Team, int Spot)[] Holders(Player player) => player.Run(() =>
+        Scenes.FindAll<NetPlayerRecource>().Select(participant => (participant.m_view!.Id, participant.myTeam, participant.spawnSpotNum)).Order().ToArray());
+
     /// <summary>A line with the delay and jitter of a player some way from the server.</summary>
     static readonly LineQuality Laggy = new(Delay: 0.1, Jitter: 0.03);
 
@@ -171,5 +175,63 @@ public sealed class OnlineMatchTests
         heir.WaitFor(() => Started(heir), 3f, "the start");
         Assert.True(heir.Run(() => Net.IsMaster));
         heir.WaitFor(() => heir.CanSee("GO!"), 12f, "GO!");
+    }
+    [Fact]
+    public void A_player_who_leaves_the_room_while_the_battle_loads_goes_back_to_the_menu_with_the_notice()
+    {
+        using var crowd = new Crowd();
+        var player = InBattle(crowd, 1)[0];
+        Assert.False(Started(player));
+
+        player.Run(Net.LeaveRoom);
+        player.WaitFor(() => player.Scene == MenuScene.Name, 10f, "the menu");
+
+        Assert.False(player.Run(() => Net.InRoom));
+        Assert.Equal(1, player.Prefs.Int(SaveLoadManager.disconnectNotification));
+    }
+
+    [Fact]
+    public void A_new_master_asked_again_for_a_place_keeps_the_one_an_earlier_master_gave()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, heir) = (players[0], players[1]);
+        master.WaitFor(() => players.All(player => Places(player).All(place => place.Team != 0)), 12f, "every place given");
+        var before = Holders(master);
+
+        // Each player asks once more after its tank is placed; the role has changed hands by then.
+        master.Run(() => Net.SetMaster(Net.Players.First(player => !player.IsLocal)));
+        heir.WaitFor(() => heir.Run(() => Net.IsMaster), 3f, "the role");
+        foreach (var player in players)
+        {
+            player.Run(() =>
+            {
+                foreach (var own in Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is { IsMine: true } && !participant.isNPC))
+                    own.m_view!.Call(nameof(NetPlayerRecource.RPC_GetTeam), Target.Master);
+            });
+        }
+        crowd.Wait(2f);
+
+        Assert.All(players, player => Assert.Equal(before, Holders(player)));
+        master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
+    }
+
+    [Fact]
+    public void Two_players_on_poor_lines_keep_one_master_and_their_match_starts()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2, new LineQuality(Delay: 0.15));
+        int handOvers = 0;
+        var master = players[0].Run(() => Net.IsMaster);
+        for (var frame = 0; frame < 60 * 20; frame++)
+        {
+            crowd.Frame();
+            if (players[0].Run(() => Net.IsMaster) == master) continue;
+            master = !master;
+            handOvers++;
+        }
+
+        Assert.InRange(handOvers, 0, 2);
+        Assert.All(players, player => Assert.True(player.CanSee("GO!") || player.Run(() => GamemodeController.instance!.matchStarted)));
     }
 }

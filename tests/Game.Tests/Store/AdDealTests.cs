@@ -82,6 +82,7 @@ public sealed class AdDealTests
         player.Wait(ClipSeconds + 2f);
         Assert.Equal(1, Hulls(player));
         Assert.False(player.Run(() => SaveLoadManager.instance.LoadFreePartDailyState()));
+        Assert.Single(player.Analytics, sent => sent.Name == "shop_daily_hull_free");
 
         player.Run(() => Buttons.dailyPartTrackDealAdButton!.Click());
         player.Wait(ClipSeconds + 2f);
@@ -126,6 +127,8 @@ public sealed class AdDealTests
         player.Run(() => MainMenuUI.instance!.ShopDaily(DailyDeal.FreeCoins));
         player.Wait(3f);
         Assert.Equal(12, player.Run(() => SaveLoadManager.instance.LoadSoftCurrency()));
+        Assert.Single(player.Analytics, sent => sent.Name == "shop_coins_7");
+        Assert.Single(player.Analytics, sent => sent.Name == "shop_daily_coins_free");
 
         Enter(player.Restart(TimeSpan.FromHours(1)));
         player.Run(() => MainMenuUI.instance!.ShopDaily(DailyDeal.FreeCoins));

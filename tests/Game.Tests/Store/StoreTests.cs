@@ -17,22 +17,23 @@ public sealed class StoreTests
     [InlineData("CRATES", "Common Crate", 15, 0, "shop_crate_CommonCrate")]
     [InlineData("CRATES", "Rare Crate", 75, 0, "shop_crate_RareCrate")]
     [InlineData("CRATES", "Epic Crate", 230, 0, "shop_crate_EpicCrate")]
-    [InlineData("COINS", "100 Coins", 10, 100, null)]
-    [InlineData("COINS", "200 Coins", 19, 200, null)]
-    [InlineData("COINS", "500 Coins", 46, 500, null)]
-    [InlineData("COINS", "1000 Coins", 90, 1000, null)]
-    [InlineData("COINS", "2000 Coins", 175, 2000, null)]
-    [InlineData("COINS", "5000 Coins", 420, 5000, null)]
-    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string? crateEvent)
+    [InlineData("COINS", "100 Coins", 10, 100, "shop_coins_1")]
+    [InlineData("COINS", "200 Coins", 19, 200, "shop_coins_2")]
+    [InlineData("COINS", "500 Coins", 46, 500, "shop_coins_3")]
+    [InlineData("COINS", "1000 Coins", 90, 1000, "shop_coins_4")]
+    [InlineData("COINS", "2000 Coins", 175, 2000, "shop_coins_5")]
+    [InlineData("COINS", "5000 Coins", 420, 5000, "shop_coins_6")]
+    public void Each_crate_and_coin_pack_costs_its_gems_and_gives_its_goods(string section, string card, int price, int coins, string reported)
     {
         using var player = InStore(save => save.Gems(1000).Coins(7));
 
         player.TapAndSettle(section).Tap(card).Wait(CountUp);
 
         Assert.Equal((1000 - price, 7 + coins), (player.Gems, player.Coins));
-        if (crateEvent is not null)
+        Assert.Single(player.Analytics, sent => sent.Name == reported);
+        Assert.Single(player.Analytics, sent => sent.Name == "first_click_shop");
+        if (coins == 0)
         {
-            Assert.Contains(player.Analytics, sent => sent.Name == crateEvent);
             if (player.Find<RewardChestManager>() is { } panel) Assert.Equal(card.Replace(" ", ""), player.Run(() => panel.crateType.ToString()));
         }
         else player.Sees((7 + coins).ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -110,6 +111,37 @@ public sealed class StoreTests
             return new Purse(save.LoadTurretParts(), save.LoadHullParts(), save.LoadTrackParts(), save.LoadSoftCurrency(), save.LoadHardCurrency());
         });
     }
+
+    [Fact]
+    public void The_button_of_the_section_in_view_stands_out_and_a_coin_pack_flies_its_coins_to_the_wallet()
+    {
+        using var player = InStore(save => save.Gems(100));
+        Assert.Equal(["DAILY"], Wide(player));
+
+        player.TapAndSettle("COINS");
+        Assert.Equal(["COINS"], Wide(player));
+        player.TapAndSettle("CRATES");
+        Assert.Equal(["CRATES"], Wide(player));
+
+        player.TapAndSettle("COINS").Tap("100 Coins").Wait(0.3f);
+        Assert.Equal(MainMenuUI.ShopCoinIcons(100), Flying(player, "coin"));
+        player.Wait(CountUp);
+        Assert.Equal(0, Flying(player, "coin"));
+        Assert.Equal(100, player.Coins);
+        Assert.Contains("REWARD:GOLD:LAST", player.Sounds);
+
+        player.TapAndSettle("DAILY").Tap("Part Bundle").Wait(0.3f);
+        Assert.Equal((10, 10, 10), (Flying(player, "turret"), Flying(player, "hull"), Flying(player, "track")));
+        player.Wait(CountUp);
+        Assert.Equal(0, Flying(player, "turret") + Flying(player, "hull") + Flying(player, "track"));
+    }
+
+    static string[] Wide(Player player) => player.Run(() => Scenes.FindAll<StoreHighlighter>()
+        .Where(highlighter => highlighter.buttonToHighlight!.Size.X > highlighter.btnStartWidth.X)
+        .Select(highlighter => highlighter.Entity.FindBelow<Label>()!.Text).ToArray());
+
+    static int Flying(Player player, string icon) => player.Run(() =>
+        Scenes.FindAll<Image>().Count(image => image.Entity.IsActive && image.Entity.Parent?.Name == "Flying Icons" && image.Entity.Name == $"Flying {icon}(Clone)"));
 
     [Fact]
     public void A_crate_one_gem_short_costs_nothing_and_the_store_can_still_be_used()

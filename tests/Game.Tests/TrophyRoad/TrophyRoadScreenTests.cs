@@ -37,6 +37,23 @@ public sealed class TrophyRoadScreenTests
     }
 
     [Fact]
+    public void Dragging_the_road_back_brings_an_earlier_step_into_view_where_it_is_collected()
+    {
+        using var player = OnTheRoad();
+        player.TapAndSettle(TrophyRoadButton.Name);
+        Assert.False(InView(player, 2), "the third step was in view from the start");
+
+        var view = player.Run(() => Scenes.Find<TrophyroadBuilder>()!._viewport!.ScreenRect);
+        for (var drag = 0; drag < 4 && !InView(player, 2); drag++)
+            player.Drag(new(view.Min.X + view.Width * 0.2f, view.Centre.Y), new(view.Min.X + view.Width * 0.8f, view.Centre.Y), 0.4f).Wait(MenuPlayer.Settle);
+        Assert.True(InView(player, 2), "dragging did not bring the third step into view");
+
+        var third = player.Run(() => TrophyroadBuilder.instance!._trophyroadStepElementPool[2].FindChild("Reward Holder")!.Get<Button>().Box.ScreenRect.Centre);
+        player.Tap(third).Wait(MenuPlayer.Settle);
+        Assert.Equal([2], player.Run(() => TrophyRoadController.instance!.userClaimedTrophyList.Select((done, step) => (done, step)).Where(step => step.done).Select(step => step.step).ToArray()));
+    }
+
+    [Fact]
     public void A_step_not_yet_reached_tells_how_many_trophies_it_takes()
     {
         using var player = OnTheRoad(count: 60);

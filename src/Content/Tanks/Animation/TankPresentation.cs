@@ -2,7 +2,7 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// The parts that make a battle tank look and sound alive: its animators and their driver, its engine and track sounds with
-/// the place for the player's ears, and its spawn columns, wreck and thrown-off parts.
+/// the place for the player's ears, and its spawn columns and thrown-off parts (the explosion is the death's own).
 /// </summary>
 public static class TankPresentation
 {
@@ -38,7 +38,7 @@ public static class TankPresentation
             rewUpAudioLenght = EngineSounds.ShiftSeconds,
             rewDownAudioLenght = EngineSounds.ShiftSeconds,
         };
-        var (blue, red, explosion) = (Hidden(SpawnColumns.Build(Palette.Ours)), Hidden(SpawnColumns.Build(Palette.Theirs)), Hidden(Explosions.Tank()));
+        var (blue, red) = (Hidden(SpawnColumns.Build(Palette.Ours)), Hidden(SpawnColumns.Build(Palette.Theirs)));
         // The wreck's pieces fly off from where the live parts were, and the live parts go.
         Entity[] pieces = [.. WreckParts.Pieces.Select(piece => visual.FindChild(piece) ?? tracks.FindChild(piece)!)];
         var looks = new PlayerVisualHandler
@@ -54,7 +54,6 @@ public static class TankPresentation
             playerAnimation = animation,
             spawnParticlesBlue = blue,
             spawnParticlesRed = red,
-            deathExplosion = explosion,
             muzzle = turret.FindChild("Muzzle"),
             muzzleFlashEffect = new Template(EffectTemplates.MuzzleFlash(model), () => MuzzleFlashes.Build(model)),
             droppableEquipmentTransform = [.. pieces],
@@ -62,7 +61,7 @@ public static class TankPresentation
             droppedEquipmentObject =
                 [.. WreckParts.Pieces.Select(piece => new Template(WreckParts.Path(model, piece), () => WreckParts.Build(model, piece)))],
         };
-        return [animation, sounds, looks, ears, blue, red, explosion];
+        return [animation, sounds, looks, ears, blue, red];
     }
 
     static Entity Hidden(Entity effect)

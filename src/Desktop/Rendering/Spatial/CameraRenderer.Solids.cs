@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
 sealed partial class CameraRenderer
 {
-    readonly List<(bool Dissolves, float Distance, int Index)> nearFirst = [];
+    readonly List<(bool Dissolves, float Nearest, int Mesh, float Distance, int Index)> nearFirst = [];
+    readonly List<(int Mesh, int Index)> byMesh = [];
+    readonly Dictionary<Mesh, float> nearestOfMesh = new(ReferenceEqualityComparer.Instance);
+    Instance[] instances = new Instance[256];
 
     void DrawSolids(Camera camera, in Matrix4x4 viewProjection, ShadowMaps? sunMaps)
     {
@@ -24,41 +28,68 @@ sealed partial class CameraRenderer
             gl.BindTexture(TextureTarget.Texture2D, sunMaps.Texture);
         }
 
-        // Near things first, so that what they hide is never shaded; the few that dissolve come last, with their own shader.
+        // Near things first, so that what they hide is never shaded; the copies of one mesh go together, in one call, where
+        // the nearest of them would go; the few that dissolve come last, with their own shader.
         var solids = queue.Solids;
         var eye = camera.Entity.Position;
+        nearestOfMesh.Clear();
+        foreach (ref readonly var solid in solids)
+        {
+            var distance = Vector3.DistanceSquared(solid.Bounds.Centre, eye);
+            nearestOfMesh[solid.Mesh] = nearestOfMesh.TryGetValue(solid.Mesh, out var nearest) ? Math.Min(nearest, distance) : distance;
+        }
+
         nearFirst.Clear();
         for (var i = 0; i < solids.Length; i++)
-            nearFirst.Add((solids[i].Material.DissolveAmount > 0f, Vector3.DistanceSquared(solids[i].Bounds.Centre, eye), i));
-        nearFirst.Sort();
-        ShaderProgram? shader = null;
-        foreach (var (dissolves, _, index) in nearFirst)
         {
-            ref readonly var solid = ref solids[index];
-            var material = solid.Material;
+            var mesh = solids[i].Mesh;
+            var distance = Vector3.DistanceSquared(solids[i].Bounds.Centre, eye);
+            nearFirst.Add((solids[i].Material.DissolveAmount > 0f, nearestOfMesh[mesh], RuntimeHelpers.GetHashCode(mesh), distance, i));
+        }
+
+        nearFirst.Sort();
+        var copies = Reserve(solids.Length);
+        for (var i = 0; i < nearFirst.Count; i++) copies[i] = InstanceOf(solids[nearFirst[i].Index]);
+        Upload(copies);
+
+        // First the depth of all that is whole, so that each pixel is shaded once only, for the nearest surface in it.
+        gl.ColorMask(false, false, false, false);
+        shadowShader.Use();
+        shadowShader.Set("lightViewProjection", viewProjection);
+        shadowShader.Set("time", time);
+        for (var start = 0; start < nearFirst.Count && !nearFirst[start].Dissolves;)
+        {
+            var mesh = solids[nearFirst[start].Index].Mesh;
+            var end = start + 1;
+            while (end < nearFirst.Count && !nearFirst[end].Dissolves && solids[nearFirst[end].Index].Mesh == mesh) end++;
+            meshes[mesh].Draw(start, end - start);
+            DrawCalls++;
+            start = end;
+        }
+
+        gl.ColorMask(true, true, true, true);
+        gl.DepthFunc(DepthFunction.Lequal);
+        ShaderProgram? shader = null;
+        for (var start = 0; start < nearFirst.Count;)
+        {
+            var (dissolves, mesh) = (nearFirst[start].Dissolves, solids[nearFirst[start].Index].Mesh);
+            var end = start + 1;
+            while (end < nearFirst.Count && nearFirst[end].Dissolves == dissolves && solids[nearFirst[end].Index].Mesh == mesh) end++;
             var wanted = dissolves ? dissolvingShader : wholeShader;
             if (shader != wanted)
             {
                 (shader = wanted).Use();
                 if (dissolves) gl.Disable(EnableCap.CullFace);
+                if (dissolves) gl.DepthFunc(DepthFunction.Less);
             }
-            shader.Set("model", solid.Matrix);
-            shader.Set("normalMatrix", NormalMatrix(solid.Matrix));
-            shader.Set("tint", Vector(solid.Colour));
-            shader.Set("paint", Vector(material.Paint));
-            shader.Set("flash", Vector(material.FlashColour) with { W = Maths.Clamp01(material.FlashAmount) });
-            shader.Set("dissolve", Maths.Clamp01(material.DissolveAmount));
-            shader.Set("shading", material.Shading switch
-            {
-                Shading.Unlit => SolidShader.Unlit,
-                Shading.Water => SolidShader.Water,
-                _ => SolidShader.Lit,
-            });
-            meshes[solid.Mesh].Draw();
+
+            meshes[mesh].Draw(start, end - start);
             DrawCalls++;
+            start = end;
         }
 
         gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Less);
     }
 
     void SetScene(ShaderProgram shader, Camera camera, in Matrix4x4 viewProjection, ShadowMaps? sunMaps)
@@ -83,17 +114,54 @@ sealed partial class CameraRenderer
         shader.Set("shadowTexel", 1f / sunMaps.Size);
     }
 
+    /// <summary>The copies of each mesh go together, in one call.</summary>
     void DrawCasters(ReadOnlySpan<Solid> casters, Matrix4x4 lightViewProjection)
     {
         shadowShader.Use();
         shadowShader.Set("lightViewProjection", lightViewProjection);
         shadowShader.Set("time", time);
-        foreach (ref readonly var caster in casters)
+        byMesh.Clear();
+        for (var i = 0; i < casters.Length; i++) byMesh.Add((RuntimeHelpers.GetHashCode(casters[i].Mesh), i));
+        byMesh.Sort();
+        var copies = Reserve(casters.Length);
+        for (var i = 0; i < byMesh.Count; i++) copies[i] = new Instance { Model = casters[byMesh[i].Index].Matrix };
+        Upload(copies);
+
+        for (var start = 0; start < byMesh.Count;)
         {
-            shadowShader.Set("model", caster.Matrix);
-            meshes[caster.Mesh].Draw();
+            var mesh = casters[byMesh[start].Index].Mesh;
+            var end = start + 1;
+            while (end < byMesh.Count && casters[byMesh[end].Index].Mesh == mesh) end++;
+            meshes[mesh].Draw(start, end - start);
             DrawCalls++;
+            start = end;
         }
+    }
+
+    Span<Instance> Reserve(int count)
+    {
+        if (instances.Length < count) instances = new Instance[Math.Max(count, instances.Length * 2)];
+        return instances.AsSpan(0, count);
+    }
+
+    void Upload(ReadOnlySpan<Instance> copies)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, meshes.InstanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
+    }
+
+    static Instance InstanceOf(in Solid solid)
+    {
+        var material = solid.Material;
+        var shading = material.Shading switch
+        {
+            Shading.Unlit => SolidShader.Unlit,
+            Shading.Water => SolidShader.Water,
+            _ => SolidShader.Lit,
+        };
+        return new(solid.Matrix, NormalMatrix(solid.Matrix), Vector(solid.Colour), Vector(material.Paint),
+            Vector(material.FlashColour) with { W = Maths.Clamp01(material.FlashAmount) },
+            new(Maths.Clamp01(material.DissolveAmount), shading, 0f, 0f));
     }
 
     static void SetFog(ShaderProgram shader, Fog? fog)

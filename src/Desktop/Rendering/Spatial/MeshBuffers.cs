@@ -3,16 +3,21 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
-/// <summary>A mesh's vertices and indices on the graphics card, made once for each mesh.</summary>
+/// <summary>
+/// A mesh's vertices and indices on the graphics card, made once for each mesh, drawn as many copies at a time as share a
+/// call, each with its own <see cref="Instance"/> from the instance buffer.
+/// </summary>
 sealed class MeshBuffers : IDisposable
 {
     readonly GL gl;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
+    readonly uint instanceBuffer;
 
-    public unsafe MeshBuffers(GL gl, Mesh mesh)
+    public unsafe MeshBuffers(GL gl, Mesh mesh, uint instanceBuffer)
     {
+        this.instanceBuffer = instanceBuffer;
         this.gl = gl;
         var corners = new Corner[mesh.Vertices.Length];
         for (var i = 0; i < corners.Length; i++)
@@ -42,15 +47,34 @@ sealed class MeshBuffers : IDisposable
             offset += size;
         }
 
+        for (var i = 0u; i < Instance.Attributes; i++)
+        {
+            gl.EnableVertexAttribArray(Instance.FirstLocation + i);
+            gl.VertexAttribDivisor(Instance.FirstLocation + i, 1);
+        }
+
         gl.BindVertexArray(0);
     }
 
     public uint IndexCount { get; }
 
-    public unsafe void Draw()
+    /// <summary>Draws the copies from <paramref name="first"/> on in the instance buffer, which is bound.</summary>
+    public unsafe void Draw(int first, int count)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+
+        // Without a base instance in OpenGL 3.3, the copies' attributes are pointed at where this call's copies begin.
+        var stride = (uint)sizeof(Instance);
+        var start = first * sizeof(Instance);
+        const int Floats = 4;
+        for (var i = 0u; i < Instance.Attributes; i++)
+        {
+            var at = (void*)(start + i * Floats * sizeof(float));
+            gl.VertexAttribPointer(Instance.FirstLocation + i, Floats, VertexAttribPointerType.Float, false, stride, at);
+        }
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
     }
 
     public void Dispose()

@@ -2,16 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
-/// <summary>The buffers of every mesh drawn so far. Meshes never change, so a mesh is its own key.</summary>
+/// <summary>
+/// The buffers of every mesh drawn so far, and the one buffer of copies that they all draw from. Meshes never change, so a mesh
+/// is its own key.
+/// </summary>
 sealed class MeshCache(GL gl) : IDisposable
 {
     readonly Dictionary<Mesh, MeshBuffers> buffers = new(ReferenceEqualityComparer.Instance);
+
+    public uint InstanceBuffer { get; } = gl.GenBuffer();
 
     public MeshBuffers this[Mesh mesh]
     {
         get
         {
-            if (!buffers.TryGetValue(mesh, out var entry)) buffers[mesh] = entry = new(gl, mesh);
+            if (!buffers.TryGetValue(mesh, out var entry)) buffers[mesh] = entry = new(gl, mesh, InstanceBuffer);
             return entry;
         }
     }
@@ -20,5 +25,6 @@ sealed class MeshCache(GL gl) : IDisposable
     {
         foreach (var entry in buffers.Values) entry.Dispose();
         buffers.Clear();
+        gl.DeleteBuffer(InstanceBuffer);
     }
 }

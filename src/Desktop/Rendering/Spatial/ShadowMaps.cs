@@ -4,7 +4,8 @@ namespace Kelmoria.Desktop.Rendering.Spatial;
 
 /// <summary>
 /// What the sun sees of one camera's shadow area. The still casters are drawn into a map of their own only when they change;
-/// on each frame that map is copied and the moving casters are drawn over the copy, which is the one that surfaces read.
+/// on each frame the moving casters are drawn over a copy of that map, which is the one that surfaces read. Only the patches
+/// where the moving casters were drawn the frame before are copied again, since the rest of the copy is still the still map.
 /// </summary>
 sealed class ShadowMaps : IDisposable
 {
@@ -14,11 +15,19 @@ sealed class ShadowMaps : IDisposable
     /// <summary>How many texels a surface is pushed out along its normal before it looks itself up.</summary>
     const float NormalOffsetTexels = 1.5f;
 
+    /// <summary>A patch reaches this far round a caster's box: a swaying vertex and the rasteriser's rounding stay inside it.</summary>
+    const float PatchMargin = 0.1f;
+
+    const int PatchMarginTexels = 2;
+
     readonly GL gl;
     readonly DepthTarget still;
     readonly DepthTarget combined;
+    readonly List<Patch> drawnOver = [];
     int bakedSignature;
-    bool combinedHasMoving = true;
+
+    /// <summary>Until the first copy, the combined map holds nothing that is known.</summary>
+    bool combinedKnown;
 
     public ShadowMaps(GL gl, int size)
     {
@@ -65,12 +74,23 @@ sealed class ShadowMaps : IDisposable
         }
 
         // Without anything moving, the copy stays as it was until the still casters change.
-        var hasMoving = !queue.MovingCasters.IsEmpty;
-        if (stillChanged || hasMoving || combinedHasMoving)
+        var moving = queue.MovingCasters;
+        if (stillChanged || !combinedKnown)
         {
-            still.CopyTo(combined, Size);
-            draw(queue.MovingCasters, LightViewProjection);
-            combinedHasMoving = hasMoving;
+            still.CopyTo(combined, new(0, 0, Size, Size));
+            combinedKnown = true;
+        }
+        else
+        {
+            foreach (var patch in drawnOver) still.CopyTo(combined, patch);
+        }
+
+        drawnOver.Clear();
+        if (!moving.IsEmpty)
+        {
+            combined.Bind();
+            draw(moving, LightViewProjection);
+            foreach (ref readonly var caster in moving) Add(PatchOf(caster.Bounds));
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -82,6 +102,39 @@ sealed class ShadowMaps : IDisposable
     {
         still.Dispose();
         combined.Dispose();
+    }
+
+    /// <summary>The texels of the map that a box can darken.</summary>
+    Patch PatchOf(Bounds bounds)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var grown = new Bounds(bounds.Min - new Vector3(PatchMargin), bounds.Max + new Vector3(PatchMargin));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = grown.Min + grown.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+            var texel = (Vector4.Transform(new Vector4(point, 1f), LightViewProjection).AsVector2() + Vector2.One) / 2f * Size;
+            (min, max) = (Vector2.Min(min, texel), Vector2.Max(max, texel));
+        }
+
+        var (left, bottom) = ((int)MathF.Floor(min.X) - PatchMarginTexels, (int)MathF.Floor(min.Y) - PatchMarginTexels);
+        var (right, top) = ((int)MathF.Ceiling(max.X) + PatchMarginTexels, (int)MathF.Ceiling(max.Y) + PatchMarginTexels);
+        return new(Math.Clamp(left, 0, Size), Math.Clamp(bottom, 0, Size), Math.Clamp(right, 0, Size), Math.Clamp(top, 0, Size));
+    }
+
+    /// <summary>Keeps the patches few: one that overlaps another is merged into it.</summary>
+    void Add(Patch patch)
+    {
+        if (patch.IsEmpty) return;
+        for (var i = 0; i < drawnOver.Count; i++)
+        {
+            if (!drawnOver[i].Overlaps(patch)) continue;
+            var merged = drawnOver[i].Including(patch);
+            drawnOver.RemoveAt(i);
+            Add(merged);
+            return;
+        }
+
+        drawnOver.Add(patch);
     }
 
     static int Signature(ReadOnlySpan<Solid> casters, in Matrix4x4 light)
@@ -129,17 +182,20 @@ sealed class ShadowMaps : IDisposable
 
         public void Begin()
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            Bind();
             gl.Clear(ClearBufferMask.DepthBufferBit);
         }
 
-        /// <summary>Copies this map into the other and leaves the other bound for drawing.</summary>
-        public void CopyTo(DepthTarget other, int size)
+        public void Bind() => gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+
+        /// <summary>Copies a patch of this map into the other.</summary>
+        public void CopyTo(DepthTarget other, Patch patch)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-            gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, other.framebuffer);
+            var (left, bottom, right, top) = (patch.Left, patch.Bottom, patch.Right, patch.Top);
+            var depth = ClearBufferMask.DepthBufferBit;
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, depth, BlitFramebufferFilter.Nearest);
         }
 
         public void Dispose()

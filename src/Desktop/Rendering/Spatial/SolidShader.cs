@@ -15,12 +15,14 @@ static class SolidShader
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec4 colour;
         layout(location = 3) in vec3 marks;
-        uniform mat4 model;
-        uniform mat4 normalMatrix;
+        layout(location = 4) in mat4 model;
+        layout(location = 8) in mat4 normalMatrix;
+        layout(location = 12) in vec4 tint;
+        layout(location = 13) in vec4 paint;
+        layout(location = 14) in vec4 flashIn;
+        layout(location = 15) in vec4 look;
         uniform mat4 viewProjection;
         uniform mat4 lightViewProjection;
-        uniform vec4 tint;
-        uniform vec4 paint;
         uniform float time;
         uniform float shadowBias;
         out vec3 vWorld;
@@ -28,7 +30,16 @@ static class SolidShader
         out vec3 vAlbedo;
         out float vGlow;
         out vec3 vShadow;
+        flat out vec4 flash;
+        flat out float dissolve;
+        flat out int shading;
+
+        // The depth that goes first must be met exactly.
+        invariant gl_Position;
         void main() {
+            flash = flashIn;
+            dissolve = look.x;
+            shading = int(look.y);
             vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
             vec3 n = normalize((normalMatrix * vec4(normal, 0.0)).xyz);
             vWorld = world;
@@ -46,7 +57,9 @@ static class SolidShader
         in vec3 vAlbedo;
         in float vGlow;
         in vec3 vShadow;
-        uniform int shading;
+        flat in vec4 flash;
+        flat in float dissolve;
+        flat in int shading;
         uniform vec3 eye;
         uniform vec3 towardsSun;
         uniform vec3 sunLight;
@@ -54,8 +67,6 @@ static class SolidShader
         uniform vec3 groundLight;
         uniform vec3 rimLight;
         uniform vec3 skyColour;
-        uniform vec4 flash;
-        uniform float dissolve;
         uniform vec3 fogRange;
         uniform vec3 fogColour;
         uniform float shadows;
@@ -125,13 +136,14 @@ static class SolidShader
         }
         """;
 
-    /// <summary>Only depth: what the sun sees.</summary>
+    /// <summary>Only depth: what the sun sees, or what a camera sees before it shades the nearest of it.</summary>
     public const string ShadowVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 3) in vec3 marks;
-        uniform mat4 model;
+        layout(location = 4) in mat4 model;
         uniform mat4 lightViewProjection;
         uniform float time;
+        invariant gl_Position;
         void main() {
             vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
             gl_Position = lightViewProjection * vec4(world, 1.0);

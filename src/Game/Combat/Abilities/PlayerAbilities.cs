@@ -18,6 +18,11 @@ public sealed class PlayerAbilities : Component
     public bool _locksSet;
     public AbilityType? _currentLockType;
 
+    /// <summary>The HUD, for the local player's tank only.</summary>
+    public UIController? uiController;
+
+    public PlayerAnimation? animationScript;
+
     NetView? _netView;
 
     /// <summary>Hooks a bound copy to the HUD's button for the local player, and unhooks it.</summary>
@@ -34,6 +39,8 @@ public sealed class PlayerAbilities : Component
         {
             if (_netView is not { IsMine: true }) return;
             if ((Singleton<PlayerInfo>.Value?.abilities.FirstOrDefault() ?? FirstOfOwnModel()) is { } chosen) basicAttackAbility = chosen.Copy();
+            uiController = UIController.instance;
+            animationScript = Entity.Find<PlayerAnimation>();
             SetupAllAbilities();
             return;
         }
@@ -99,6 +106,7 @@ public sealed class PlayerAbilities : Component
         _locksSet = true;
         _currentLockType = type;
         basicAttackLock = locks.FirstOrDefault();
+        if (!NPC) uiController?.SetAbilityButtonsInteractableState(locks);
     }
 
     public void UnlockAllAbilities(AbilityType type)
@@ -107,5 +115,6 @@ public sealed class PlayerAbilities : Component
         basicAttackLock = false;
         _locksSet = false;
         _currentLockType = null;
+        if (!NPC) uiController?.SetAllAbilityButtonsInteractable();
     }
 }

@@ -6,6 +6,8 @@ public abstract class PlayerAbility : Component
     public Image? abilityIconImage;
     public Button? abilityButton;
     public AbilityType abilityType;
+    public UIController? uiController;
+    public PlayerAnimation? animationScript;
 
     public abstract void CastAbility();
 
@@ -13,5 +15,13 @@ public abstract class PlayerAbility : Component
 
     public abstract void InitializeAbility();
 
-    public void SetUpAbilityByType() => Log.Info($"Setting up ability of type: {abilityType}");
+    /// <summary>Takes the HUD and the tank's animation, and for the basic attack the HUD's button and its icon.</summary>
+    public void SetUpAbilityByType()
+    {
+        Log.Info($"Setting up ability of type: {abilityType}");
+        uiController = UIController.instance;
+        animationScript = Entity.FindAbove<PlayerAnimation>();
+        if (abilityType != AbilityType.Primary || uiController is null) return;
+        (abilityIconImage, abilityButton) = (uiController.basicAttackImage, uiController.basicAttackButton);
+    }
 }

@@ -68,7 +68,7 @@ public sealed partial class CharacterHealth
                 currentHealthNetworked += heal;
                 _netView?.Call(nameof(RPC_GainHealth), Target.Others, heal);
                 oldHealthNetworked = currentHealth = currentHealthNetworked;
-                Healed?.Invoke(this, heal);
+                if (!Hidden) Healed?.Invoke(this, heal);
             }
             else currentHealth = currentHealthNetworked = maxHealth;
         }
@@ -78,17 +78,20 @@ public sealed partial class CharacterHealth
     }
 
     /// <summary>
-    /// The glow of a heal: for everybody, except on a hidden tank, whose own player alone sees it and nobody else learns where it is.
+    /// The glow of a heal: for everybody, except on a hidden tank, whose own player alone sees it (with no number) and nobody else
+    /// learns where it is.
     /// </summary>
     void ShowHealEffect()
     {
-        if (Entity.Find<NetPlayerManager>() is not { isInvisible: true }) spawnHealEffect?.Invoke(Entity.Position, Entity.Angles);
+        if (!Hidden) spawnHealEffect?.Invoke(Entity.Position, Entity.Angles);
         else if (OwnHumanTank)
         {
             Templates.Find(HealEffectTemplate)?.Spawn(Entity.Position, Entity.Rotation, Entity);
             Log.Info("invisible health");
         }
     }
+
+    bool Hidden => Entity.Find<NetPlayerManager>() is { isInvisible: true };
 
     [Remote(Sender.OwnerOrMaster)]
     void RPC_GainHealth(int heal)

@@ -43,6 +43,7 @@ public sealed partial class CharacterHealth : Component, IStreamed
     public bool dropped;
 
     NetView? _netView;
+    PlayerVisualHandler? visualHandler;
 
     /// <summary>
     /// Raised on the client that decides this tank when it dies: the killer's tank (null for the arena's own kill) and the ability
@@ -83,6 +84,8 @@ public sealed partial class CharacterHealth : Component, IStreamed
             Start(Regenerate());
         }
         else if (MasterOfBot) _netView?.Call(nameof(RPC_SyncMaxHeathCoroutines), Target.AllBufferedViaServer);
+        visualHandler = Entity.Find<PlayerVisualHandler>();
+        visualHandler?.SpawnVisualization();
         Changed?.Invoke(this);
     }
 
@@ -91,7 +94,9 @@ public sealed partial class CharacterHealth : Component, IStreamed
         // Only the deciding health wrecks a tank: a copy's predicted damage may be wrong, and is put right by the stream.
         if (currentHealthNetworked > 0 && (!Decides || currentHealth > 0)) return;
         characterState = CharacterState.Dead;
+        if (dropped) return;
         dropped = true;
+        visualHandler?.RemoveWeaponOnDeath();
     }
 
     /// <summary>Back to full health and alive, as this client shows the tank.</summary>

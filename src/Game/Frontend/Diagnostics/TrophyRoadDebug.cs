@@ -6,7 +6,7 @@ namespace Kelmoria.Game;
 /// </summary>
 public sealed partial class TrophyRoadDebug : Component
 {
-    const int IncreaseBy10 = 19, DecreaseBy10 = -10, IncreaseBy100 = 100;
+    public const int IncreaseBy10 = 19, DecreaseBy10 = -10, IncreaseBy100 = 100;
     const int RankOneTrophies = 19;
     const int SearchFrom = 6;
 

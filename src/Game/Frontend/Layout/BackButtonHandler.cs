@@ -13,6 +13,10 @@ public sealed class BackButtonHandler : Component
     /// <summary>The tank screens, which the key takes one screen back while they are open.</summary>
     public TankPanels? tankPanels;
 
+    /// <summary>The dialog of a queued crate, and what puts it away.</summary>
+    public Entity? crateQueueDialog;
+    public Action? closeCrateQueueDialog;
+
     /// <summary>While it is up the menu is still moving, and the key waits like every other press.</summary>
     public Entity? interactionBlocker;
 
@@ -23,6 +27,8 @@ public sealed class BackButtonHandler : Component
             lootboxNextRewardButton?.Click();
         else if (popUpMessageObject is { IsActive: true })
             Notifications.instance?.CloseNotification();
+        else if (crateQueueDialog is { IsActive: true })
+            closeCrateQueueDialog?.Invoke();
         else if (nameChangePanelObject is { IsActive: true })
         {
             // The first name cannot be skipped: its dialog has no way to close.

@@ -20,7 +20,7 @@ public sealed partial class UIController
     protected override void OnStep()
     {
         // The watch runs from the scene's first step: a line that drops while the match is still being set up leaves too.
-        if (!_disconnect && !_leaving && (ConnectionDropped || (!m_playerNetView.Exists() && _playerJoined)))
+        if (!_disconnect && !_leaving && (ConnectionDropped || RoomLost || (!m_playerNetView.Exists() && _playerJoined)))
         {
             Log.Info("Attempting to disconnect player");
             DisconnectPlayer(false);
@@ -40,6 +40,23 @@ public sealed partial class UIController
             if (Net.OfflineMode) return false;
             if (Net.IsConnected) _wasConnected = true;
             return _wasConnected && !Net.IsConnected;
+        }
+    }
+
+    /// <summary>Set once this battle has been seen in its room.</summary>
+    bool _wasInRoom;
+
+    /// <summary>
+    /// An online battle that is out of its room while still connected, as after leaving it before the own tank has joined:
+    /// nothing would ever start here, so it is left like a lost connection.
+    /// </summary>
+    bool RoomLost
+    {
+        get
+        {
+            if (Net.OfflineMode) return false;
+            if (Net.InRoom) _wasInRoom = true;
+            return _wasInRoom && !Net.InRoom;
         }
     }
 
@@ -69,7 +86,7 @@ public sealed partial class UIController
 
             bool poor = ping >= PoorPing;
             connectionQualityImage?.Active = poor;
-            if (poor && Net.IsMaster && Net.Players.Count > 1) GetNextMaster();
+            if (poor && Net.IsMaster && Net.Players.Count > 1 && !SuccessorIsPoor()) GetNextMaster();
             yield return Wait.Seconds(PingEvery);
         }
     }
@@ -79,6 +96,13 @@ public sealed partial class UIController
     {
         if (Net.Master?.Next is { } next) Net.SetMaster(next);
     }
+
+    /// <summary>
+    /// Whether the player next in line has reported a poor line of its own. Two such players would hand the role back and
+    /// forth every second, and nothing that only the master does, such as spawning the bots or raising the start, would finish.
+    /// </summary>
+    static bool SuccessorIsPoor() =>
+        Net.Master?.Next is { } next && Scenes.Find<MasterClientMonitor>()?.LastReportedPing(next) >= PoorPing;
 
     protected override void OnPause(bool paused)
     {

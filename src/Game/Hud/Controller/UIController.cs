@@ -60,6 +60,7 @@ public sealed partial class UIController : Component
         if (Net.OfflineMode) connectionQualityImage?.Active = false;
         else Start(PingCheck());
         _disconnect = _playerJoined = false;
+        _wasInRoom = Net.InRoom;
         messageFeed = (instance ?? this).Entity.FindBelow<MessageFeed>();
     }
 

@@ -121,6 +121,25 @@ public sealed partial class NetPlayerManager : Component
         ChangePlayerCollisionLayer(true);
     }
 
+    /// <summary>Tanks of the other side that came inside this tank, so that it can wait for them to leave.</summary>
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (IsEnemyTank(other) && !_collidingPlayers.Contains(other.Entity)) _collidingPlayers.Add(other.Entity);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (IsEnemyTank(other)) _collidingPlayers.Remove(other.Entity);
+    }
+
+    /// <summary>A tank that stands where tanks wait to come in is gone on this client.</summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.IsTrigger && other.Entity.Tag == Tags.SpawnWait && !Entity.IsDoomed) Entity.Destroy();
+    }
+
+    bool IsEnemyTank(Collider other) => other.Entity.Layer == Layers.OfTeam(!isTeam1);
+
     protected override void OnCreate()
     {
         _netView ??= Entity.Find<NetView>();

@@ -35,6 +35,21 @@ public sealed class PlayerBounty : Component
         if (many) bountyMoney.Text = currentBounty.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Shows a banner on this client's feed; the tutorial shows none, and a minion bot none either.</summary>
+    public void SendAnnouncement(AnnouncementEvent announcement)
+    {
+        if (_tutorial || (_NPC && (_minion || UIController.instance is null))) return;
+        MessageFeed._instance?.AnnouncementEvent(announcement);
+    }
+
+    /// <summary>Puts the tank's driver on the board of kills with a first point: the own player's, or the master's for a bot.</summary>
+    public void OnConnectedToServer()
+    {
+        if (_netView is null || _minion || _tutorial) return;
+        if ((!_NPC && _netView.IsMine) || (_NPC && Net.IsMaster))
+            _netView.Call(nameof(RPC_UpdateScoreboard), Target.AllViaServer, nickName, 1);
+    }
+
     public void IncreaceBounty(int amount) { }
 
     public void RemoveBounty() { }

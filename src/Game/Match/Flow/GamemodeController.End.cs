@@ -82,6 +82,9 @@ public sealed partial class GamemodeController
         var (ownScore, enemyScore) = won ? (_ownTeamEndScore1, _enemyTeamEndScore1) : (_ownTeamEndScore2, _enemyTeamEndScore2);
         Show(ownScore, GetTeamScore(ownTeam: true));
         Show(enemyScore, GetTeamScore(ownTeam: false));
+        Log.Info(string.Create(CultureInfo.InvariantCulture,
+            $"The match ended for team {(int)localPlayerTeam}, whose tank is in team {OwnTankTeam()}: "
+            + $"{(won ? "victory" : "defeat")}, {GetTeamScore(ownTeam: true)} to {GetTeamScore(ownTeam: false)}"));
         yield return Wait.Seconds(GameOverDelay);
 
         if (winningTeam == TeamID.Team2) Team2Victory();
@@ -94,6 +97,9 @@ public sealed partial class GamemodeController
             label.Entity.Active = true;
         }
     }
+
+    /// <summary>The team of the local player's tank, or "none" between a death and the next tank.</summary>
+    string OwnTankTeam() => _localPlayer.OrNull() is { } tank ? (tank.isTeam1 ? "1" : "2") : "none";
 
     void Victory(TeamID team, string line)
     {

@@ -14,6 +14,10 @@ public sealed partial class GamemodeSetup
     {
         if (given.TryGetValue(participant, out var place) && participant.Exists()) return place;
 
+        // A place that an earlier master gave is known everywhere, and the participant's tank may already stand on that
+        // team: a new master that is asked again keeps it.
+        if (participant.myTeam is 1 or 2) return given[participant] = (participant.myTeam, participant.spawnSpotNum);
+
         var held = HeldPlaces();
         int teamSize = GamemodeController.TeamSize;
         int team = _nextPlayersTeam;
@@ -41,13 +45,11 @@ public sealed partial class GamemodeSetup
         foreach (var gone in given.Keys.Where(IsGoing).ToArray()) given.Remove(gone);
 
         var held = new HashSet<(int, int)>(given.Values);
-        if (GamemodeController.instance is { } match)
+
+        // A master that took over has given out nothing itself, but knows everybody's place.
+        foreach (var participant in Scenes.FindAll<NetPlayerRecource>())
         {
-            // A master that took over has given out nothing itself, but knows everybody's place.
-            foreach (var participant in match.team1NetPlayers.Concat(match.team2NetPlayers))
-            {
-                if (!IsGoing(participant) && participant!.myTeam is 1 or 2) held.Add((participant.myTeam, participant.spawnSpotNum));
-            }
+            if (!IsGoing(participant) && participant.myTeam is 1 or 2) held.Add((participant.myTeam, participant.spawnSpotNum));
         }
         return held;
     }

@@ -39,6 +39,10 @@ public sealed partial class MasterClientMonitor : Component, INetListener
 
     public void OnPlayerLeft(RoomPlayer player) => _playerPings.RemoveAll(record => record.Player == player);
 
+    /// <summary>The round trip that the player reported last, or null before its first report.</summary>
+    public int? LastReportedPing(RoomPlayer player) =>
+        _playerPings.Find(record => record.Player == player)?._pings is [.., var last] ? last : null;
+
     protected override void OnEnable() => Net.AddListener(this);
 
     protected override void OnDisable() => Net.RemoveListener(this);

@@ -92,11 +92,38 @@ public sealed partial class NetPlayerManager
         Start(ChangeCameraTarget(false));
     }
 
-    /// <summary>Turns the own camera to the wreck.</summary>
+    /// <summary>Takes the tank off the board of kills, and turns the own camera to the wreck.</summary>
     public void PlayerDeath(Entity? target, int killAbilityId)
     {
+        LeaveBoard();
         if (!IsOwnHuman) return;
         FollowWreck();
         timerCircleVisual?.Active = false;
+    }
+
+    /// <summary>Where a dead tank stays dead, the last one standing cheers, drops its gun and stands still, beyond harm.</summary>
+    public void PlayerBattleroyalWin()
+    {
+        if (_respawnOn) return;
+        if (InGameScoreboard.instance is { } board && _netView is { } view) board.PlayerLeft(view);
+        if (!IsOwnHuman && !IsBotOnMaster) return;
+
+        if (Entity.Find<PlayerAnimation>() is { } animation) animation.SetAnimationTrigger(animation.victoryTrigger);
+        (_playerVisualHandler ?? Entity.Find<PlayerVisualHandler>())?.RemoveWeaponOnDeath();
+        Entity.Find<CharacterHealth>()?.Invulnerable(true);
+        if (_characterMovement is { } movement)
+        {
+            movement.ResetVelocity();
+            movement._allowMovement = movement._allowRotation = false;
+        }
+        _rigidbody?.Constraints = RigidbodyConstraints.FreezeAll;
+        if (IsOwnHuman) timerCircleVisual?.Active = false;
+    }
+
+    void LeaveBoard()
+    {
+        if (InGameScoreboard.instance is not { } board) return;
+        board.PlayerObjectLeft(Entity);
+        if (_netView is { } view) board.PlayerLeft(view);
     }
 }

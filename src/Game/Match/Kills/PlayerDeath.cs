@@ -21,10 +21,8 @@ public sealed class PlayerDeath : Component
     /// <summary>Seconds from the death to the dissolve.</summary>
     public float deathWaitTime = 4f;
 
-    /// <summary>The explosion played where the tank dies, and the pieces it comes apart into, each where it sat on the tank.</summary>
+    /// <summary>The explosion played where the tank dies; the pieces it comes apart into are thrown by its visuals.</summary>
     public string? deathEffect;
-
-    public List<(string Template, Vector3 At)> wreckPieces = [];
 
     /// <summary>The hit and track colliders, hidden with the tank.</summary>
     public Entity? playerTargetCollider, playerTrackCollider1;
@@ -66,7 +64,6 @@ public sealed class PlayerDeath : Component
         LeaveTeamLists();
 
         if (deathEffect is not null) Templates.Find(deathEffect)?.Spawn(Entity.Position, Entity.Rotation);
-        foreach (var (piece, at) in wreckPieces) Templates.Find(piece)?.Spawn(Entity.ToWorld(at), Entity.Rotation);
         _netPlayerManager?.TankVisuals(false);
         playerTargetCollider?.Active = false;
         playerTrackCollider1?.Active = false;

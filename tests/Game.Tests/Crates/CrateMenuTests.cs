@@ -1,3 +1,7 @@
+using Kelmoria.Game.Tests.Journey;
+using Kelmoria.Game.Tests.Menu;
+using Kelmoria.Game.Tests.Results;
+
 namespace Kelmoria.Game.Tests.Crates;
 
 /// <summary>Crates on the real menu, by taps: won, queued, unlocked, opened, and every reward in the wallet once.</summary>
@@ -58,6 +62,41 @@ public sealed class CrateMenuTests
 
         player.Restart().WaitFor(() => Scenes.ActiveName == "Menu", 30f, "the menu").Wait(Settle);
         Assert.Equal((before.turrets + rolled.turrets, before.hulls + rolled.hulls, before.tracks + rolled.tracks, before.coins + rolled.coins, before.gems + rolled.gems), Wallet(player));
+    }
+
+    /// <summary>
+    /// The battles replay exactly for a seed. On this one the player's team wins the offline battle, and only a win puts a
+    /// crate in a slot; the menu's roll of that crate then lands on a common crate, the one that takes two hours to unlock.
+    /// </summary>
+    const int WinningSeed = 1;
+
+    [Fact]
+    public void A_new_player_wins_a_battle_unlocks_its_crate_and_opens_it_two_hours_and_a_restart_later()
+    {
+        using var player = Player.Start(new PlayerSetup { Seed = WinningSeed }).Expecting();
+        player.Consents().Names("Mira").DoesNotSee("UNLOCK");
+
+        player.IntoOfflineBattle();
+        new ScriptedPlayer(player).FightUntil(() => player.CanSee(ResultScreen.MenuLabel), ResultRoad.BattleSeconds);
+        Assert.True(player.Outcome().Won, "the battle on this seed was lost");
+        player.BackToMenu().Wait(Settle);
+
+        Assert.Equal(1, player.ShownTexts.Count(text => text == "UNLOCK"));
+        Assert.Equal(CrateType.CommonCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)));
+        player.Tap(Slot(1)).Wait(Settle).Sees("01H 59M").DoesNotSee("UNLOCK");
+
+        player.Restart().InMenu().Sees("01H 5").DoesNotSee("OPEN");
+        player.Restart(TimeSpan.FromHours(2)).InMenu().Sees("OPEN");
+        var before = Wallet(player);
+        var slot = player.PlaceOf(Slot(1));
+        player.Tap(slot).Tap(slot).Wait(Settle);
+        var rolled = Rolled(player);
+        TapThrough(player).Tap(CratePanel.CloseButton).Wait(Settle);
+
+        Assert.True(rolled.coins > 0, "the crate was rolled");
+        Assert.Equal(Sum(before, rolled), Wallet(player));
+        Assert.Equal(CrateType.BasicCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)));
+        player.DoesNotSee("OPEN").DoesNotSee("UNLOCK");
     }
 
     [Fact]

@@ -8,22 +8,29 @@ public sealed class DailyBattlesTests
 {
     const float Settle = 1.5f;
 
+    const int DailyBattles = 10;
+
     /// <summary>
-    /// A player with nine of the day's battles behind them plays the tenth, claims its crate from the quests panel, opens it
-    /// and finds its button spent, that day and after a restart; the next day's count starts again.
+    /// A player plays the day's ten battles, claims their crate from the quests panel, opens it and finds its button spent,
+    /// that day and after a restart; the next day's count starts again.
     /// </summary>
     [Fact]
-    public void The_tenth_battle_of_the_day_earns_a_crate_that_its_button_hands_out_once()
+    public void Ten_battles_in_a_day_earn_a_crate_that_its_button_hands_out_once()
     {
-        // A battle takes a quarter of a minute to play here, so the nine before it stand in the saved day.
-        var setup = OfflineBattle.Setup(seed: 4, TankModel.Vudad);
-        using var player = Player.Start(setup with { Save = save => setup.Save!(save.Int(SaveLoadManager.dailyBattles, 9)) }).Expecting().InMenu();
-        player.Sees("9/10").Tap(QuestPanel.DailyBattles).Wait(Settle).DoesNotSee("Tap to open");
+        using var player = Player.Start(OfflineBattle.Setup(seed: 4, TankModel.Vudad)).Expecting().InMenu();
+        player.Sees("0/10");
 
-        // Nobody looks at the battle itself, which spares its drawing until the results are in.
-        player.IntoOfflineBattle().Paints = false;
-        player.WaitFor(() => Prefs.GetInt(SaveLoadManager.dailyBattles) == 10, ResultRoad.BattleSeconds, "the end of the battle").Paints = true;
-        player.SitsOutTheRest();
+        // The player sits each battle out while the bots fight it, and nobody looks at it, which spares its drawing until
+        // the results are in.
+        for (var battle = 1; battle <= DailyBattles; battle++)
+        {
+            if (battle == DailyBattles) player.Tap(QuestPanel.DailyBattles).Wait(Settle).DoesNotSee("Tap to open");
+            player.IntoOfflineBattle().Paints = false;
+            player.WaitFor(() => Prefs.GetInt(SaveLoadManager.dailyBattles) == battle, ResultRoad.BattleSeconds, $"the end of battle {battle}").Paints = true;
+            player.SitsOutTheRest();
+            if (battle < DailyBattles) player.Sees($"{battle}/10");
+        }
+
         var before = Parts(player) + player.Coins;
         player.Sees("10/10 press to claim").Tap(QuestPanel.DailyBattles).Wait(Settle).Sees("Tap to open");
         player.Tap(CratePanel.OpenButton);

@@ -98,6 +98,8 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
 
         Assert.Equal(ExitCode.Done, game.Ended());
         Assert.All(Option.All, option => Assert.Contains(option.Switch ?? option.EnvironmentName, game.Printed));
+        // Even the longest variable keeps a gap before the setting it stands for.
+        Assert.All(Option.All, option => Assert.Contains($"{option.EnvironmentName} ", game.Printed));
     }
 
     /// <summary>

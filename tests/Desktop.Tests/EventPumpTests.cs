@@ -5,6 +5,7 @@ using static SDL.SDL_EventType;
 namespace Kelmoria.Desktop.Tests;
 
 /// <summary>What the player does to a real, hidden window, as SDL queues it, and what the game then knows of it.</summary>
+[Collection(GameProcess.InThisProcess)]
 public sealed unsafe class EventPumpTests : IDisposable
 {
     const int Width = 1280;

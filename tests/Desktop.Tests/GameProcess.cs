@@ -9,6 +9,9 @@ sealed partial class GameProcess : IDisposable
     /// <summary>The tests whose windows share the display one at a time, so that each has the keyboard's focus and the screen to itself.</summary>
     public const string OnTheDisplay = "On the display";
 
+    /// <summary>The tests that open a window of the test process itself, one at a time, as SDL's video must be used.</summary>
+    public const string InThisProcess = "A window of the test process";
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(40);
     static readonly TimeSpan Poll = TimeSpan.FromMilliseconds(100);
 

@@ -65,7 +65,7 @@ static class FrameBench
             var empty = Empty(window);
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"# {window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}, {Environment.ProcessorCount} processors, "
-                + $"{window.PixelSize.X}x{window.PixelSize.Y}, empty frame {empty:0.000} ms"));
+                + $"{window.PixelSize.X}x{window.PixelSize.Y}, first frame up after {firstFrame:0} ms, empty frame {empty:0.000} ms"));
 
             FightLog? first = null;
             var resident = new List<double>();
@@ -77,7 +77,8 @@ static class FrameBench
                 resident.Add(ResidentMebibytes());
                 Console.WriteLine(battle == 0
                     ? string.Create(CultureInfo.InvariantCulture,
-                        $"# battle 1: {fight.Count} frames from GO!, median {fight.Median:0.00} ms, worst {fight.Worst:0.00} ms at "
+                        $"# battle 1: {fight.Count} frames from GO!, median {fight.Median:0.00} ms (empty {fight.MedianEmpty:0.00} ms), "
+                        + $"worst {fight.Worst:0.00} ms at "
                         + $"frame {fight.WorstAt}, draw calls {fight.MedianDrawCalls} median and {fight.MostDrawCalls} most, "
                         + $"{fight.Kills} kills, {resident[^1]:0} MiB resident")
                     : string.Create(CultureInfo.InvariantCulture,

@@ -20,7 +20,8 @@ public abstract class Collider : Component
 
     /// <summary>
     /// How strongly it resists sliding. Where two colliders meet the larger friction counts, so a body slides freely only where both
-    /// have none; a body with several colliders takes the values of its first solid one.
+    /// have none; a body with several colliders takes the values of its first solid one. A rigidbody held to a plane that cannot
+    /// tip out of it slides freely on whatever does not move.
     /// </summary>
     public float Friction { get; set => Reshape(ref field, MathF.Max(value, 0f)); } = DefaultFriction;
 

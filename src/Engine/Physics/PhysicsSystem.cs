@@ -25,6 +25,7 @@ sealed partial class PhysicsSystem : IWorldSystem, IDisposable
         space.Gravity = DefaultGravity.ToJitter();
         space.BroadPhaseFilter = new PairFilter(this);
         space.PreSubStep += _ => Unstick();
+        space.NarrowPhaseFilter = new PlaneContacts();
         rayFilter = Accepts;
         rayOutside = static hit => hit.Lambda > 0f;
         sweepFilter = Accepts;

@@ -42,7 +42,10 @@ public sealed partial class Rigidbody : Component
     internal Body? Native { get; set; }
 
     /// <summary>Kept from moving along one world axis and from turning about the two others, so it cannot leave the plane or tip out of it.</summary>
-    internal bool HeldToPlane { get; private set; }
+    internal bool HeldToPlane => HeldOff is not null;
+
+    /// <summary>The world axis that it is held off, when it is held to a plane.</summary>
+    internal Vector3? HeldOff { get; private set; }
     internal List<Collider> Attached { get; } = [];
 
     protected override void OnEnable() => PhysicsSystem.Current.Add(this);
@@ -61,9 +64,11 @@ public sealed partial class Rigidbody : Component
         }
 
         if (Native.AllowedMotion != Allowed(Constraints)) Native.AllowedMotion = Allowed(Constraints);
-        HeldToPlane = !IsKinematic && (Holds(RigidbodyConstraints.FreezePositionX, RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ)
-            || Holds(RigidbodyConstraints.FreezePositionY, RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ)
-            || Holds(RigidbodyConstraints.FreezePositionZ, RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY));
+        HeldOff = IsKinematic ? null
+            : Holds(RigidbodyConstraints.FreezePositionY, RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationZ) ? Vector3.Up
+            : Holds(RigidbodyConstraints.FreezePositionX, RigidbodyConstraints.FreezeRotationY | RigidbodyConstraints.FreezeRotationZ) ? Vector3.Right
+            : Holds(RigidbodyConstraints.FreezePositionZ, RigidbodyConstraints.FreezeRotationX | RigidbodyConstraints.FreezeRotationY) ? Vector3.Forward
+            : null;
         Native.AffectedByGravity = UseGravity;
         Native.Damping = (StepLoss(Drag), StepLoss(AngularDrag));
         Native.EnableCcd = ContinuousCollision;

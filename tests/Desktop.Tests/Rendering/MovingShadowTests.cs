@@ -4,6 +4,7 @@ using Kelmoria.Desktop.Rendering;
 namespace Kelmoria.Desktop.Tests.Rendering;
 
 /// <summary>What the real renderer shows of shadows that move over still ground, frame after frame.</summary>
+[Collection(GameProcess.InThisProcess)]
 public sealed class MovingShadowTests : IDisposable
 {
     const int Width = 320;

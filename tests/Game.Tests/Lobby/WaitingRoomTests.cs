@@ -53,4 +53,25 @@ public sealed class WaitingRoomTests
         Assert.Single(player.Run(LobbyMenu.HumanParticipants));
         Assert.True(player.Run(() => NetworkRoom._instance!._isGameLoaded));
     }
+
+    [Fact]
+    public void A_player_who_heard_the_lock_and_is_then_made_master_loads_the_battle_for_everybody()
+    {
+        using var crowd = new Crowd();
+        var (master, other) = (crowd.Enter("Mira", seed: 1), crowd.Enter("Tomas", seed: 2));
+        foreach (var player in new[] { master, other }) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1f);
+        master.WaitFor(() => Net.Players.Count == 2, 5f, "the second player");
+
+        // A master that locks the room and then, without loading the battle, hands its role on.
+        master.Run(() =>
+        {
+            NetworkRoom._instance!.lobbyPlayerCountRoutine!.Stop();
+            NetworkRoom._instance._netview!.Call("RPC_LobbyLocked", Target.Others);
+        });
+        other.WaitFor(() => !NetworkRoom._instance!.lobbyPlayerCountRoutine!.IsRunning, 2f, "the lock");
+        master.Run(() => Net.SetMaster(Net.LocalPlayer.Next!));
+
+        foreach (var player in new[] { other, master })
+            player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 5f, "the battle");
+    }
 }

@@ -8,13 +8,22 @@ public sealed class ButtonLockManager : Component
 
     public static ButtonLockManager? instance => Singleton<ButtonLockManager>.Value;
 
-    /// <summary>Only the button that holds the lock, or any while nobody does, may change it.</summary>
+    /// <summary>
+    /// Only the button that holds the lock, or any while nobody does, may change it. The first button to ask holds it, even
+    /// when it asks to unlock; the holder lets go when it unlocks.
+    /// </summary>
     public void SetLock(Button button, bool state)
     {
-        if (currentButton is null || currentButton == button)
+        if (currentButton is null)
+        {
+            (currentButton, buttonsLocked) = (button, state);
+            return;
+        }
+
+        if (currentButton == button)
         {
             buttonsLocked = state;
-            currentButton = state ? button : null;
+            if (!state) currentButton = null;
             return;
         }
 

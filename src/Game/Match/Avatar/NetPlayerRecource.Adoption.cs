@@ -5,7 +5,7 @@ namespace Kelmoria.Game;
 public sealed partial class NetPlayerRecource
 {
     /// <summary>How often a bot's tank is looked for, and how many looks in a row must miss it before the master spawns one.</summary>
-    const float WatchEvery = 0.5f;
+    const float WatchEvery = 0.25f;
     const int MissesBeforeSpawn = 2;
 
     /// <summary>A spawn of this participant's tank is under way here: it waits, asks for its team or waits for the spawn gate.</summary>
@@ -40,14 +40,14 @@ public sealed partial class NetPlayerRecource
         {
             yield return Wait.Seconds(WatchEvery);
             bool firstDue = _isFirstSpawn && npcNickName == NoName;
-            if (!Net.IsMaster || GamemodeController.instance is null || spawnPending || myAvatar.Exists() || !(hadAvatar || firstDue))
+            if (!Net.IsMaster || GamemodeController.instance is not { matchEnded: false } || spawnPending || myAvatar.Exists() || !(hadAvatar || firstDue))
             {
                 misses = 0;
                 continue;
             }
             if (++misses < MissesBeforeSpawn) continue;
             misses = 0;
-            if (hadAvatar) AdoptedRespawn();
+            if (hadAvatar) Start(AdoptedRespawn());
             else if (!TeamHasAllItsTanks()) Start(AdoptedSpawn());
         }
     }
@@ -62,12 +62,21 @@ public sealed partial class NetPlayerRecource
         spawnPending = false;
     }
 
-    void AdoptedRespawn()
+    /// <summary>
+    /// The next tank at once: the watch has waited already, and a role that keeps changing hands may be gone again by the
+    /// end of the usual wait.
+    /// </summary>
+    IEnumerator<Wait> AdoptedRespawn()
     {
+        spawnPending = true;
         Log.Info("Respawning a bot whose last master lost the role before its tank came back");
         // Its first tank may have been spawned elsewhere; this one takes the stats that the participant shared.
         _isFirstSpawn = false;
-        RespawnPlayerAvatar();
+        RebuildSpawnPoints();
+        if (NPCManager.instance is { } bots && characterPrefab < bots.resourcePrefabEnemy.Length)
+            avatarResourceName = bots.resourcePrefabEnemy[characterPrefab].Name;
+        yield return Wait.For(BotSpawn());
+        spawnPending = false;
     }
 
     /// <summary>Whether the bot's team already fields all its tanks, as when its maker had the role back and spawned it after all.</summary>

@@ -45,6 +45,17 @@ public sealed partial class NetworkRoom
         if (Scenes.ActiveName == MenuScene) RebuildPlayerList();
     }
 
+    /// <summary>
+    /// A client that becomes the master while it waits locks the room and starts at once, also when a lock that came first has
+    /// already stopped its wait: nobody else would ever load the battle.
+    /// </summary>
+    public void OnMasterSwitched(RoomPlayer master)
+    {
+        if (!master.IsLocal || _isGameLoaded || !Net.InRoom || Scenes.ActiveName != MenuScene) return;
+        lobbyPlayerCountRoutine?.Stop();
+        LockLobbyOnMasterChange();
+    }
+
     /// <summary>Starts the battle now, for a client that is told to.</summary>
     public void LobbyPlayerCountQuickFillNonMaster() => StartGame();
 

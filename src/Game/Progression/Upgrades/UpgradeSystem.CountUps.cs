@@ -34,7 +34,7 @@ public sealed partial class UpgradeSystem
     {
         var count = part switch
         {
-            Part.Turret => CountUp(_currentPower / _rof, (_currentPower + _nextTurretPower) / _rof, turretPowerText),
+            Part.Turret => CountUp(_currentPower / _rof, (_currentPower + _nextTurretPower) / _rof, turretPowerText, logSteps: true),
             Part.Hull => CountUp(_currentHealth, _currentHealth + _nextHullHealth, hullHealthText),
             _ => CountUp(_currentSpeed * ShownSpeedScale, (_currentSpeed + _nextTrackSpeed) * ShownSpeedScale, trackSpeedText, everyStep: true),
         };
@@ -51,12 +51,13 @@ public sealed partial class UpgradeSystem
     /// Counts a shown number from one value to another on the physics steps. The text changes when the whole number rises, or,
     /// for the speed, on every step, with a tick each time the whole number rises.
     /// </summary>
-    IEnumerator<Wait> CountUp(float from, float to, Label? text, bool everyStep = false)
+    IEnumerator<Wait> CountUp(float from, float to, Label? text, bool everyStep = false, bool logSteps = false)
     {
         var started = Clock.Now;
         var (completion, shownFloor) = (0f, MathF.Floor(from));
         while (completion < 1f)
         {
+            if (logSteps) Log.Info("turret upgrade coroutine in while start");
             yield return Wait.Step;
             completion = (Clock.Now - started) / statIncreaseLerpTime;
             var value = LerpStatOverTime(from, to, completion);
@@ -64,6 +65,7 @@ public sealed partial class UpgradeSystem
             if (floor > shownFloor && everyStep) Play("STATINCREASE");
             if (floor > shownFloor || everyStep) text?.Text = value.ToString("F0", CultureInfo.InvariantCulture);
             shownFloor = Math.Max(shownFloor, floor);
+            if (logSteps) Log.Info("turret upgrade coroutine in while end");
         }
     }
 }

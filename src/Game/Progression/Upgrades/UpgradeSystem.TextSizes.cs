@@ -16,7 +16,7 @@ public sealed partial class UpgradeSystem
     IEnumerator<Wait> EqualiseTextSizes()
     {
         yield return Wait.EndOfFrame;
-        var size = Equalise(_textSizeGroup1, LargeGroupStart);
+        var size = Equalise(_textSizeGroup1, LargeGroupStart, logSmaller: true);
         Log.Info($"font size group 1 was={size}");
         yield return Wait.EndOfFrame;
         Equalise(_textSizeGroup2, LargeGroupStart);
@@ -26,16 +26,19 @@ public sealed partial class UpgradeSystem
         Equalise(_textSizeGroup4, SmallGroupStart);
     }
 
-    static float Equalise(Label[] group, float start)
+    static float Equalise(Label[] group, float start, bool logSmaller = false)
     {
         var size = start;
-        foreach (var label in group)
+        for (var index = 0; index < group.Length; index++)
         {
+            var label = group[index];
             label.AutoSize = true;
             label.MaxFontSize = start;
             var fitted = label.FontSize;
             label.AutoSize = false;
-            size = Math.Min(size, fitted);
+            if (fitted >= size) continue;
+            size = fitted;
+            if (logSmaller) Log.Info($"font size ={size} beacause element:{index}");
         }
         size = Math.Max(size, SmallestGroupSize);
         foreach (var label in group) label.FontSize = size;

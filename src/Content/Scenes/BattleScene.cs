@@ -53,7 +53,7 @@ public static class BattleScene
         (match.quadReticleCircle, match.quadReticleCross, match.quadReticleChild) = (reticle, cross, markers);
 
         var ground = arena.FindChild("Ground") ?? arena;
-        var hud = HudBattle.Build(controls).ToArray();
+        var hud = HudBattle.Build(controls, reticle).ToArray();
         return
         [
             .. StartingManagers.Build(),

@@ -49,15 +49,20 @@ public sealed class DebugMenuPanel
         Panel.Name = Title + " Panel";
         menu._debugButtons = Panel;
 
-        Entity = Widgets.Screen(
-            Name, Order,
-            DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.TopLeft, BesideName, CornerHeight),
-            Panel, road.Entity, crates.Entity);
+        var corner = Widgets.Screen(
+            OpenButton + " Button", CornerOrder, DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.TopLeft, BesideName, CornerHeight));
+        Entity = Widgets.Screen(Name, Order, corner, Panel, road.Entity, crates.Entity);
         Entity.With(menu, readout, road.Debug, crates.Tester);
     }
 
     /// <summary>In front of the menu and its pop-ups, behind the loading screen.</summary>
     public const int Order = 17;
+
+    /// <summary>
+    /// The button stands in the menu's top bar, in front of the menu alone: the crate opening, the matchmaking and the pop-ups
+    /// cover it as they cover the rest of the bar.
+    /// </summary>
+    const int CornerOrder = 1;
 
     public Entity Entity { get; }
 

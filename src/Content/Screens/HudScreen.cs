@@ -2,8 +2,8 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// The player's own HUD in battle, around the score panel at the top centre: health and magazine at the bottom centre, the
-/// gun's cooldown at the bottom right, a clear reticle, the kill feed and the ping at the top right, and the banners under
-/// the scores. The panels slide up as they are shown. It catches no pointer, so the controls behind it take every touch.
+/// gun's cooldown at the bottom right, the kill feed and the ping at the top right, and the banners under the scores. The
+/// reticle is the arena's own, where the gun looks, so that nothing of the HUD stands over the tanks in the middle. The panels slide up as they are shown. It catches no pointer, so the controls behind it take every touch.
 /// </summary>
 public sealed class HudScreen
 {
@@ -14,7 +14,6 @@ public sealed class HudScreen
     const float PingText = 28f;
     const float AmmoText = 36f;
     const float FireSize = 220f;
-    const float ReticleSize = 128f;
     const float MarkSize = 48f;
     static readonly Vector2 BarSize = new(620f, 52f);
     const float GaugeInner = 4f, NotchWidth = 5f, ReloadShade = 0.7f;
@@ -40,9 +39,6 @@ public sealed class HudScreen
         var panelGroup = new CanvasGroup();
         var attack = new Entity("DM Panel", panelGroup, fire).Filling();
         attack.Add(Motion.SlidesIn(attack, SlideFrom));
-        var reticle = Widgets.Icon("reticle", ReticleSize);
-        reticle.Name = "Target Reticle";
-        reticle.Active = false;
 
         var ping = Widgets.Value("Ping", out var pingText, PingSize, PingText).Pinned(Anchor.TopRight, PingSize, new(-Margin, -8f));
         pingText.Align = Anchor.Right;
@@ -66,7 +62,6 @@ public sealed class HudScreen
             _inputPanel = attack,
             basicAttackImage = fireIcon,
             basicAttackBackgroundImage = fireBack,
-            _targetReticle = reticle,
             _playerHealthBar = own,
             _pingText = pingText,
             connectionQualityImage = poor,
@@ -75,7 +70,7 @@ public sealed class HudScreen
             _deadView = dead,
             _respawnCountdownText = countdown,
         };
-        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, dead, reticle, own, attack, Feed.Entity, ping, poor, lost);
+        Entity = new Entity(CanvasName, new Canvas { Order = Order }, Controller, dead, own, attack, Feed.Entity, ping, poor, lost);
     }
 
     public Entity Entity { get; }

@@ -50,7 +50,9 @@ public sealed class CrateMenuTests
         var before = Wallet(player);
 
         var slot = player.PlaceOf(Slot(1));
+        player.PlaceOf(DebugMenuPanel.OpenButton);
         player.Tap(slot).Tap(slot).Wait(Settle);
+        Assert.Throws<PlayerCannotException>(() => player.PlaceOf(DebugMenuPanel.OpenButton));
         var rolled = Rolled(player);
         Assert.True(rolled.turrets + rolled.hulls + rolled.tracks > 0, "a common crate holds parts");
         Assert.True(rolled.coins > 0 && rolled.gems > 0, "and coins and gems");

@@ -8,7 +8,7 @@ public sealed class BattleDebugTests
     public void The_dev_button_shows_the_readouts_and_buttons_that_shield_credit_and_destroy_the_own_tank_and_leave_for_the_menu()
     {
         using var player = OfflineBattle.Enter(seed: 3, TankModel.Vudad);
-        player.DoesNotSee(DebugBattlePanel.Immortal);
+        player.DoesNotSee(DebugBattlePanel.Immortal).DoesNotSee("PING:");
 
         player.Tap(DebugBattlePanel.OpenButton).Wait(Settle).Sees("PING:").Sees("PC:1").Sees("FPS").Sees("OUT:");
         var debug = player.Find<BattleDebug>()!;

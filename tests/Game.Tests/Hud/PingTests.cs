@@ -69,7 +69,7 @@ public sealed class PingTests
         var hud = master.Hud();
         Assert.True(master.Run(() => Net.IsMaster));
         Assert.False(master.Run(() => hud.connectionQualityImage!.Active));
-        Assert.Equal(master.Run(() => Net.Ping.ToString(System.Globalization.CultureInfo.InvariantCulture)), master.Run(() => hud._pingText!.Text));
+        Assert.Equal(master.Run(() => "Ping: " + Net.Ping.ToString(System.Globalization.CultureInfo.InvariantCulture)), master.Run(() => hud._pingText!.Text));
         Assert.InRange(master.Run(() => hud.pingList.Count), 3, 4);
     }
 

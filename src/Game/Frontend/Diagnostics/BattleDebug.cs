@@ -38,7 +38,7 @@ public sealed partial class BattleDebug : Component
         uiController = UIController.instance;
         statsGui?.Enabled = false;
         debugButtonsElement?.Active = false;
-        playerAmountText?.Entity.Active = false;
+        ShowReadouts(false);
         timeleft = updateInterval;
     }
 
@@ -82,6 +82,16 @@ public sealed partial class BattleDebug : Component
         debug = on;
         statsGui?.Enabled = on;
         debugButtonsElement?.Active = on;
+        ShowReadouts(on);
+    }
+
+    /// <summary>
+    /// The panel's ping and player count show only while it is open: the HUD has a ping of its own at the top right, and two
+    /// read-outs of one figure would only stand in the way.
+    /// </summary>
+    void ShowReadouts(bool on)
+    {
+        pingText?.Entity.Active = on;
         playerAmountText?.Entity.Active = on;
     }
 }

@@ -26,8 +26,11 @@ public sealed partial class UIController
             DisconnectPlayer(false);
         }
         if (GamemodeController.instance is not { matchStarted: true }) return;
-        _pingText?.Text = "Ping: " + Net.Ping.ToString(CultureInfo.InvariantCulture);
+        ShowPing(Net.Ping);
     }
+
+    /// <summary>One read-out at the top right, written alike each step of the match and each second of the watch.</summary>
+    void ShowPing(int ping) => _pingText?.Text = "Ping: " + ping.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Set once this battle has been seen connected; a battle that never was has no connection to lose.</summary>
     bool _wasConnected;
@@ -79,7 +82,7 @@ public sealed partial class UIController
 
             if (connectionLostImage is { Active: true }) connectionLostImage.Active = false;
             int ping = Net.Ping;
-            _pingText?.Text = ping.ToString(CultureInfo.InvariantCulture);
+            ShowPing(ping);
             minLat = MathF.Min(minLat, ping);
             maxLat = MathF.Max(maxLat, ping);
             if (pingList.Count < PingsKept) pingList.Add(ping);

@@ -7,7 +7,12 @@ namespace Kelmoria.Content;
 public static class TankTemplates
 {
     const float Mass = 100f;
-    const float Radius = 0.5f;
+
+    /// <summary>
+    /// The ball reaches about as far as the hull's nose and tail, so that two tanks that press together meet hull to hull; a
+    /// smaller ball let a tank drive its nose into the one beside it.
+    /// </summary>
+    public const float Radius = 0.62f;
     const float Clearance = 0.02f;
     const float FeelerHeight = 0.5f;
     const float FeelerSide = 0.35f, FeelerLength = 0.5f;

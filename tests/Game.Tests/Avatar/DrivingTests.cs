@@ -2,7 +2,7 @@ namespace Kelmoria.Game.Tests.Avatar;
 
 public sealed class DrivingTests
 {
-    const float TankRadius = 0.5f;
+    const float TankRadius = TankTemplates.Radius;
 
     // How far the tank's centre can get from the middle of the yard: walls stand half inside it.
     const float ReachX = Yard.HalfWidth - Yard.WallThickness / 2f - TankRadius;

@@ -2,8 +2,8 @@ namespace Kelmoria.Game.Tests.Match;
 
 public sealed class ArenaDrivingTests
 {
-    /// <summary>The obelisk's plinth reaches this far from the middle of the arena, and the tank's body half a unit beyond it.</summary>
-    const float Plinth = 1.2f, TankRadius = 0.5f;
+    /// <summary>The obelisk's plinth reaches this far from the middle of the arena, and the tank's body its radius beyond it.</summary>
+    const float Plinth = 1.2f, TankRadius = TankTemplates.Radius;
 
     /// <summary>How far a tank driven on into what it meets sinks into it, while the simulation pushes it out.</summary>
     const float Slop = 0.15f;
@@ -13,7 +13,11 @@ public sealed class ArenaDrivingTests
     {
         // The seed is one whose draw puts the player at team 1's middle spot, at the foot of the middle lane.
         using var player = Player.Start(RealBattle.Setup("Mira", seed: 1)).InMenu().ToBattle(offline: true);
-        player.WaitFor(() => player.CanSee("GO!"), 40f, "GO!").Wait(1.3f);
+        player.WaitFor(() => player.CanSee("GO!"), 40f, "GO!");
+
+        // The bots stay where they started: an ally that crosses the base shoves the tank off the lane, past the obelisk.
+        player.Run(() => Array.ForEach(Scenes.FindAll<AIBehaviour>().ToArray(), bot => bot.Enabled = false));
+        player.Wait(1.3f);
         Vector3 At() => player.Run(() => Scenes.FindAll<NetPlayerManager>().Single(tank => tank.IsMine && !tank._NPC).Entity.Position);
         Assert.True(At().X < -Plinth - TankRadius, $"The tank starts at {At()}, not short of the obelisk.");
 

@@ -122,9 +122,12 @@ public sealed partial class MainMenuUI
         }
 
         var (free, coin) = (Prefs.GetInt(DailyFreeRandom), Prefs.GetInt(DailyCoinRandom));
+        var (freeCard, coinCard) = (possibleDailyFreeParts.ElementAtOrDefault(free), possibleDailyCoinParts.ElementAtOrDefault(coin));
         Log.Info($"freePart num ={free}");
+        Log.Info($"FreenPart Name={freeCard?.Name}");
         Log.Info($"coinPart num ={coin}");
-        possibleDailyFreeParts.ElementAtOrDefault(free)?.Active = true;
-        possibleDailyCoinParts.ElementAtOrDefault(coin)?.Active = true;
+        Log.Info($"CoinPart Name={coinCard?.Name}");
+        freeCard?.Active = true;
+        coinCard?.Active = true;
     }
 }

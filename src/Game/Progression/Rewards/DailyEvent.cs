@@ -8,6 +8,8 @@ namespace Kelmoria.Game;
 /// </summary>
 public sealed class DailyEvent : Component
 {
+    const string CurrentTimestampKey = "CurrentTimestamp";
+
     public long timeStamp, nextDayStamp, previousDailyTimeStamp;
     public bool DailyDeal;
 
@@ -26,6 +28,7 @@ public sealed class DailyEvent : Component
         var firstRun = !long.TryParse(save.LoadNextDayStamp(), NumberStyles.Integer, CultureInfo.InvariantCulture, out previousDailyTimeStamp);
         yield return Wait.For(time.FreshAnswer());
         (timeStamp, nextDayStamp) = (time._timestamp, time._nextDayStamp);
+        Prefs.SetString(CurrentTimestampKey, timeStamp.ToString(CultureInfo.InvariantCulture));
         if (firstRun)
         {
             save.SaveNextDayStamp(nextDayStamp.ToString(CultureInfo.InvariantCulture));

@@ -20,7 +20,7 @@ static class DebugShots
         new("debug-menu-button", player => player.WaitFor(() => player.Scene == MenuScene.Name, Patience, "the menu").Wait(Settle)),
         new("debug-menu", player => player.Tap(DebugMenuPanel.OpenButton).Wait(Settle)),
         new("debug-trophy-road", player => player.Tap(DebugMenuPanel.TrophyRoad).Wait(Settle).Tap(DebugTrophyRoadPanel.Plus100).Wait(0.2f)),
-        new("debug-crates", player => player.Tap(DebugTrophyRoadPanel.Close).Wait(Settle).Tap(DebugMenuPanel.OpenButton).Wait(Settle)
+        new("debug-crates", player => LeavePromotion(player.Tap(DebugTrophyRoadPanel.Close).Wait(Settle)).Tap(DebugMenuPanel.OpenButton).Wait(Settle)
             .Tap(DebugMenuPanel.Crates).Wait(Settle).Tap(DebugCrateTester.Show).Wait(0.3f)),
         new("debug-crates-open", player => player.Tap(DebugCrateTester.Open).Wait(0.2f)),
         new("debug-battle", player => LeavePromotion(player.Tap(DebugCrateTester.Close).Wait(0.3f)).Tap(Matchmaking.OfflineLabel)
@@ -30,7 +30,7 @@ static class DebugShots
         new("debug-battle-screenshot", player => player.Tap(DebugBattlePanel.OpenButton).Press(ScreenshotMode.ToggleKey).Wait(0.2f)),
     ];
 
-    // The hundred trophies that the road panel added reach a new rank, whose window waits in front of the menu.
+    // The hundred trophies that the road panel added reach a new rank, whose window waits in front of the menu and its DEV button.
     static Player LeavePromotion(Player player) =>
         player.CanSee(PromotionWindow.Title) ? player.Tap(PromotionWindow.MenuLabel).Wait(Settle) : player;
 }

@@ -10,11 +10,14 @@ sealed partial class SoakMatch
     /// <summary>Records of one match's kills and assists past which no honest opponent could have helped.</summary>
     const int MostRecord = 200;
 
-    /// <summary>Saved values that a finished match writes as a matter of course, whatever their value.</summary>
+    /// <summary>
+    /// Saved values that a finished match writes as a matter of course, whatever their value; the menu it returns to also
+    /// notes the time server's latest answer.
+    /// </summary>
     static readonly string[] Bookkeeping =
     [
         SaveLoadManager.dailyBattles, SaveLoadManager.dailySessions, SaveLoadManager.winStreak, SaveLoadManager.lastMatchResult,
-        SaveLoadManager.playedMatches, SaveLoadManager.disconnectNotification, SavedKeys.Battle,
+        SaveLoadManager.playedMatches, SaveLoadManager.disconnectNotification, SavedKeys.Battle, DailyEvent.CurrentTimestampKey,
     ];
 
     /// <summary>What a player earns or owns: no first-time flag of the game's ever starts like these.</summary>

@@ -8,7 +8,7 @@ namespace Kelmoria.Game;
 /// </summary>
 public sealed class DailyEvent : Component
 {
-    const string CurrentTimestampKey = "CurrentTimestamp";
+    public const string CurrentTimestampKey = "CurrentTimestamp";
 
     public long timeStamp, nextDayStamp, previousDailyTimeStamp;
     public bool DailyDeal;

@@ -15,6 +15,9 @@ static class Program
     /// <summary>Adds a hostile player to every match.</summary>
     const string HostileFlag = "--hostile";
 
+    /// <summary>Holds the soak to fewer cores than the machine has, so that it can share the machine with other work.</summary>
+    const string CoresVariable = "SOAK_CORES";
+
     static int Main(string[] args)
     {
         var hostile = args.FirstOrDefault() == HostileFlag;
@@ -26,8 +29,11 @@ static class Program
         }
 
         var watch = Stopwatch.StartNew();
+        var cores = int.TryParse(Environment.GetEnvironmentVariable(CoresVariable), NumberStyles.None, CultureInfo.InvariantCulture, out var asked) && asked > 0
+            ? asked
+            : Environment.ProcessorCount;
         var reports = new ConcurrentBag<MatchReport>();
-        Parallel.For(first, first + matches, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        Parallel.For(first, first + matches, new ParallelOptions { MaxDegreeOfParallelism = cores }, seed =>
         {
             var report = SoakMatch.Play(hostile ? Scenario.RollHostile(seed) : Scenario.Roll(seed));
             reports.Add(report);

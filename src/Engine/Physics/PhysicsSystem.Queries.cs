@@ -47,6 +47,8 @@ sealed partial class PhysicsSystem
                 hits.Add(new(origin + heading * lambda, normal.ToEngine(), lambda, owner));
         }
 
+        nearby.Clear();
+
         CollectionsMarshal.AsSpan(hits).Sort(static (x, y) =>
             x.Distance != y.Distance ? x.Distance.CompareTo(y.Distance) : x.Collider!.Id.CompareTo(y.Collider!.Id));
         return hits.Count;
@@ -99,6 +101,8 @@ sealed partial class PhysicsSystem
             var (otherTurn, otherPlace) = (owner.Host!.Orientation, owner.Host.Position);
             if (NarrowPhase.Overlap(in probe, in shape, in turn, in otherTurn, in place, in otherPlace)) found.Add(owner);
         }
+
+        nearby.Clear();
 
         CollectionsMarshal.AsSpan(found).Sort(static (x, y) => x.Id.CompareTo(y.Id));
         return found.Count;

@@ -46,8 +46,6 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>Seconds in which the camera catches up with its follow target; 0 keeps up exactly.</summary>
     public float FollowDamping { get; set; } = 0.1f;
 
-    public Composer GetRig(int index) => Rigs[index];
-
     /// <summary>Where the camera stands from its target at a height on the axis: on the curve through the three rings.</summary>
     public Vector3 OffsetAt(float y)
     {

@@ -33,9 +33,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Starts this emitter and those below it from the beginning. Particles that are alive stay.</summary>
     public void Play() => ForAll(Entity, static emitter => emitter.Begin());
 
-    /// <summary>Lets the particles of this emitter and of those below it die out.</summary>
-    public void Stop() => ForAll(Entity, static emitter => emitter.IsEmitting = false);
-
     protected override void OnCreate() => dice = new(Stage.Current.NextSeed());
 
     protected override void OnEnable()

@@ -20,9 +20,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Starts by itself whenever it is switched on.</summary>
     public bool PlaysAtOnce { get; init; } = true;
 
-    /// <summary>Multiplies the rates.</summary>
-    public float Flow { get; set; } = 1f;
-
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or some of its particles are still alive.</summary>
@@ -83,7 +80,7 @@ public sealed partial class ParticleEmitter : Renderer
 
         var stride = Vector3.Distance(lastPosition, position);
         if (stride > LongestStride) (stride, lastPosition) = (0f, position);
-        var due = (Style.Rate * Clock.Delta + Style.RatePerUnit * stride) * Flow;
+        var due = Style.Rate * Clock.Delta + Style.RatePerUnit * stride;
 
         // Each is born at its own moment of the frame, so that a fast shell leaves an even trail.
         for (owed += due; owed >= 1f; owed--)

@@ -21,12 +21,6 @@ sealed class Seat(int number, Entrant entrant, Player player)
     public Phase LostIn { get; set; }
     public bool Quit { get; set; }
 
-    /// <summary>
-    /// The waiting room gave up on a master that stood still past the wait for its lock, and sent this player back to the
-    /// menu, as it does for a master that never starts.
-    /// </summary>
-    public bool TurnedAway { get; set; }
-
     /// <summary>The countdown has begun here: the battle is loaded.</summary>
     public bool Started { get; set; }
 

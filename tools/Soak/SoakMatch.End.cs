@@ -14,10 +14,8 @@ sealed partial class SoakMatch
         foreach (var seat in seats)
         {
             var finished = seat.Ending is not null;
-            if (!finished && (seat.Lost == FaultKind.None || seat.Lost == FaultKind.PauseMaster) && !seat.TurnedAway)
+            if (!finished && (seat.Lost == FaultKind.None || seat.Lost == FaultKind.PauseMaster))
                 Violation($"{seat} stayed connected but never reached the result screen; it is in {seat.Phase}");
-            if (!finished && seat.TurnedAway && !(Settled(seat) && seat.Player.CanSee(Notice)))
-                Violation($"{seat} was turned away from the waiting room but is not in the menu with the notice; it is in {seat.Phase}");
             if (!finished && seat.Lost != FaultKind.None && Settled(seat) && seat.LostIn is Phase.Fight or Phase.SuddenDeath && !seat.Quit
                 && !seat.Player.CanSee(Notice))
                 Violation($"{seat} came back to the menu from the battle without the notice of the lost connection");

@@ -44,7 +44,6 @@ sealed partial class SoakMatch
         if (phase != seat.Phase)
         {
             if (Tracing) Console.Error.WriteLine($"{now:0.00} {seat} {seat.Phase} -> {phase} in {seat.Player.Run(() => Net.Room?.Name)}");
-            seat.TurnedAway |= seat.Phase == Phase.WaitingRoom && phase == Phase.Menu && seat.Lost == FaultKind.None && MasterStoodStillWhileWaiting;
             (seat.Phase, seat.PhaseSince) = (phase, now);
         }
         if (Tracing && seat.Player.Run(() => Net.IsMaster) is var master && master != seat.WasMaster)
@@ -114,12 +113,6 @@ sealed partial class SoakMatch
         if (!short_) seat.ShortSince = null;
         else if ((seat.ShortSince ??= now) < now - RefillSeconds) Violation($"the master {seat} has had {participants.Length} participants for {RefillSeconds} s");
     }
-
-    /// <summary>
-    /// The master's game stood still in the waiting room: the others give up on a room that is not locked 13 s after they
-    /// came, and the master's own wait for the lock stood still with it.
-    /// </summary>
-    bool MasterStoodStillWhileWaiting => faultDone && scenario.Fault is { Kind: FaultKind.PauseMaster, Phase: Phase.WaitingRoom };
 
     /// <summary>How long the master's game stood still, if it did: its bots wait that much longer.</summary>
     float MasterStoodStill => scenario.Fault.Kind == FaultKind.PauseMaster ? scenario.Fault.PauseSeconds : 0f;

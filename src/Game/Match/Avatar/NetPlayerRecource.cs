@@ -56,9 +56,15 @@ public sealed partial class NetPlayerRecource : Component
 
     bool IsMine => m_view is { IsMine: true };
 
+    /// <summary>
+    /// The view is taken at once: calls that arrived with the participant, as they do all together for a game that stood
+    /// still, reach it before its first frame, and a place handed out then must be sent to everybody.
+    /// </summary>
+    protected override void OnCreate() => m_view ??= Entity.Find<NetView>();
+
     protected override void OnFirstFrame()
     {
-        m_view = Entity.Find<NetView>();
+        m_view ??= Entity.Find<NetView>();
         if (isNPC && Net.IsMaster && GamemodeController.instance is { } match && match.AreTeamsFull(this))
         {
             if (m_view is not null)

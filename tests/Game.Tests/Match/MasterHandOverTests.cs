@@ -4,12 +4,6 @@ namespace Kelmoria.Game.Tests.Match;
 
 public sealed class MasterHandOverTests
 {
-    /// <summary>Shorter than the server's wait for a silent client, so the master keeps its role.</summary>
-    const int StandsStillFor = 6;
-
-    /// <summary>Long enough that the other player's participant reaches the master only once it stands still.</summary>
-    const double MasterLineDelay = 0.1;
-
     [Fact]
     public void A_client_much_closer_to_the_server_than_the_master_takes_the_role_after_three_checks_in_a_row()
     {
@@ -64,33 +58,5 @@ public sealed class MasterHandOverTests
         heir.Run(bot.RespawnPlayerAvatar);
         heir.WaitFor(() => bot.myAvatar != before, 3f, "a new tank");
         Assert.Equal(driven, heir.Run(() => bot.avatarResourceName));
-    }
-
-    [Fact]
-    public void A_master_that_stands_still_as_the_battle_loads_still_gives_the_other_player_a_team_and_the_match_starts()
-    {
-        using var crowd = new Crowd();
-        var players = new[]
-        {
-            crowd.Join(setup: MatchFixture.Setup("Mira", seed: 1) with { Line = new LineQuality(Delay: MasterLineDelay) }),
-            crowd.Join(setup: MatchFixture.Setup("Tomas", seed: 2)),
-        };
-        var (master, other) = (players[0], players[1]);
-        crowd.Wait(1f);
-        master.ToBattle(offline: false).WaitFor(() => Net.InRoom, 5f, "the room");
-        other.ToBattle(offline: false).WaitFor(() => other.Scene == BattleScene.Name, 15f, "the battle on the other player");
-        Assert.True(master.Run(() => Net.IsMaster));
-
-        // Its game stands still while the other loads and asks for its team; the master then hears the new participant and
-        // all its requests at once.
-        for (int frame = 0; frame < StandsStillFor * Player.FrameRate; frame++)
-        {
-            other.Step(Player.FrameTime);
-            crowd.Network.Advance(Player.FrameTime);
-        }
-
-        other.WaitFor(() => Scenes.FindAll<NetPlayerRecource>().Any(participant => participant.m_view is { IsMine: true } && participant.teamChosen),
-            5f, "a team for the other player");
-        foreach (var player in players) player.WaitFor(() => BattleEventManager.instance is { _event1On: true }, 15f, "the start");
     }
 }

@@ -57,14 +57,13 @@ public sealed partial class NetPlayerRecource : Component
     bool IsMine => m_view is { IsMine: true };
 
     /// <summary>
-    /// The view is taken at once: calls that arrived with the participant, as they do all together for a game that stood
-    /// still, reach it before its first frame, and a place handed out then must be sent to everybody.
+    /// A call may come in the same dispatch as the participant itself, before its first frame: a master that stood still
+    /// meets the instantiation and the team request at once, and must be able to answer.
     /// </summary>
-    protected override void OnCreate() => m_view ??= Entity.Find<NetView>();
+    protected override void OnCreate() => m_view = Entity.Find<NetView>();
 
     protected override void OnFirstFrame()
     {
-        m_view ??= Entity.Find<NetView>();
         if (isNPC && Net.IsMaster && GamemodeController.instance is { } match && match.AreTeamsFull(this))
         {
             if (m_view is not null)

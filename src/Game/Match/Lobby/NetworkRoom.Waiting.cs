@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelmoria.Rooms;
 
 namespace Kelmoria.Game;
 
@@ -7,7 +8,15 @@ public sealed partial class NetworkRoom
 {
     const float MasterWait = 7f;
     const float LockWait = 8f;
-    const float GiveUpWait = 5f;
+
+    /// <summary>
+    /// How long a client waits on past <see cref="LockWait"/> before it gives up on the room. A master whose line drops just
+    /// before its lock is only given up by the server after its silence, and the role then passes to one of us; the wait
+    /// outlasts that, with a second each for the role to reach the new master and for its lock to reach everybody else.
+    /// </summary>
+    const float GiveUpWait = MasterWait - LockWait + (float)Limits.SilenceSeconds + 2 * HandOverSlack;
+
+    const float HandOverSlack = 1f;
 
     /// <summary>A master that has locked the room loads the battle within a frame; past this, it never will.</summary>
     const float LockedWait = LockWait + GiveUpWait;

@@ -17,7 +17,8 @@ static class ArenaBase
     /// <summary>The painted ring is this share of its radius wide: a mark on the paving, not a disc.</summary>
     const float RingWidth = 0.1f;
 
-    const float PoleHeight = 1.9f;
+    const float PoleHeight = 1.45f;
+    const float BackWallX = -17.4f, BackWallEnd = 3.4f;
     const float PoleFoot = 0.34f;
     const float FlagSway = 0.8f;
 
@@ -28,11 +29,10 @@ static class ArenaBase
     static readonly Surface Wash = new(Colour.White, Paint: 0.62f);
 
     /// <summary>
-    /// Where the flagpoles of team 1's base stand, at the back corners and just outside the paving, so that the camera behind a
-    /// tank on its spot passes them at the edges of the picture; team 2's stand at their mirror images.
+    /// Where the flagpoles of team 1's base stand: at the two ends of its back wall, short, so that the camera behind a tank on
+    /// its spot looks over them; team 2's stand at their mirror images.
     /// </summary>
-
-    static readonly Vector3[] Poles = [new(-ArenaPlan.SpawnX - 2.2f, 0f, -YardWidth / 2f - 0.5f), new(-ArenaPlan.SpawnX - 2.2f, 0f, YardWidth / 2f + 0.5f)];
+    static readonly Vector3[] Poles = [new(BackWallX, 0f, -BackWallEnd), new(BackWallX, 0f, BackWallEnd)];
 
     public static readonly Mesh Team1 = Build(Matrix4x4.Identity);
     public static readonly Mesh Team2 = Build(Place.MirroredX);
@@ -70,17 +70,18 @@ static class ArenaBase
                     Place.At(at + new Vector3(RingRadius * 0.62f, 0f, 0f), yaw: 90f));
         }
 
-        foreach (var at in Poles) Flag(model, at);
+        foreach (var at in Poles) Flag(model, at, MathF.Sign(at.Z));
         Banner(model, new(-ArenaPlan.HalfLength + 0.25f, 0f, 0f));
         return model.Build();
     }
 
-    static void Flag(ModelBuilder model, Vector3 at)
+    /// <summary>A flag on its pole, flying toward <paramref name="outwards"/> along Z, away from the banner.</summary>
+    static void Flag(ModelBuilder model, Vector3 at, float outwards)
     {
         model.Add(Shapes.Box(new(PoleFoot, 0.2f, PoleFoot), 0.04f), Stone.Shade(0.8f), Place.At(at + new Vector3(0f, 0.1f, 0f)))
             .Add(Shapes.Cylinder(0.04f, PoleHeight, 6), Palette.Steel.Shade(1.35f), Place.At(at))
             .Add(Shapes.Lump(0.07f, 6, 3, 0f, 0), Palette.Gold, Place.At(at + new Vector3(0f, PoleHeight + 0.03f, 0f)))
-            .Add(Shapes.Box(new(0.03f, 0.45f, 0.7f)), Cloth, Place.At(at + new Vector3(0f, PoleHeight - 0.3f, 0.37f)));
+            .Add(Shapes.Box(new(0.03f, 0.4f, 0.62f)), Cloth, Place.At(at + new Vector3(0f, PoleHeight - 0.26f, outwards * 0.33f)));
     }
 
     // Two posts behind the back wall with a painted cloth between them, bearing a pale diamond. It stands low, so that from the

@@ -10,6 +10,7 @@ sealed partial class NetClient
         // Messages wait while a scene loads, and one frame more, so that they find it through its first frame.
         bool sceneIsNew = settledScene != Scenes.ActiveIndex;
         settledScene = Scenes.ActiveIndex;
+        if (sceneIsNew) Views.Prune();
 
         if (link is { } current)
         {

@@ -14,6 +14,9 @@ public static class WreckParts
     /// <summary>Heavy enough that a thrown piece hops and tumbles instead of leaving the arena.</summary>
     static readonly float[] Masses = [3f, 9f, 5f, 5f];
 
+    /// <summary>The fire blackens every piece, so that a wreck never reads as a living tank in the heat of a fight.</summary>
+    static readonly Colour Charred = Colour.Hex(0x6E6A66);
+
     public static string Path(TankModel model, string piece) => $"Effects/Wreck/{model}/{piece}";
 
     /// <summary>Where a piece starts, in the tank's frame.</summary>
@@ -25,6 +28,7 @@ public static class WreckParts
         part.SetParent(null, keepWorldPose: false);
         part.LocalPosition = Vector3.Zero;
         var renderers = part.AllBelow<MeshRenderer>().ToList();
+        foreach (var renderer in renderers) renderer.Material = renderer.Material with { Colour = Charred };
         var bounds = renderers.Select(renderer => renderer.Mesh.BoundsAt(renderer.Entity.Matrix)).Aggregate(Union);
         var body = new Rigidbody { Mass = Masses[Array.IndexOf(Pieces, piece)], AngularDrag = 0.5f };
         var wreck = new Entity($"Wreck {piece}", body, new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });

@@ -17,12 +17,18 @@ public sealed class ResultScorePanel
     const float ValueWidth = 150f;
     const float BarHeight = 44f;
     const float HeadingText = 44f;
+    const float TopHeight = 56f;
     const float AmountIcon = 40f;
 
     public ResultScorePanel(ResultController c)
     {
-        var trophies = Column("Trophies", "trophy", TrophyParts, out var trophyValues, out c._rankText);
-        var experience = Column("Experience", "xp", ExperienceParts, out var experienceValues, out c._levelText);
+        // The outcome heads the trophies it won, and the tank's name the experience that it earned.
+        var outcomeField = Widgets.Value("Outcome", out var outcome, new(ColumnWidth, TopHeight), HeadingText);
+        var tankField = Widgets.Value("Tank", out var tank, new(ColumnWidth, TopHeight), HeadingText);
+        (c._endResultStateText, c._tankModelNameText) = (outcome, tank);
+        outcome.Colour = Theme.Yellow;
+        var trophies = Column(outcomeField, "Trophies", "trophy", TrophyParts, out var trophyValues, out c._rankText);
+        var experience = Column(tankField, "Experience", "xp", ExperienceParts, out var experienceValues, out c._levelText);
         var trophyBar = Bar("Trophy Bar", out c._tankTrophySlider, out var trophyCount, out var trophyGain);
         var experienceBar = Bar("Experience Bar", out c._tankEXPSlider, out var experienceCount, out var experienceGain);
         trophies.Add(trophyBar);
@@ -31,14 +37,7 @@ public sealed class ResultScorePanel
         c._expStatisticTexts = [.. experienceValues, experienceCount, experienceGain];
         c._textSizeGroup = [.. trophyValues, .. experienceValues];
 
-        var heading = Widgets.Row(
-            Widgets.Value("Outcome", out var outcome, new(300f, 64f), HeadingText),
-            Widgets.Value("Tank", out var tank, new(300f, 64f), HeadingText));
-        (c._endResultStateText, c._tankModelNameText) = (outcome, tank);
-        outcome.Colour = Theme.Yellow;
-
         Entity = Widgets.Dialog(Title,
-            heading,
             new Entity("Parts", new LineLayout { Spacing = Theme.DialogSpacing * 2f, Hugs = Axes.Both, Align = Anchor.Top }, trophies, experience),
             Widgets.Button(CloseLabel, Theme.Blue, () => Entity!.Active = false, 300f, "MAINMENU:BUTTON:NEGATIVE"));
         Entity.Name = "Score Panel";
@@ -47,14 +46,14 @@ public sealed class ResultScorePanel
 
     public Entity Entity { get; }
 
-    /// <summary>A heading with its icon and badge, then one row for each part with its value at the right.</summary>
-    static Entity Column(string heading, string icon, string[] parts, out Label[] values, out Label? badge)
+    /// <summary>Above the column's own heading with its icon and badge, then one row for each part with its value at the right.</summary>
+    static Entity Column(Entity top, string heading, string icon, string[] parts, out Label[] values, out Label? badge)
     {
         var badgeField = Widgets.Value("Badge", out var badgeLabel, new(64f), Theme.BodyText);
         var iconEntity = Widgets.Icon(icon, 64f);
         iconEntity.Add(badgeField.Filling());
         badge = badgeLabel;
-        var rows = new List<Entity> { Widgets.Row(iconEntity, Widgets.Caption(heading, HeadingText)) };
+        var rows = new List<Entity> { top, Widgets.Row(iconEntity, Widgets.Caption(heading, HeadingText)) };
         values = new Label[parts.Length];
         for (int i = 0; i < parts.Length; i++)
         {

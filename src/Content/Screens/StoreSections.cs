@@ -15,20 +15,18 @@ public static class StoreSections
     /// <summary>Coin packs by tier: the coins that each gives; their prices in gems are the menu's.</summary>
     static readonly int[] CoinPacks = [100, 200, 500, 1000, 2000, 5000];
     static readonly string[] CoinIcons = ["coins-small", "coins-small", "coins-medium", "coins-medium", "coins-large", "coins-large"];
-    static readonly int[] CoinPrices = [10, 19, 46, 90, 175, 420];
     const int PopularCoinTier = 4;
 
-    /// <summary>The coin tier of the day's free coins, which only an ad pays for.</summary>
-    public const int FreeCoinsTier = 7;
+    public const int FreeCoinsTier = MainMenuUI.FreeCoinsTier;
 
     /// <summary>Free coins, a free part, the free crate, a part for coins and the bundle.</summary>
     const int DailyShown = 5;
 
-    static readonly (CrateType Crate, string Name, string Icon, int Price)[] Crates =
+    static readonly (CrateType Crate, string Name, string Icon)[] Crates =
     [
-        (CrateType.CommonCrate, "Common Crate", "crate-common", 15),
-        (CrateType.RareCrate, "Rare Crate", "crate-rare", 75),
-        (CrateType.EpicCrate, "Epic Crate", "crate-epic", 230),
+        (CrateType.CommonCrate, "Common Crate", "crate-common"),
+        (CrateType.RareCrate, "Rare Crate", "crate-rare"),
+        (CrateType.EpicCrate, "Epic Crate", "crate-epic"),
     ];
 
     static readonly string[] PartNames = ["Turret", "Hull", "Track"];
@@ -64,8 +62,8 @@ public static class StoreSections
                 cardType = StoreCardType.PartCard,
                 currencyType = StoreCardCurrency.Gold,
                 cardName = $"2 {PartNames[part]}s",
-                price = "20",
-                cardCost = 20,
+                price = Number(MainMenuUI.CoinPartsPrice),
+                cardCost = MainMenuUI.CoinPartsPrice,
                 partPurchaseTier = part + 4,
             };
             coinParts[part] = Card(store, card, PartIcons[part]);
@@ -78,8 +76,8 @@ public static class StoreSections
             cardType = StoreCardType.PartCard,
             currencyType = StoreCardCurrency.Gems,
             cardName = "Part Bundle",
-            price = "15",
-            cardCost = 15,
+            price = Number(MainMenuUI.PartsBundlePrice),
+            cardCost = MainMenuUI.PartsBundlePrice,
             partPurchaseTier = 7,
             popularTag = true,
         };
@@ -97,7 +95,7 @@ public static class StoreSections
         .. Crates.Select(crate => Card(store, new StoreCard
         {
             cardType = StoreCardType.CrateCard, currencyType = StoreCardCurrency.Gems, cardName = crate.Name, crateType = crate.Crate,
-            price = Number(crate.Price), cardCost = crate.Price,
+            price = Number(MainMenuUI.CratePrice(crate.Crate)), cardCost = MainMenuUI.CratePrice(crate.Crate),
         }, crate.Icon)),
     ]);
 
@@ -106,7 +104,7 @@ public static class StoreSections
         .. CoinPacks.Select((amount, index) => Card(store, new StoreCard
         {
             cardType = StoreCardType.GoldCard, currencyType = StoreCardCurrency.Gems, cardName = $"{Number(amount)} Coins",
-            cardCurrencyAmount = amount, goldPurchaseTier = index + 1, price = Number(CoinPrices[index]), cardCost = CoinPrices[index],
+            cardCurrencyAmount = amount, goldPurchaseTier = index + 1, price = Number(MainMenuUI.CoinPackPrices[index]), cardCost = MainMenuUI.CoinPackPrices[index],
             popularTag = index + 1 == PopularCoinTier,
         }, CoinIcons[index])),
     ]);

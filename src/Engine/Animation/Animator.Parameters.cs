@@ -4,7 +4,6 @@ public sealed partial class Animator
 {
     readonly HashSet<string> bools = [];
     readonly HashSet<string> triggers = [];
-    readonly Dictionary<string, float> floats = [];
 
     public bool GetBool(string name) => bools.Contains(name);
 
@@ -13,10 +12,6 @@ public sealed partial class Animator
         if (value) bools.Add(name);
         else bools.Remove(name);
     }
-
-    public float GetFloat(string name) => floats.GetValueOrDefault(name);
-
-    public void SetFloat(string name, float value) => floats[name] = value;
 
     /// <summary>Raises a trigger, which stays up until a transition uses it, it is reset, or the entity is hidden.</summary>
     public void SetTrigger(string name) => triggers.Add(name);

@@ -68,10 +68,6 @@ public sealed partial class Animator : Component
 
     public bool IsIn(string state) => StateName == state;
 
-    /// <summary>Jumps to the start of a state.</summary>
-    public void Play(string state) =>
-        Enter(states.Find(candidate => candidate.Name == state) ?? throw new ArgumentException($"{Entity} has no state {state}."));
-
     internal void Advance(float seconds)
     {
         if (states.Count == 0) return;

@@ -6,9 +6,6 @@ public static class Curve
     /// <summary>Straight lines through keys in order of time, level before the first and after the last.</summary>
     public static Func<float, float> Linear(params (float Time, float Value)[] keys) => Through(keys, static t => t);
 
-    /// <summary>Like <see cref="Linear"/>, but comes to rest at every key.</summary>
-    public static Func<float, float> Smooth(params (float Time, float Value)[] keys) => Through(keys, Ease.InOut);
-
     /// <summary>Kicks from 0 to about 1 and swings back to rest.</summary>
     public static Func<float, float> Wobble(float swings) =>
         t => MathF.Sin(t * swings * MathF.Tau) * MathF.Pow((1f - t) / (1f - 0.25f / swings), 2f);

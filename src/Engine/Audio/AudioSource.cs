@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
     public bool IsPlaying => Voice is not null;
 
     /// <summary>The volume after muting and its group, before distance.</summary>
-    public float Loudness => Mute || Group is { Muted: true } ? 0f : Volume * (Group?.Volume ?? 1f);
+    public float Loudness => Mute ? 0f : Volume * (Group?.Volume ?? 1f);
 
     internal Voice? Voice { get; private set; }
 

@@ -7,8 +7,6 @@ public sealed class Soundscape : IWorldSystem
     internal List<AudioListener> Listeners { get; } = [];
     internal List<AudioClip> Expected { get; } = [];
 
-    public IReadOnlyList<AudioSource> Playing => Sources;
-
     /// <summary>Announces a clip, so that it is ready by the time it first plays.</summary>
     public static void Expect(AudioClip clip) => World.Shared<Soundscape>().Expected.Add(clip);
 

@@ -24,7 +24,4 @@ public sealed class AxisDriver
         Speed = AxisState.Smooth(Speed, InputValue * Multiplier, AccelTime, DecelTime, deltaTime);
         return axis.Move(Speed);
     }
-
-    /// <summary>Stops at once.</summary>
-    public void Halt() => Speed = 0f;
 }

@@ -1,6 +1,6 @@
 namespace Kelmoria.Engine;
 
-/// <summary>A component beside a virtual camera that corrects what the camera works out, such as a wall in the way or a shake.</summary>
+/// <summary>A component beside a virtual camera that corrects what the camera works out, such as a shake.</summary>
 public abstract class CameraExtension : Component
 {
     /// <summary>After the body has placed the camera and before it aims.</summary>

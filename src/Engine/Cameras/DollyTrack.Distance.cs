@@ -12,15 +12,6 @@ public sealed partial class DollyTrack
     /// <summary>The length of the whole curve, in the world.</summary>
     public float PathLength => Lengths()[^1];
 
-    /// <summary>How far along the curve a path position lies.</summary>
-    public float ToDistance(float pathPosition)
-    {
-        var table = Lengths();
-        var sample = Math.Clamp(pathPosition, 0f, MaxPosition) * SamplesPerSegment;
-        var index = Math.Min((int)sample, table.Length - 2);
-        return index < 0 ? 0f : Maths.Lerp(table[index], table[index + 1], sample - index);
-    }
-
     /// <summary>The path position that lies a distance along the curve.</summary>
     public float FromDistance(float distance)
     {

@@ -39,15 +39,6 @@ public sealed partial class DollyTrack : Component
         return Entity.ToWorld(CatmullRom(Point(segment - 1), Point(segment), Point(segment + 1), Point(segment + 2), t));
     }
 
-    /// <summary>The way the curve runs at a path position, as a unit vector in the world.</summary>
-    public Vector3 EvaluateTangent(float pathPosition)
-    {
-        const float Nudge = 0.01f;
-        var (from, to) = (Math.Max(pathPosition - Nudge, 0f), pathPosition + Nudge);
-        if (!Looped) to = Math.Min(to, MaxPosition);
-        return (EvaluatePosition(to) - EvaluatePosition(from)).Normalized;
-    }
-
     public Vector3 EvaluatePositionAtUnit(float position, PathUnits units) => EvaluatePosition(ToPathPosition(position, units));
 
     (int Segment, float T) Locate(float pathPosition)

@@ -34,9 +34,6 @@ public sealed class FreeLookCamera : VirtualCamera
         DecelTime = 0.1f,
     };
 
-    /// <summary>Brings the X axis round behind the follow target's heading.</summary>
-    public AxisRecentering RecenterToTargetHeading { get; } = new();
-
     /// <summary>The top, middle and bottom rings.</summary>
     public Orbit[] Orbits { get; } = [new(4.5f, 1.75f), new(2.5f, 3f), new(0.4f, 1.3f)];
 
@@ -45,8 +42,6 @@ public sealed class FreeLookCamera : VirtualCamera
 
     /// <summary>Seconds in which the camera catches up with its follow target; 0 keeps up exactly.</summary>
     public float FollowDamping { get; set; } = 0.1f;
-
-    public Composer GetRig(int index) => Rigs[index];
 
     /// <summary>Where the camera stands from its target at a height on the axis: on the curve through the three rings.</summary>
     public Vector3 OffsetAt(float y)
@@ -71,10 +66,8 @@ public sealed class FreeLookCamera : VirtualCamera
 
     internal void UpdateAxes(float deltaTime)
     {
-        var turned = XAxis.Update(deltaTime);
-        turned |= YAxis.Update(deltaTime);
-        if (turned) RecenterToTargetHeading.CancelRecentering();
-        if (Follow.OrNull() is { } target) RecenterToTargetHeading.Apply(XAxis, target.Forward.Yaw, deltaTime);
+        XAxis.Update(deltaTime);
+        YAxis.Update(deltaTime);
     }
 
     static Vector3 CatmullRom(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)

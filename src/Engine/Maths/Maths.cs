@@ -8,8 +8,6 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
-    public static int RoundToInt(float value) => (int)MathF.Round(value);
-
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
@@ -30,9 +28,6 @@ public static class Maths
     /// <summary>Wraps a value into [0, length), negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    /// <summary>Runs from 0 up to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The shortest signed turn from one angle to another.</summary>
     public static float DeltaAngle(float from, float to)
     {
@@ -40,21 +35,10 @@ public static class Maths
         return turn > 180f ? turn - 360f : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    public static float MoveTowards(float from, float to, float maxStep) =>
-        MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(1f, to - from) * maxStep;
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
     {
         var distance = Vector3.Distance(from, to);
         return distance <= maxStep || distance == 0f ? to : from + (to - from) / distance * maxStep;
-    }
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Quaternion.Angle(from, to);
-        return angle == 0f ? to : Slerp(from, to, maxDegrees / angle);
     }
 
     /// <summary>The fraction that closes a gap at <paramref name="rate"/> per second, whatever the frame rate.</summary>

@@ -15,17 +15,6 @@ public static class Rng
         }
     }
 
-    public static Vector3 InSphere
-    {
-        get
-        {
-            Vector3 point;
-            do point = new(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-            while (point.LengthSquared() > 1f);
-            return point;
-        }
-    }
-
     /// <summary>An integer below <paramref name="max"/>; <paramref name="min"/> when the range is empty.</summary>
     public static int Range(int min, int max) => max > min ? World.Current.Random.Next(min, max) : min;
 

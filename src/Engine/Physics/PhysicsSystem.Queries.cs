@@ -30,30 +30,6 @@ sealed partial class PhysicsSystem
         return true;
     }
 
-    /// <summary>Every collider along a ray, nearest first.</summary>
-    public int RaycastAll(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool triggers, List<RayHit> hits)
-    {
-        hits.Clear();
-        var heading = direction.Normalized;
-        if (heading == Vector3.Zero || !(maxDistance > 0f)) return 0;
-        Ask(mask, triggers);
-        var (start, way) = (origin.ToJitter(), heading.ToJitter());
-        nearby.Clear();
-        space.DynamicTree.Query(nearby, in start, in way);
-        foreach (var proxy in nearby)
-        {
-            if (Accepts(proxy) && proxy is RigidBodyShape shape and IColliderShape { Owner: var owner }
-                && shape.RayCast(in start, in way, out var normal, out var lambda) && lambda > 0f && lambda <= maxDistance)
-                hits.Add(new(origin + heading * lambda, normal.ToEngine(), lambda, owner));
-        }
-
-        nearby.Clear();
-
-        CollectionsMarshal.AsSpan(hits).Sort(static (x, y) =>
-            x.Distance != y.Distance ? x.Distance.CompareTo(y.Distance) : x.Collider!.Id.CompareTo(y.Collider!.Id));
-        return hits.Count;
-    }
-
     /// <summary>The first collider that a ball meets as it moves, leaving out those it starts in.</summary>
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, LayerMask mask, bool triggers,
         out RayHit hit)
@@ -75,15 +51,6 @@ sealed partial class PhysicsSystem
         var ball = SupportPrimitives.CreateSphere(MathF.Max(radius, 0f));
         return Overlap(ref ball, new(centre - new Vector3(radius), centre + new Vector3(radius)), centre, Quaternion.Identity,
             mask, triggers, found);
-    }
-
-    /// <summary>The colliders that a turned box, given by half its size, overlaps.</summary>
-    public int OverlapBox(Vector3 centre, Vector3 halfSize, Quaternion rotation, LayerMask mask, bool triggers, List<Collider> found)
-    {
-        var box = SupportPrimitives.CreateBox(Vector3.Abs(halfSize).ToJitter());
-        var (turn, place) = (rotation.ToJitter(), centre.ToJitter());
-        ShapeHelper.CalculateBoundingBox(in box, in turn, in place, out var bounds);
-        return Overlap(ref box, bounds.ToEngine(), centre, rotation, mask, triggers, found);
     }
 
     int Overlap<T>(ref T probe, Bounds reach, Vector3 centre, Quaternion rotation, LayerMask mask, bool triggers, List<Collider> found)

@@ -99,10 +99,6 @@ public sealed partial class Rigidbody
         body.SetActivationState(true);
     }
 
-    public void Sleep() => Native?.SetActivationState(false);
-
-    public void WakeUp() => Native?.SetActivationState(true);
-
     internal void Place(Vector3 position, Quaternion rotation)
     {
         if (Native is null)

@@ -15,7 +15,6 @@ public static class Clock
 
     public static float RealDelta => Time.RealDelta;
     public static long Frame => Time.Frame;
-    public static bool InStep => Time.InStep;
 
     /// <summary>How far the frame is past the last physics step, from 0 to 1.</summary>
     public static float StepFraction => Time.StepFraction;

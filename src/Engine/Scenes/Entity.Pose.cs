@@ -54,9 +54,6 @@ public sealed partial class Entity
     }
 
     /// <summary>Turns about the entity's own axes.</summary>
-    public void Rotate(float pitch, float yaw, float roll) =>
-        LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(pitch, yaw, roll));
-
     static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0f ? 0f : a.X / b.X, b.Y == 0f ? 0f : a.Y / b.Y, b.Z == 0f ? 0f : a.Z / b.Z);
 

@@ -38,18 +38,6 @@ public sealed partial class Entity : SceneItem
     /// <summary>In a scene, and switched on together with all its ancestors.</summary>
     public bool IsActive { get; private set; }
 
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is null) return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
-            Parent.TouchHierarchy();
-        }
-    }
-
     /// <summary>Changes whenever anything at or below this entity is added, removed, reordered or switched.</summary>
     public int HierarchyVersion { get; private set; }
 

@@ -27,7 +27,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as a piece of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    /// <summary>Until a routine that runs on its own has ended.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

@@ -42,10 +42,6 @@ public sealed partial class World : IDisposable
     /// <summary>The current world's own <typeparamref name="T"/>, made on first use: what would otherwise be static state.</summary>
     public static T Shared<T>() where T : class, new() => Current.Find<T>() ?? Current.Provide(new T());
 
-    /// <summary>Something that the host must have provided to the current world.</summary>
-    public static T Service<T>() where T : class =>
-        Current.Find<T>() ?? throw new InvalidOperationException($"The host has provided no {typeof(T).Name}.");
-
     public T? Find<T>() where T : class => Slot<T>.Index < slots.Length ? (T?)slots[Slot<T>.Index] : null;
 
     /// <summary>Hands the world a service, which it will run if it is a system and dispose of at its end.</summary>

@@ -28,6 +28,11 @@ sealed partial class NetClient
         Announce(endedBecause, static (listener, cause) => listener.OnDisconnected(cause));
     }
 
+    void TakeAway(int id)
+    {
+        if (Views.Find(id) is { } view && (view.IsSpawned || view.MasterMayRemove)) Views.Destroy(id);
+    }
+
     void Announce<T>(T news, Action<INetListener, T> tell) => Listeners.Tell(listener => tell(listener, news));
 
     void Handle(Message message)
@@ -56,7 +61,7 @@ sealed partial class NetClient
             case Call call: Receive(call); break;
             case RoomEvent raised: Receive(raised); break;
             case Spawn spawn: Create(spawn); break;
-            case Despawn despawn: Views.Destroy(despawn.View); break;
+            case Despawn despawn: TakeAway(despawn.View); break;
             case RemovePlayerObjects removal: Views.DestroyOwnedBy(removal.Player); break;
             case SetOwner change: Views.Find(change.View)?.OwnerNumber = change.Owner; break;
             case SetOpen change: room.IsOpen = change.Open; break;

@@ -13,7 +13,5 @@ public sealed class UdpTransport(IPEndPoint server) : ITransport
     {
     }
 
-    public IPEndPoint Server => server;
-
     public IConnection Connect() => new UdpConnection(server);
 }

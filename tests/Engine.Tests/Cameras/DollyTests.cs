@@ -26,7 +26,6 @@ public sealed class DollyTests : IDisposable
 
         // Halfway along the first bend the curve has swung a little wide of the straight line, away from where it turns.
         Shots.AssertNear(new(-0.625f, 2f, -5.625f), track.EvaluatePosition(0.5f));
-        Shots.AssertNear(new(0f, 0f, -1f), track.EvaluateTangent(0f), 0.05f);
     }
 
     [Fact]
@@ -38,7 +37,6 @@ public sealed class DollyTests : IDisposable
         Shots.AssertNear(new(12.5f, 0f, 0f), track.EvaluatePositionAtUnit(12.5f, PathUnits.Distance));
         Shots.AssertNear(new(15f, 0f, 0f), track.EvaluatePositionAtUnit(0.5f, PathUnits.Normalized));
         Assert.Equal(1.25f, track.FromDistance(12.5f), 0.01f);
-        Assert.Equal(25f, track.ToDistance(2.5f), 0.01f);
 
         track.Looped = true;
         Assert.InRange(track.PathLength, 60f, 70f);

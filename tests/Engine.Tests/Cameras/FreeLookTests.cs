@@ -70,25 +70,15 @@ public sealed class FreeLookTests : IDisposable
     }
 
     [Fact]
-    public void A_camera_with_named_inputs_reads_them_and_after_a_quiet_while_comes_round_behind_its_target()
+    public void A_camera_with_a_named_input_reads_it_each_frame()
     {
         var freeLook = Shots.FreeLook(target);
         freeLook.XAxis.InputAxisName = "Look";
-        freeLook.RecenterToTargetHeading.Enabled = true;
-        target.Angles = new(0f, 90f, 0f);
-        var look = 1f;
-        AxisInputs.Current.Read = name => name == "Look" ? look : 0f;
+        AxisInputs.Current.Read = name => name == "Look" ? 1f : 0f;
 
         lab.Run(0.5f);
+
         Assert.InRange(freeLook.XAxis.Value, 100f, 180f);
-
-        look = 0f;
-        lab.Run(0.9f);
-        var stillWaiting = freeLook.XAxis.Value;
-        lab.Run(4f);
-
-        Assert.InRange(stillWaiting, 100f, 180f);
-        Assert.Equal(90f, freeLook.XAxis.Value, 1f);
     }
 
     [Fact]

@@ -52,10 +52,8 @@ public sealed class ImpulseTests : IDisposable
     [InlineData(16f, 0f)]
     public void A_shake_is_felt_less_the_further_away_it_starts(float distance, float share)
     {
-        var near = new ImpulseSource { Definition = thump };
-        new Entity("Gun", near) { LocalPosition = new(distance, 0f, 0f) }.Spawn();
         lab.Run(Shots.Frame);
-        near.GenerateImpulse(Vector3.Up);
+        thump.CreateEvent(new(distance, 0f, 0f), Vector3.Up);
 
         var strongest = Shake(0.2f).Max(MathF.Abs);
 

@@ -21,11 +21,11 @@ static class Shots
 
     public static Entity Target(Vector3 position) => new Entity("Target") { LocalPosition = position }.Spawn();
 
-    public static FreeLookCamera FreeLook(Entity target, params ReadOnlySpan<SceneItem> parts)
+    public static FreeLookCamera FreeLook(Entity target)
     {
         var freeLook = new FreeLookCamera { Follow = target, LookAt = target, FollowDamping = 0f };
         freeLook.XAxis.InputAxisName = freeLook.YAxis.InputAxisName = "";
-        new Entity("Free Look", [freeLook, .. parts]).Spawn();
+        new Entity("Free Look", freeLook).Spawn();
         return freeLook;
     }
 

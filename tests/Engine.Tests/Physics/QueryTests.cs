@@ -46,8 +46,6 @@ public sealed class QueryTests : IDisposable
         Assert.False(Physics.Linecast(new(0f, 0f, 5f), new(0f, 0f, 8f), LayerMask.All, out _, triggers: true));
         Assert.True(Physics.Raycast(new(0f, 0f, 5f), Vector3.Forward, 100f, LayerMask.All, out hit, triggers: true));
         Assert.Equal("Far", hit.Entity!.Name);
-        Assert.Equal(["Near", "Far"], Physics.RaycastAll(Vector3.Zero, Vector3.Forward, 100f, LayerMask.All, triggers: true)
-            .Select(each => each.Entity!.Name));
     }
 
     [Fact]
@@ -60,9 +58,6 @@ public sealed class QueryTests : IDisposable
 
         Assert.Equal(["Far"], Physics.OverlapSphere(new(0f, 0f, 11f), 0.6f, LayerMask.All).Select(each => each.Entity.Name));
         Assert.Empty(Physics.OverlapSphere(new(0f, 0f, 11.2f), 0.6f, LayerMask.All));
-        Assert.Equal(["Near", "Far"], Physics.OverlapBox(new(0f, 0f, 7.5f), new(0.1f, 0.1f, 2.1f), Quaternion.Identity, LayerMask.All)
-            .Select(each => each.Entity.Name));
-        Assert.Empty(Physics.OverlapBox(new(0f, 0f, 7.5f), new(0.1f, 0.1f, 2.1f), Quaternion.Identity, LayerMask.Of(Glass)));
     }
 
     [Fact]

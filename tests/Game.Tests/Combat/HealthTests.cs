@@ -5,13 +5,8 @@ public sealed class HealthTests
     [Fact]
     public void The_owner_takes_a_hit_and_the_other_copy_follows_its_stream()
     {
-        var (crowd, host, guest) = Range.TwoPlayers();
+        var (crowd, host, guest, shooter, target) = Range.Duel();
         using var _ = crowd;
-        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
-        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f));
-        crowd.Wait(0.3f);
-        guest.EndImmunity(target);
-        crowd.Wait(0.2f);
 
         host.Hit(target, 135, shooter);
         crowd.Wait(0.5f);
@@ -118,13 +113,8 @@ public sealed class HealthTests
     [Fact]
     public void Five_seconds_out_of_combat_a_tank_heals_a_tenth_on_each_two_second_tick_and_never_past_full()
     {
-        var (crowd, host, guest) = Range.TwoPlayers();
+        var (crowd, host, guest, shooter, tank) = Range.Duel(1000);
         using var _ = crowd;
-        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
-        int tank = guest.SpawnTank(2, new(6f, 0.5f, 0f), health: 1000);
-        crowd.Wait(0.3f);
-        guest.EndImmunity(tank);
-        crowd.Wait(0.2f);
         host.Hit(tank, 250, shooter);
         crowd.Wait(0.2f);
         Assert.Equal(750, guest.HealthOf(tank).currentHealthNetworked);

@@ -61,6 +61,20 @@ static class Range
         return (crowd, host, guest);
     }
 
+    /// <summary>
+    /// Two players on the range: the host's tank at the middle, facing the guest's six metres along +X, which can already be hurt.
+    /// </summary>
+    public static (Crowd Crowd, Player Host, Player Guest, int Shooter, int Target) Duel(int targetHealth = Health)
+    {
+        var (crowd, host, guest) = TwoPlayers();
+        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
+        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f), health: targetHealth);
+        crowd.Wait(0.3f);
+        guest.EndImmunity(target);
+        crowd.Wait(0.2f);
+        return (crowd, host, guest, shooter, target);
+    }
+
     /// <summary>This player's tank, of a team, at a place, facing along +X or −X.</summary>
     public static int SpawnTank(this Player player, int team, Vector3 at, bool bot = false, int health = Health, string tank = Tank)
     {

@@ -15,13 +15,8 @@ public sealed class ShotTests
     [Fact]
     public void A_cast_spawns_the_shell_on_every_client_and_only_the_shooter_sends_its_hit()
     {
-        var (crowd, host, guest) = Range.TwoPlayers();
+        var (crowd, host, guest, shooter, target) = Range.Duel();
         using var _ = crowd;
-        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
-        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f));
-        crowd.Wait(0.3f);
-        guest.EndImmunity(target);
-        crowd.Wait(0.2f);
         var gun = Arm(host, shooter, TankModel.Vudad);
 
         host.Run(gun.CastAbilityPointerUp);
@@ -133,13 +128,8 @@ public sealed class ShotTests
     [Fact]
     public void A_hit_just_inside_the_near_distance_deals_three_quarters_cut_down_and_one_at_it_deals_all()
     {
-        var (crowd, host, guest) = Range.TwoPlayers();
+        var (crowd, host, guest, shooter, target) = Range.Duel();
         using var _ = crowd;
-        int shooter = host.SpawnTank(1, new(0f, 0.5f, 0f));
-        int target = guest.SpawnTank(2, new(6f, 0.5f, 0f));
-        crowd.Wait(0.3f);
-        guest.EndImmunity(target);
-        crowd.Wait(0.2f);
 
         host.Run(() =>
         {

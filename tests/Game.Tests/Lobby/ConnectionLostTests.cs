@@ -49,7 +49,7 @@ public sealed class ConnectionLostTests
     }
 
     [Fact]
-    public void A_player_whose_master_never_locks_the_room_leaves_it_after_13_seconds_and_sees_the_pop_up()
+    public void A_player_whose_master_never_locks_the_room_leaves_it_after_18_seconds_and_sees_the_pop_up()
     {
         using var crowd = new Crowd();
         var player = InMenu(crowd);
@@ -58,7 +58,8 @@ public sealed class ConnectionLostTests
         player.Tap(Matchmaking.BattleLabel).Wait(1.5f);
         Assert.Equal("Room :1", player.Run(() => Net.Room?.Name));
 
-        for (int second = 0; second < 12; second++) Alive(1f);
+        // A master that is still heard from but never locks is not going to be replaced; a silent one would have been by now.
+        for (int second = 0; second < 17; second++) Alive(1f);
         Assert.True(player.Run(() => Net.InRoom));
         Alive(1f);
         Assert.False(player.Run(() => Net.InRoom));

@@ -1,3 +1,5 @@
+using Kelmoria.Game.Tests.Hud;
+
 namespace Kelmoria.Game.Tests.Lobby;
 
 public sealed class WaitingRoomTests
@@ -73,5 +75,50 @@ public sealed class WaitingRoomTests
 
         foreach (var player in new[] { other, master })
             player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 5f, "the battle");
+    }
+
+    [Fact]
+    public void A_master_that_locks_the_room_and_never_starts_it_loses_the_role_to_a_player_who_starts_the_battle_for_everybody()
+    {
+        using var crowd = new Crowd();
+        var (master, other) = (crowd.Enter("Mira", seed: 1), crowd.Enter("Tomas", seed: 2));
+        foreach (var player in new[] { master, other }) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1f);
+        master.WaitFor(() => Net.Players.Count == 2, 5f, "the second player");
+
+        // A master that locks the room and then only sits in it, neither loading the battle nor handing its role on.
+        master.Run(() =>
+        {
+            NetworkRoom._instance!.lobbyPlayerCountRoutine!.Stop();
+            NetworkRoom._instance._netview!.Call("RPC_LobbyLocked", Target.Others);
+        });
+        other.Wait(5f);
+        Assert.Equal(MenuScene.Name, other.Scene);
+
+        foreach (var player in new[] { other, master })
+            player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 15f, "the battle");
+        Assert.True(other.Run(() => Net.IsMaster));
+    }
+
+    /// <summary>Half a second before the master would lock the room.</summary>
+    const float MasterCutAfter = 6.5f;
+
+    [Fact]
+    public void A_master_cut_off_just_before_its_lock_is_replaced_and_the_others_still_load_the_battle()
+    {
+        using var crowd = new Crowd();
+        var master = crowd.Enter("Mira", seed: 1).ExpectError("RPC_LobbyLocked!");
+        var others = new[] { crowd.Enter("Tomas", seed: 2), crowd.Enter("Ilse", seed: 3) };
+        master.Tap(Matchmaking.BattleLabel).WaitFor(() => Net.InRoom, 5f, "the room");
+        var joined = master.Run(() => Clock.Now);
+        foreach (var player in others) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1.5f);
+        master.WaitFor(() => Net.Players.Count == 3, 5f, "the others");
+
+        // The line goes just before the master's own lock: the server only notices once the master has been silent a while,
+        // later than a wait counted from the others' own arrival would last.
+        master.WaitFor(() => Clock.Now - joined >= MasterCutAfter, 7f, "the end of the master's wait").CutsLine();
+
+        foreach (var player in others) player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 20f, "the battle");
+        Assert.Single(others, player => player.Run(() => Net.IsMaster));
+        Assert.All(others, player => Assert.Equal(2, player.Run(() => Net.Players.Count)));
     }
 }

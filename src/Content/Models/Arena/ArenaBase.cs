@@ -12,16 +12,27 @@ static class ArenaBase
     const float YardWidth = 9.6f;
     const float Paving = 0.03f;
     const float Tile = 0.9f;
-    const float RingRadius = 0.85f;
-    const float PoleHeight = 2.3f;
+    const float RingRadius = 0.8f;
+
+    /// <summary>The painted ring is this share of its radius wide: a mark on the paving, not a disc.</summary>
+    const float RingWidth = 0.1f;
+
+    const float PoleHeight = 1.45f;
+    const float BackWallX = -17.4f, BackWallEnd = 3.4f;
     const float PoleFoot = 0.34f;
     const float FlagSway = 0.8f;
 
     static readonly Colour Stone = Colour.Hex(0xD9D2C3);
     static readonly Surface Cloth = Surface.Painted(Colour.White) with { Sway = FlagSway };
 
-    /// <summary>Where the flagpoles of team 1's base stand; team 2's stand at their mirror images.</summary>
-    static readonly Vector3[] Poles = [new(-ArenaPlan.SpawnX - 1.9f, 0f, -YardWidth / 2f + 0.3f), new(-ArenaPlan.SpawnX - 1.9f, 0f, YardWidth / 2f - 0.3f)];
+    /// <summary>The spawn marks are painted in a pale wash of the team's colour, so that the tanks on them stand out.</summary>
+    static readonly Surface Wash = new(Colour.White, Paint: 0.62f);
+
+    /// <summary>
+    /// Where the flagpoles of team 1's base stand: at the two ends of its back wall, short, so that the camera behind a tank on
+    /// its spot looks over them; team 2's stand at their mirror images.
+    /// </summary>
+    static readonly Vector3[] Poles = [new(BackWallX, 0f, -BackWallEnd), new(BackWallX, 0f, BackWallEnd)];
 
     public static readonly Mesh Team1 = Build(Matrix4x4.Identity);
     public static readonly Mesh Team2 = Build(Place.MirroredX);
@@ -53,34 +64,36 @@ static class ArenaBase
         for (var spot = 0; spot < 3; spot++)
         {
             var at = ArenaPlan.SpawnAt(1, spot) with { Y = Paving };
-            model.Add(Shapes.Cylinder(RingRadius, 0.03f, 16), Palette.Panel, Place.At(at))
-                .Add(Shapes.Cylinder(RingRadius * 0.78f, 0.035f, 16), Stone.Shade(0.95f), Place.At(at))
-                .Add(Shapes.Tapered([new(-0.2f, -0.25f), new(0f, 0.3f), new(0.2f, -0.25f)], 0.04f), Palette.Panel,
-                    Place.At(at + new Vector3(RingRadius * 0.45f, 0f, 0f), yaw: 90f));
+            model.Add(Shapes.Cylinder(RingRadius, 0.03f, 20), Wash, Place.At(at))
+                .Add(Shapes.Cylinder(RingRadius * (1f - RingWidth), 0.035f, 20), Stone.Shade(0.97f), Place.At(at))
+                .Add(Shapes.Tapered([new(-0.13f, -0.12f), new(0f, 0.16f), new(0.13f, -0.12f)], 0.04f), Wash,
+                    Place.At(at + new Vector3(RingRadius * 0.62f, 0f, 0f), yaw: 90f));
         }
 
-        foreach (var at in Poles) Flag(model, at);
+        foreach (var at in Poles) Flag(model, at, MathF.Sign(at.Z));
         Banner(model, new(-ArenaPlan.HalfLength + 0.25f, 0f, 0f));
         return model.Build();
     }
 
-    static void Flag(ModelBuilder model, Vector3 at)
+    /// <summary>A flag on its pole, flying toward <paramref name="outwards"/> along Z, away from the banner.</summary>
+    static void Flag(ModelBuilder model, Vector3 at, float outwards)
     {
         model.Add(Shapes.Box(new(PoleFoot, 0.2f, PoleFoot), 0.04f), Stone.Shade(0.8f), Place.At(at + new Vector3(0f, 0.1f, 0f)))
-            .Add(Shapes.Cylinder(0.045f, PoleHeight, 6), Palette.Gunmetal, Place.At(at))
+            .Add(Shapes.Cylinder(0.04f, PoleHeight, 6), Palette.Steel.Shade(1.35f), Place.At(at))
             .Add(Shapes.Lump(0.07f, 6, 3, 0f, 0), Palette.Gold, Place.At(at + new Vector3(0f, PoleHeight + 0.03f, 0f)))
-            .Add(Shapes.Box(new(0.03f, 0.5f, 0.8f)), Cloth, Place.At(at + new Vector3(0f, PoleHeight - 0.32f, 0.42f)));
+            .Add(Shapes.Box(new(0.03f, 0.4f, 0.62f)), Cloth, Place.At(at + new Vector3(0f, PoleHeight - 0.26f, outwards * 0.33f)));
     }
 
-    // Two posts behind the back wall with a painted cloth between them, bearing a pale diamond.
+    // Two posts behind the back wall with a painted cloth between them, bearing a pale diamond. It stands low, so that from the
+    // camera behind a tank on the middle spot its top passes below the tank.
     static void Banner(ModelBuilder model, Vector3 at)
     {
-        const float Width = 2.4f;
-        const float Height = 1.8f;
+        const float Width = 2.2f;
+        const float Height = 1.2f;
         foreach (var z in new[] { -Width / 2f, Width / 2f })
             model.Add(Shapes.Cylinder(0.07f, Height + 0.1f, 6), Palette.Bark, Place.At(at + new Vector3(0f, 0f, z)));
         model.Add(Shapes.Box(new(0.1f, 0.1f, Width + 0.3f), 0.02f), Palette.Bark.Shade(0.9f), Place.At(at + new Vector3(0f, Height, 0f)))
             .Add(Shapes.Box(new(0.04f, Height * 0.62f, Width - 0.25f)), Cloth, Place.At(at + new Vector3(0f, Height * 0.64f, 0f)))
-            .Add(Shapes.Box(new(0.05f, 0.5f, 0.5f)), Palette.Trim, Place.At(at + new Vector3(0.01f, Height * 0.64f, 0f), pitch: 45f));
+            .Add(Shapes.Box(new(0.05f, 0.36f, 0.36f)), Palette.Trim, Place.At(at + new Vector3(0.01f, Height * 0.64f, 0f), pitch: 45f));
     }
 }

@@ -67,6 +67,7 @@ static class RazaradDesign
         .Add(Shapes.Tube(BarrelSides, (-0.1f, 0.1f), (0.08f, 0.1f), (0.1f, 0.085f), (0.36f, 0.08f), (0.38f, 0.1f), (0.44f, 0.1f)),
             Palette.Gunmetal)
         .Add(Shapes.Tube(BarrelSides, (0.44f, 0.065f), (0.441f, 0.065f)), Palette.Soot)
-        .Add(Shapes.Tube(BarrelSides, (0.12f, 0.088f), (0.3f, 0.086f)), Palette.Trim)
+        .Add(Shapes.Tube(BarrelSides, (0.2f, 0.087f), (0.27f, 0.086f)), Palette.Panel)
+        .Add(Shapes.Tube(BarrelSides, (0.14f, 0.088f), (0.17f, 0.088f)), Palette.Trim)
         .Build();
 }

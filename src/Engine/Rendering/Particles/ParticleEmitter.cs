@@ -20,9 +20,6 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Starts by itself whenever it is switched on.</summary>
     public bool PlaysAtOnce { get; init; } = true;
 
-    /// <summary>Multiplies the rates.</summary>
-    public float Flow { get; set; } = 1f;
-
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or some of its particles are still alive.</summary>
@@ -32,9 +29,6 @@ public sealed partial class ParticleEmitter : Renderer
 
     /// <summary>Starts this emitter and those below it from the beginning. Particles that are alive stay.</summary>
     public void Play() => ForAll(Entity, static emitter => emitter.Begin());
-
-    /// <summary>Lets the particles of this emitter and of those below it die out.</summary>
-    public void Stop() => ForAll(Entity, static emitter => emitter.IsEmitting = false);
 
     protected override void OnCreate() => dice = new(Stage.Current.NextSeed());
 
@@ -86,7 +80,7 @@ public sealed partial class ParticleEmitter : Renderer
 
         var stride = Vector3.Distance(lastPosition, position);
         if (stride > LongestStride) (stride, lastPosition) = (0f, position);
-        var due = (Style.Rate * Clock.Delta + Style.RatePerUnit * stride) * Flow;
+        var due = Style.Rate * Clock.Delta + Style.RatePerUnit * stride;
 
         // Each is born at its own moment of the frame, so that a fast shell leaves an even trail.
         for (owed += due; owed >= 1f; owed--)

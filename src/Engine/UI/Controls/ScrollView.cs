@@ -16,15 +16,10 @@ public sealed class ScrollView : Control, IDragTarget
     public required Box Content { get; init; }
     public Axes Axes { get; init; } = Axes.Vertical;
 
-    /// <summary>When false, the content may leave the view altogether, as an endless carousel needs.</summary>
-    public bool Bounded { get; init; } = true;
-
     /// <summary>In canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
 
     public bool IsDragging { get; private set; }
-    public Action? DragStarted { get; set; }
-    public Action? DragEnded { get; set; }
 
     /// <summary>Which part is in view: 0 is the content's left or bottom end, and 1 its right or top end.</summary>
     public Vector2 Progress
@@ -61,7 +56,6 @@ public sealed class ScrollView : Control, IDragTarget
     {
         if (!Responds) return;
         (IsDragging, lastPosition, grabbedAt) = (true, Position, Local(pointer) - Position);
-        DragStarted?.Invoke();
     }
 
     void IDragTarget.OnDrag(Pointer pointer)
@@ -71,11 +65,7 @@ public sealed class ScrollView : Control, IDragTarget
         Position = wanted - Overshoot(wanted) * (1f - OverdragResistance);
     }
 
-    void IDragTarget.OnDragEnd(Pointer pointer)
-    {
-        IsDragging = false;
-        DragEnded?.Invoke();
-    }
+    void IDragTarget.OnDragEnd(Pointer pointer) => IsDragging = false;
 
     internal void Wheel(Vector2 notches)
     {
@@ -105,7 +95,7 @@ public sealed class ScrollView : Control, IDragTarget
     Vector2 Overshoot(Vector2 position)
     {
         var (low, high) = Limits;
-        return Bounded ? (position - Vector2.Clamp(position, low, high)) * Free : Vector2.Zero;
+        return (position - Vector2.Clamp(position, low, high)) * Free;
     }
 
     Vector2 Local(Pointer pointer) => Entity.ToLocal(new(pointer.Position, 0f)).XY;

@@ -8,9 +8,6 @@ public sealed class Image : Graphic
     public ImageFill Fill { get; set; }
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1f;
 
-    /// <summary>Draws a sprite's border thicker or thinner than it was made.</summary>
-    public float BorderScale { get; set; } = 1f;
-
     public bool Grey { get; set; }
 
     /// <summary>Only its gleam applies.</summary>
@@ -53,7 +50,7 @@ public sealed class Image : Graphic
     {
         var border = sprite.Border;
         var room = rect.Size / Vector2.Max(border.Total, new(0.001f));
-        var scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
+        var scale = Math.Min(1f, Math.Min(room.X, room.Y));
         var paint = PaintAt(scale * brush.Scale);
 
         // A partly filled frame is a shorter frame, whose ends are squeezed only when nothing else is left.

@@ -10,9 +10,7 @@ public sealed partial class CharacterHealth
         bool lethal = currentHealth <= 0 && Entity.Tag == Tags.Player && isAlive;
         if (!lethal)
         {
-            assistHolder.Remove(attackerId);
-            if (assistHolder.Count == AssistsKept) assistHolder.RemoveAt(0);
-            assistHolder.Add(attackerId);
+            RememberAssist(attackerId);
             return;
         }
 
@@ -23,46 +21,63 @@ public sealed partial class CharacterHealth
 
         var attacker = Net.FindView(attackerId);
         // A killer who has gone, like one that belongs to the arena, leaves a kill that nobody made.
-        if (attacker is null || attacker.IsSceneOwned) attackerId = DamageMessage.EnvironmentAttacker;
-        if (assistHolder.Count > 0 && Net.FindView(assistHolder[0]) is { } helper)
-        {
-            if (!NPC)
-            {
-                Send(helper, "AssistedOtherPlayer", Target.Others);
-                // The call to the others leaves out this client, which acts for its own bots.
-                BotHere(helper)?.AssistedOtherPlayer();
-            }
-            else if (Net.IsMaster || !Net.InRoom) Send(helper, "AssistedOtherPlayer", Target.All);
-            assistGiven = true;
-        }
+        if (attackerId == DamageMessage.EnvironmentAttacker || attacker is { IsSceneOwned: true }) attacker = null;
+        CreditAssist();
 
-        if (attackerId == DamageMessage.EnvironmentAttacker)
+        if (attacker is null) DieToTheArena();
+        else if (!NPC) DieToPlayerKill(attacker);
+        else if ((Net.IsMaster || !Net.InRoom) && !dummy && !minion) DieToBotKill(attacker);
+    }
+
+    /// <summary>Keeps the last two who hurt this tank, the latest last, for the assist.</summary>
+    void RememberAssist(int attackerId)
+    {
+        assistHolder.Remove(attackerId);
+        if (assistHolder.Count == AssistsKept) assistHolder.RemoveAt(0);
+        assistHolder.Add(attackerId);
+    }
+
+    void CreditAssist()
+    {
+        if (assistHolder.Count == 0 || Net.FindView(assistHolder[0]) is not { } helper) return;
+        if (!NPC)
         {
-            Log.Info("Battle royale death ");
-            PlayerDeath();
-            isAlive = false;
-            if (_netView is { IsMine: true } && !minion) Died?.Invoke(null, lastHitAbilityId);
+            Send(helper, "AssistedOtherPlayer", Target.Others);
+            // The call to the others leaves out this client, which acts for its own bots.
+            BotHere(helper)?.AssistedOtherPlayer();
         }
-        else if (!NPC)
-        {
-            Log.Info("KILL: I AM NOT A BOT AND I WAS KILLED!");
-            PlayerDeath();
-            GamemodeController.instance?.AddScoreToTeam(OnTeam1 ? TeamID.Team2 : TeamID.Team1);
-            Send(attacker!, "KilledOtherPlayer", Target.Others);
-            BotHere(attacker!)?.CreditKill();
-            SendKillFeed(attacker!);
-            isAlive = false;
-            if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
-        }
-        else if ((Net.IsMaster || !Net.InRoom) && !dummy && !minion)
-        {
-            Log.Info("KILL: I AM BOT AND I WAS KILLED!");
-            PlayerDeath();
-            Send(attacker!, "KilledOtherPlayer", Target.All);
-            SendKillFeed(attacker!);
-            isAlive = false;
-            if (_netView is { IsMine: true }) Died?.Invoke(attacker!.Entity, lastHitAbilityId);
-        }
+        else if (Net.IsMaster || !Net.InRoom) Send(helper, "AssistedOtherPlayer", Target.All);
+        assistGiven = true;
+    }
+
+    void DieToTheArena()
+    {
+        Log.Info("Battle royale death ");
+        PlayerDeath();
+        isAlive = false;
+        if (_netView is { IsMine: true } && !minion) Died?.Invoke(null, lastHitAbilityId);
+    }
+
+    void DieToPlayerKill(NetView attacker)
+    {
+        Log.Info("KILL: I AM NOT A BOT AND I WAS KILLED!");
+        PlayerDeath();
+        GamemodeController.instance?.AddScoreToTeam(OnTeam1 ? TeamID.Team2 : TeamID.Team1);
+        Send(attacker, "KilledOtherPlayer", Target.Others);
+        BotHere(attacker)?.CreditKill();
+        SendKillFeed(attacker);
+        isAlive = false;
+        if (_netView is { IsMine: true }) Died?.Invoke(attacker.Entity, lastHitAbilityId);
+    }
+
+    void DieToBotKill(NetView attacker)
+    {
+        Log.Info("KILL: I AM BOT AND I WAS KILLED!");
+        PlayerDeath();
+        Send(attacker, "KilledOtherPlayer", Target.All);
+        SendKillFeed(attacker);
+        isAlive = false;
+        if (_netView is { IsMine: true }) Died?.Invoke(attacker.Entity, lastHitAbilityId);
     }
 
     bool OnTeam1 => Entity.Find<NetPlayerManager>() is { } avatar ? avatar.isTeam1 : Entity.Layer != Layers.Team2;

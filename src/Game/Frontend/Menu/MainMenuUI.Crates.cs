@@ -13,13 +13,16 @@ public sealed partial class MainMenuUI
         _interactionBlocker?.Active = false;
     }
 
-    /// <summary>Buys a crate with gems and opens it at once; the basic crate is free.</summary>
+    /// <summary>What a crate costs in gems in the store; the basic crate is free.</summary>
+    public static int CratePrice(CrateType crate) =>
+        crate switch { CrateType.CommonCrate => 15, CrateType.RareCrate => 75, CrateType.EpicCrate => 230, _ => 0 };
+
+    /// <summary>Buys a crate with gems and opens it at once.</summary>
     public void ShopLootbox(CrateType crate)
     {
         LockShopButtons();
         _interactionBlocker?.Active = true;
-        var price = crate switch { CrateType.CommonCrate => 15, CrateType.RareCrate => 75, CrateType.EpicCrate => 230, _ => 0 };
-        if (!Spend(price)) return;
+        if (!Spend(CratePrice(crate))) return;
         RewardChestManager.instance?.ShopLootboxOpened(crate);
         AnalyticsManager.instance?.LogCrateBought(crate.ToString());
     }

@@ -2,11 +2,19 @@ namespace Kelmoria.Game;
 
 public sealed partial class MainMenuUI
 {
-    const int CoinPartsPrice = 20;
-    const int PartsBundlePrice = 15;
+    /// <summary>Two parts of one kind for coins, a deal of the day.</summary>
+    public const int CoinPartsPrice = 20;
+
+    /// <summary>The day's bundle of every part, for gems.</summary>
+    public const int PartsBundlePrice = 15;
+
     const int PartsBundleAmount = 15;
-    const int FreeCoinsTier = 7;
-    static readonly int[] CoinPackPrices = [10, 19, 46, 90, 175, 420];
+
+    /// <summary>The coin tier of the day's free coins, which only an ad pays for.</summary>
+    public const int FreeCoinsTier = 7;
+
+    /// <summary>The gems that coin tiers 1 to 6 cost.</summary>
+    public static ReadOnlySpan<int> CoinPackPrices => [10, 19, 46, 90, 175, 420];
 
     public Image? shopSpawnpoint;
     public Image?[] coinShopSpawnpoints = new Image?[7], partShopSpawnpoints = new Image?[7];

@@ -41,8 +41,7 @@ public sealed class FreeLookAxisDriver : Component
         yAxis.InputValue = freeLook.YAxis.InputAxisValue;
         xAxis.InputValue = freeLook.XAxis.InputAxisValue;
         freeLook.XAxis.InputAxisValue = freeLook.YAxis.InputAxisValue = 0f;
-        bool moved = yAxis.Update(Clock.Delta, freeLook.YAxis);
-        moved |= xAxis.Update(Clock.Delta, freeLook.XAxis);
-        if (moved) freeLook.RecenterToTargetHeading.CancelRecentering();
+        yAxis.Update(Clock.Delta, freeLook.YAxis);
+        xAxis.Update(Clock.Delta, freeLook.XAxis);
     }
 }

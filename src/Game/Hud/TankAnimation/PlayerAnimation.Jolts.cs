@@ -11,10 +11,11 @@ public sealed partial class PlayerAnimation
 
     void Dispatch(string name)
     {
-        if (name == primaryAbilityTrigger && !isShooting)
+        // The heavy tank's lob comes as the special trigger; its mortar kicks back and its hull rocks like any other gun's.
+        if ((name == primaryAbilityTrigger || name == specialAbilityTrigger) && !isShooting)
         {
             isShooting = true;
-            _turretAnimator?.SetTrigger(name);
+            _turretAnimator?.SetTrigger(primaryAbilityTrigger);
             HullJolt();
             Start(ResetShot());
             _currentAnimation = name;

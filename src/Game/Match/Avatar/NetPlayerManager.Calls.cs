@@ -1,13 +1,8 @@
-using System.Buffers.Binary;
-
 namespace Kelmoria.Game;
 
 // What travels on the tank's view: the master's readiness, shots and the match statistics.
 public sealed partial class NetPlayerManager
 {
-    const int ShotValues = 9;
-    const int ShotBytes = ShotValues * sizeof(float);
-
     /// <summary>Ability id to the name of its shot's template under the templates' folder.</summary>
     public IReadOnlyDictionary<int, string> _abilityIdList = new Dictionary<int, string>();
 
@@ -21,10 +16,8 @@ public sealed partial class NetPlayerManager
     public void InstantiateObject(Vector3 position, Vector3 rotation, int damage, int force, int abilityId)
     {
         if (!IsMine) return;
-        float[] values = [position.X, position.Y, position.Z, rotation.X, rotation.Y, rotation.Z, _characterPower, force, abilityId];
-        var message = new byte[ShotBytes];
-        for (var i = 0; i < ShotValues; i++) BinaryPrimitives.WriteSingleLittleEndian(message.AsSpan(i * sizeof(float)), values[i]);
-        _netView?.Call(nameof(RPC_InstantiateObject), Target.All, message);
+        var message = new AbilityShotMessage(position, rotation, _characterPower, force, abilityId);
+        _netView?.Call(nameof(RPC_InstantiateObject), Target.All, message.Encode());
     }
 
     /// <summary>Sends this tank's match statistics to everybody.</summary>

@@ -56,9 +56,14 @@ public sealed partial class NetPlayerRecource : Component
 
     bool IsMine => m_view is { IsMine: true };
 
+    /// <summary>
+    /// A call may come in the same dispatch as the participant itself, before its first frame: a master that stood still
+    /// meets the instantiation and the team request at once, and must be able to answer.
+    /// </summary>
+    protected override void OnCreate() => m_view = Entity.Find<NetView>();
+
     protected override void OnFirstFrame()
     {
-        m_view = Entity.Find<NetView>();
         if (isNPC && Net.IsMaster && GamemodeController.instance is { } match && match.AreTeamsFull(this))
         {
             if (m_view is not null)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelmoria.Rooms;
 
 namespace Kelmoria.Game;
 
@@ -7,9 +8,20 @@ public sealed partial class NetworkRoom
 {
     const float MasterWait = 7f;
     const float LockWait = 8f;
-    const float GiveUpWait = 5f;
 
-    Routine? fullRoomCheck;
+    /// <summary>
+    /// How long a client waits on past <see cref="LockWait"/> before it gives up on the room. A master whose line drops just
+    /// before its lock is only given up by the server after its silence, and the role then passes to one of us; the wait
+    /// outlasts that, with a second each for the role to reach the new master and for its lock to reach everybody else.
+    /// </summary>
+    const float GiveUpWait = MasterWait - LockWait + (float)Limits.SilenceSeconds + 2 * HandOverSlack;
+
+    const float HandOverSlack = 1f;
+
+    /// <summary>A master that has locked the room loads the battle within a frame; past this, it never will.</summary>
+    const float LockedWait = LockWait + GiveUpWait;
+
+    Routine? fullRoomCheck, lockedRoomWatch;
 
     public void OnJoinedRoom()
     {
@@ -19,6 +31,7 @@ public sealed partial class NetworkRoom
         // A room given up on earlier must not start or leave anything from here on.
         fullRoomCheck?.Stop();
         lobbyPlayerCountRoutine?.Stop();
+        lockedRoomWatch?.Stop();
         fullRoomCheck = Start(MasterCheckerChanger());
         lobbyPlayerCountRoutine = Start(Net.IsMaster ? LobbyCountdown() : LobbyPlayerCountFillNonMaster());
         RebuildPlayerList();
@@ -112,6 +125,19 @@ public sealed partial class NetworkRoom
                 yield break;
             }
         }
+    }
+
+    /// <summary>
+    /// A master that locks the room and then never loads the battle would hold everybody in it for ever: this client takes the
+    /// role, which starts the battle for all.
+    /// </summary>
+    IEnumerator<Wait> AwaitBattleAfterLock()
+    {
+        yield return Wait.Seconds(LockedWait);
+        if (!Net.InRoom || _isGameLoaded || Scenes.ActiveName != MenuScene) yield break;
+        Log.Info("The master locked the room but never started; taking over");
+        if (Net.IsMaster) LockLobbyOnMasterChange();
+        else Net.SetMaster(Net.LocalPlayer);
     }
 
     void LockLobbyOnMasterChange()

@@ -6,8 +6,6 @@ namespace Kelmoria.Game;
 /// </summary>
 public sealed class StoreController : Component
 {
-    const int FreeCoinsTier = 7;
-
     public ScrollView? scrollAreaRect;
     public Box? scrollAreaRectTransform;
     public List<Box> scrollElementsRects = [];
@@ -37,7 +35,7 @@ public sealed class StoreController : Component
     public void BuyGoldPack(int amount, int tier)
     {
         _mainMenuUI = MainMenuUI.instance;
-        if (tier != FreeCoinsTier) _mainMenuUI?.ShopCoins(amount, tier);
+        if (tier != MainMenuUI.FreeCoinsTier) _mainMenuUI?.ShopCoins(amount, tier);
         Log.Info($"StoreController: Buying {amount} gems!");
     }
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.Logging;
@@ -17,10 +18,23 @@ public static class ServerHost
         var certificate = ServerCertificate.For(options.Address, options.DataFolder);
 
         var rooms = StartRooms(options, log);
-        WebApplication site;
+        var site = StartSite(options, certificate, rooms);
+        var players = new PlayerSettings(
+            options.Address.ToString(), rooms.Port, HttpsSite.PortOf(site), ServerCertificate.PinOf(certificate));
+        string settingsFile = WritePlayerSettings(options, players, rooms, site);
+
+        log.LogInformation(
+            "Rooms on UDP {Address}:{Port}, time and help pages on {Site}", options.Address, rooms.Port, players.TimeServer);
+        log.LogInformation("Players pass {File} to the game with --settings", settingsFile);
+        return new RunningServer(rooms, site, players, settingsFile);
+    }
+
+    // A site that cannot start leaves no rooms behind it.
+    static WebApplication StartSite(ServerOptions options, X509Certificate2 certificate, UdpRoomHost rooms)
+    {
         try
         {
-            site = HttpsSite.Start(options.Address, options.HttpsPort, certificate);
+            return HttpsSite.Start(options.Address, options.HttpsPort, certificate);
         }
         catch (Exception exception) when (exception is IOException or SocketException)
         {
@@ -30,13 +44,16 @@ public static class ServerHost
             string? why = inUse ? null : (exception.InnerException ?? exception).Message;
             throw Refusal("HTTPS", options.HttpsPort, options.Address, why, exception);
         }
+    }
 
-        var players = new PlayerSettings(
-            options.Address.ToString(), rooms.Port, HttpsSite.PortOf(site), ServerCertificate.PinOf(certificate));
+    /// <summary>Writes what players pass to the game into the data folder, and says where.</summary>
+    static string WritePlayerSettings(ServerOptions options, PlayerSettings players, UdpRoomHost rooms, WebApplication site)
+    {
         string settingsFile = Path.Combine(options.DataFolder, PlayerSettings.FileName);
         try
         {
             File.WriteAllText(settingsFile, players.ToJson());
+            return settingsFile;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -45,11 +62,6 @@ public static class ServerHost
             throw new ServerStartException(
                 $"The settings for players cannot be written to {settingsFile}: {exception.Message}", exception);
         }
-
-        log.LogInformation(
-            "Rooms on UDP {Address}:{Port}, time and help pages on {Site}", options.Address, rooms.Port, players.TimeServer);
-        log.LogInformation("Players pass {File} to the game with --settings", settingsFile);
-        return new RunningServer(rooms, site, players, settingsFile);
     }
 
     static UdpRoomHost StartRooms(ServerOptions options, ILogger log)

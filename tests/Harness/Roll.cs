@@ -11,6 +11,9 @@ public sealed class Roll<T> where T : Component
     T[] found = [];
     long? lookedAt;
 
+    /// <summary>Lets go of the components found, so that a battle that is over is not kept in memory.</summary>
+    public void Forget() => (found, lookedAt) = ([], null);
+
     /// <summary>The components as last looked up; some may have been destroyed since.</summary>
     public IReadOnlyList<T> Now()
     {

@@ -20,7 +20,8 @@ public sealed partial class ScriptedPlayer
     const float RethinkSeconds = 0.5f, CircleSeconds = 2.5f;
 
     readonly Player player;
-    readonly Dictionary<NetPlayerManager, int> killsSeen = [];
+    /// <summary>Weakly, since a tank of a battle that is over would hold the whole of that battle in memory.</summary>
+    readonly System.Runtime.CompilerServices.ConditionalWeakTable<NetPlayerManager, System.Runtime.CompilerServices.StrongBox<int>> killsSeen = [];
     readonly Roll<NetPlayerManager> tanksInBattle = new();
     bool wasReady, wasLocked, wasReloading;
     float rethinkIn, circleIn;
@@ -58,6 +59,7 @@ public sealed partial class ScriptedPlayer
         // The fight over, the finger leaves the aim pad and the keys are let go, so that the next tap is a tap of its own.
         player.Run(Rest);
         player.Frame();
+        tanksInBattle.Forget();
         return this;
     }
 
@@ -82,8 +84,9 @@ public sealed partial class ScriptedPlayer
     {
         var own = sight.Own!;
         var kills = own.personalKillCount;
-        Kills += kills - killsSeen.GetValueOrDefault(own);
-        killsSeen[own] = kills;
+        var seen = killsSeen.GetOrCreateValue(own);
+        Kills += kills - seen.Value;
+        seen.Value = kills;
         var ready = own.Entity.Find<PlayerAbilities>()?.basicAttackAbility is { readyToUse: true };
         if (wasReady && !ready) Shots++;
         if (!wasLocked && sight.Gun is { IsLocked: true }) LockOns++;

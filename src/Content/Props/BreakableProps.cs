@@ -40,7 +40,7 @@ public static class BreakableProps
             lootPrefabName = Coins.Name,
             _smokeParticleEffect = smoke,
         };
-        return new Entity(Name, sceneId > 0 ? new NetView(sceneId) : new NetView(), collider, prop, intact, smoke)
+        return new Entity(Name, sceneId > 0 ? new NetView(sceneId) { MasterMayRemove = true } : new NetView(), collider, prop, intact, smoke)
         {
             Tag = Tags.Prop,
             Layer = Layers.Obstacle,

@@ -11,6 +11,9 @@ public sealed partial class Clip(float duration)
     (float From, float To) stretch = (0f, duration);
     bool loops;
 
+    /// <summary>More laps than this in one step are not played out one by one.</summary>
+    const int MostLapsInAStep = 64;
+
     public float Duration => duration;
 
     public Clip Looping()
@@ -60,10 +63,19 @@ public sealed partial class Clip(float duration)
 
     internal void Advance(float before, float now)
     {
-        if (now <= before) return;
+        if (!(now > before)) return;
         if (loops)
         {
             var lap = MathF.Floor(before / duration) * duration;
+            if ((now - lap) / duration > MostLapsInAStep || !(lap + duration > lap))
+            {
+                // A speed from outside, or a time so far on that a lap is lost in the rounding, would have the laps go on for
+                // ever: the clip shows where it now stands and leaves the laps in between out.
+                Rewind();
+                Cover(0f, now % duration);
+                return;
+            }
+
             for (; now - lap > duration; lap += duration)
             {
                 Cover(before - lap, duration);

@@ -11,11 +11,8 @@ public sealed class CameraBrain : Component
     CameraBlend blend;
     float elapsed;
 
-    /// <summary>For a change that no rule names.</summary>
+    /// <summary>How the view goes over from one live camera to the next.</summary>
     public CameraBlend DefaultBlend { get; set; } = StandardBlend;
-
-    /// <summary>Blends for particular changes; the first rule that matches wins.</summary>
-    public List<BlendRule> Blends { get; } = [];
 
     /// <summary>The camera being shown, or blended to.</summary>
     public VirtualCamera? Live { get; private set; }
@@ -59,7 +56,7 @@ public sealed class CameraBrain : Component
 
     void Change(VirtualCamera next)
     {
-        blend = Live is null ? CameraBlend.Cut : BlendFor(Live, next);
+        blend = Live is null ? CameraBlend.Cut : DefaultBlend;
 
         // Interrupting a blend starts the next one from what is on the screen now, held still.
         source = IsBlending ? null : Live;
@@ -68,15 +65,6 @@ public sealed class CameraBrain : Component
         (Live, elapsed) = (next, 0f);
     }
 
-    CameraBlend BlendFor(VirtualCamera from, VirtualCamera to)
-    {
-        foreach (var rule in Blends)
-        {
-            if (rule.Matches(from, to)) return rule.Blend;
-        }
-
-        return DefaultBlend;
-    }
 
     void Show(CameraState state)
     {

@@ -35,9 +35,6 @@ public sealed class Pathfinding : IWorldSystem
         return path;
     }
 
-    /// <summary>Looks again at the active graph's cells inside the bounds.</summary>
-    public void UpdateGraph(Bounds bounds) => Graph?.UpdateGraph(bounds);
-
     public void Run(FramePhase phase)
     {
         if (phase != FramePhase.Dispatch) return;

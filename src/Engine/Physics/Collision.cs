@@ -17,8 +17,6 @@ public readonly struct Collision
     /// <summary>The other collider's own entity, whose layer and tag count.</summary>
     public Entity Entity => Collider.Entity;
 
-    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
-
     /// <summary>Where they touch; zero once they have parted.</summary>
     public Vector3 Point { get; }
 

@@ -1,14 +1,12 @@
 namespace Kelmoria.Engine;
 
 /// <summary>
-/// The current world's simulation: its gravity, which layers meet, and what lies along a ray or inside a shape. Queries see
+/// The current world's simulation: which layers meet, and what lies along a ray or inside a shape. Queries see
 /// colliders where the last physics step left them (one switched on since is there at once; one moved by hand since follows at
 /// the next step), pass over colliders that they start inside, and count triggers only when asked to.
 /// </summary>
 public static class Physics
 {
-    public static Vector3 Gravity { get => System.Gravity; set => System.Gravity = value; }
-
     /// <summary>Lets colliders on two layers pass through each other without contact, trigger or report.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => System.IgnoreLayerCollision(layerA, layerB, ignore);
 

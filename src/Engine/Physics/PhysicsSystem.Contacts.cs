@@ -8,6 +8,7 @@ namespace Kelmoria.Engine;
 
 sealed partial class PhysicsSystem
 {
+    /// <summary>What a query found, emptied after each: it would hold the colliders of a scene that is gone.</summary>
     readonly List<IDynamicTreeProxy> nearby = [];
     readonly List<ArbiterKey> parted = [];
     List<Touch> collisions = [];
@@ -57,6 +58,8 @@ sealed partial class PhysicsSystem
                     overlaps.Add(Touch.Of(trigger, other, default, default));
             }
         }
+
+        nearby.Clear();
 
         CollectionsMarshal.AsSpan(overlaps).Sort();
     }

@@ -69,6 +69,8 @@ sealed partial class PhysicsSystem
             if (NarrowPhase.Overlap(in probe, in shape, in turn, in otherTurn, in place, in otherPlace)) found.Add(owner);
         }
 
+        nearby.Clear();
+
         CollectionsMarshal.AsSpan(found).Sort(static (x, y) => x.Id.CompareTo(y.Id));
         return found.Count;
     }

@@ -34,8 +34,6 @@ sealed partial class PhysicsSystem : IWorldSystem, IDisposable
 
     public static PhysicsSystem Current => World.Shared<PhysicsSystem>();
 
-    public Vector3 Gravity { get => space.Gravity.ToEngine(); set => space.Gravity = value.ToJitter(); }
-
     public void Run(FramePhase phase)
     {
         if (phase == FramePhase.Dispatch) ShowSteppedPoses();

@@ -15,6 +15,7 @@ sealed class SceneState
         if (Requested is not { } index) return;
         Requested = null;
         Clear(keepSurvivors: true);
+        world.ForgetDestroyed();
         Active = index;
         world.ReseedForScene(++loads);
 

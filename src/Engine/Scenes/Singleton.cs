@@ -16,8 +16,13 @@ public static class Singleton<T> where T : SceneItem
     /// <summary>Makes the candidate the instance, unless another holds the place.</summary>
     public static bool Claim(T candidate) => (Value ??= candidate) == candidate;
 
-    sealed class Slot
+    sealed class Slot : IHoldsSceneItems
     {
         public T? Item;
+
+        public void ForgetDestroyed()
+        {
+            if (Item is { IsDestroyed: true }) Item = null;
+        }
     }
 }

@@ -54,6 +54,15 @@ public sealed partial class World : IDisposable
         return service;
     }
 
+    /// <summary>Lets the world's storage drop what a scene that was left still pointed at.</summary>
+    internal void ForgetDestroyed()
+    {
+        foreach (var slot in slots)
+        {
+            if (slot is IHoldsSceneItems holder) holder.ForgetDestroyed();
+        }
+    }
+
     /// <summary>Makes this the current world until the scope is disposed of.</summary>
     public Scope Enter()
     {

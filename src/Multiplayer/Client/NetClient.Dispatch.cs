@@ -10,6 +10,7 @@ sealed partial class NetClient
         // Messages wait while a scene loads, and one frame more, so that they find it through its first frame.
         bool sceneIsNew = settledScene != Scenes.ActiveIndex;
         settledScene = Scenes.ActiveIndex;
+        if (sceneIsNew) Views.Prune();
 
         if (link is { } current)
         {
@@ -25,6 +26,11 @@ sealed partial class NetClient
         if (State != ClientState.Disconnecting) return;
         State = ClientState.Disconnected;
         Announce(endedBecause, static (listener, cause) => listener.OnDisconnected(cause));
+    }
+
+    void TakeAway(int id)
+    {
+        if (Views.Find(id) is { } view && (view.IsSpawned || view.MasterMayRemove)) Views.Destroy(id);
     }
 
     void Announce<T>(T news, Action<INetListener, T> tell) => Listeners.Tell(listener => tell(listener, news));
@@ -55,7 +61,7 @@ sealed partial class NetClient
             case Call call: Receive(call); break;
             case RoomEvent raised: Receive(raised); break;
             case Spawn spawn: Create(spawn); break;
-            case Despawn despawn: Views.Destroy(despawn.View); break;
+            case Despawn despawn: TakeAway(despawn.View); break;
             case RemovePlayerObjects removal: Views.DestroyOwnedBy(removal.Player); break;
             case SetOwner change: Views.Find(change.View)?.OwnerNumber = change.Owner; break;
             case SetOpen change: room.IsOpen = change.Open; break;

@@ -23,9 +23,12 @@ sealed partial class NetClient
         return Wake(view);
     }
 
+    /// <summary>The room keeps other players' objects for as long as they stay, also against the master.</summary>
+    bool MayActFor(NetView view) => view.IsMine || IsMaster && view.Owner is null;
+
     public void Despawn(NetView view)
     {
-        if (Room is not null && !(view.IsMine || IsMaster)) return;
+        if (Room is not null && !MayActFor(view)) return;
 
         SendToRoom(new Despawn(view.Id));
         Views.Destroy(view.Id);
@@ -41,7 +44,7 @@ sealed partial class NetClient
 
     public void Transfer(NetView view, RoomPlayer to)
     {
-        if (view.FollowsMaster || !view.IsSpawned || to.HasLeft || !(view.IsMine || IsMaster)) return;
+        if (view.FollowsMaster || !view.IsSpawned || to.HasLeft || !MayActFor(view)) return;
 
         view.OwnerNumber = to.Number;
         SendToRoom(new SetOwner(view.Id, to.Number));
@@ -61,7 +64,7 @@ sealed partial class NetClient
     /// <summary>The inert copy that a spawn asks for; null if it must not exist.</summary>
     NetView? Build(Spawn spawn)
     {
-        if (!spawn.IsWellFormed()) return Refuse("its pose is not finite");
+        if (!spawn.IsWellFormed() || !ValueReader.IsWithinReach(spawn.Position)) return Refuse("its pose is not finite or out of reach");
         if (Templates.Find(spawn.Resource)?.Build().Find<NetView>() is not { } view) return Refuse("no such networked template");
         if (view.FollowsMaster && !spawn.Stamp.IsMaster) return Refuse("only the master may spawn it");
 

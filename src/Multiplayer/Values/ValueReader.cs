@@ -5,11 +5,17 @@ using System.Text;
 namespace Kelmoria.Multiplayer;
 
 /// <summary>
-/// Reads typed values that anybody may have written. One that is missing, of another type or not finite throws
-/// <see cref="InvalidDataException"/>, on which the client drops the rest of the message.
+/// Reads typed values that anybody may have written. One that is missing, of another type, not finite or a vector beyond
+/// <see cref="Reach"/> throws <see cref="InvalidDataException"/>, on which the client drops the rest of the message.
 /// </summary>
 public sealed class ValueReader
 {
+    /// <summary>
+    /// Metres, or metres a second: far past any place, speed or direction that a game sends. A body put that far out is
+    /// beyond what the physics can sort, and a speed that high would have the animations run laps without end.
+    /// </summary>
+    public const float Reach = 1e5f;
+
     ReadOnlyMemory<byte> rest;
 
     internal bool IsAtEnd => rest.IsEmpty;
@@ -20,8 +26,10 @@ public sealed class ValueReader
 
     public float ReadFloat() => Read<float>(ValueKind.Float) is var value && float.IsFinite(value) ? value : throw NotFinite();
 
-    public Vector3 ReadVector() =>
-        Read<Vector3>(ValueKind.Vector) is var value && float.IsFinite(value.LengthSquared()) ? value : throw NotFinite();
+    public Vector3 ReadVector() => Read<Vector3>(ValueKind.Vector) is var value && IsWithinReach(value) ? value : throw OutOfReach();
+
+    /// <summary>Finite, and no farther out than <see cref="Reach"/>.</summary>
+    public static bool IsWithinReach(Vector3 value) => value.LengthSquared() is var squared && float.IsFinite(squared) && squared <= Reach * Reach;
 
     public Quaternion ReadQuaternion() =>
         Read<Quaternion>(ValueKind.Quaternion) is var value && float.IsFinite(value.LengthSquared()) ? value : throw NotFinite();
@@ -43,6 +51,8 @@ public sealed class ValueReader
     };
 
     static InvalidDataException NotFinite() => new("a number that is not finite");
+
+    static InvalidDataException OutOfReach() => new("a vector that is not finite or out of reach");
 
     T Read<T>(ValueKind kind) where T : unmanaged => Take(1)[0] == (byte)kind
         ? MemoryMarshal.Read<T>(Take(Unsafe.SizeOf<T>()))

@@ -25,6 +25,12 @@ public sealed class NetView : Component
     /// <summary>Only the master may spawn it, and it belongs to whoever is the master, so it outlasts its creator.</summary>
     public bool FollowsMaster { get; init; }
 
+    /// <summary>
+    /// An object that its scene places goes only with its scene, unless it is marked as one that the master may take away;
+    /// the room's and the battle's own machinery is not.
+    /// </summary>
+    public bool MasterMayRemove { get; init; }
+
     public int Id { get; private set; }
 
     /// <summary>The instantiation data, there from before the entity is created; null if the spawn brought none.</summary>

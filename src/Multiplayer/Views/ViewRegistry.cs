@@ -24,6 +24,13 @@ sealed class ViewRegistry
         return living;
     }
 
+    /// <summary>Lets go of the views that are gone, so that a scene that was left is not kept in memory.</summary>
+    public void Prune()
+    {
+        Living();
+        living.Clear();
+    }
+
     public void Destroy(int id)
     {
         if (views.Remove(id, out var view)) view.Entity.Destroy();

@@ -21,10 +21,10 @@ sealed partial class Room
             case Despawn despawn: Despawn(sender, despawn); break;
             case RemovePlayerObjects removal: RemoveObjects(sender, removal); break;
             case ForgetCalls forget:
-                if (MayActFor(sender, forget.View)) buffer.ForgetCallsOn(forget.View);
+                if (Owns(sender, forget.View)) buffer.ForgetCallsOn(forget.View);
                 break;
             case ForgetPlayerCalls forget:
-                if (MaySpeakFor(sender, forget.Player)) buffer.ForgetCallsBy(forget.Player);
+                if (MayClearAfter(sender, forget.Player)) buffer.ForgetCallsBy(forget.Player);
                 break;
             default: return false;
         }
@@ -33,12 +33,17 @@ sealed partial class Room
 
     bool IsMaster(Member member) => member.Number == master;
 
+    /// <summary>
+    /// A player's objects are its own while it is in the room; the master acts for those of the room, and for views that the
+    /// room never spawned. The master's role can be asked for by anybody, so it gives no right over other players' objects.
+    /// </summary>
     bool Owns(Member member, int view) =>
         buffer.OwnerOf(view) is { } owner and not ViewIds.SceneOwner ? owner == member.Number : IsMaster(member);
 
-    bool MayActFor(Member member, int view) => IsMaster(member) || Owns(member, view);
-
     bool MaySpeakFor(Member member, int player) => IsMaster(member) || member.Number == player;
+
+    /// <summary>The master may clear up only after a player who has gone, or it could throw anybody out of the match.</summary>
+    bool MayClearAfter(Member member, int player) => member.Number == player || IsMaster(member) && Find(player) is null;
 
     void SetOpen(Member sender, SetOpen change)
     {
@@ -78,7 +83,7 @@ sealed partial class Room
     {
         if (buffer.OwnerOf(change.View) is not { } owner) return;
 
-        if (MayActFor(sender, change.View) && (change.Owner == ViewIds.SceneOwner || Find(change.Owner) is not null))
+        if (Owns(sender, change.View) && (change.Owner == ViewIds.SceneOwner || Find(change.Owner) is not null))
         {
             buffer.SetOwner(change.View, change.Owner);
             Broadcast(change);
@@ -91,18 +96,14 @@ sealed partial class Room
 
     void Despawn(Member sender, Despawn despawn)
     {
-        if (!MayActFor(sender, despawn.View)) return;
+        if (!Owns(sender, despawn.View)) return;
         buffer.RemoveObject(despawn.View);
         Broadcast(despawn, except: sender);
     }
 
-    /// <summary>
-    /// A player's objects are its own while it is in the room: the master may clear away only those of a player who has gone,
-    /// or it could throw anybody out of the match.
-    /// </summary>
     void RemoveObjects(Member sender, RemovePlayerObjects removal)
     {
-        if (sender.Number != removal.Player && !(IsMaster(sender) && Find(removal.Player) is null)) return;
+        if (!MayClearAfter(sender, removal.Player)) return;
         buffer.RemoveObjectsOf(removal.Player);
         Broadcast(removal, except: sender);
     }

@@ -47,7 +47,7 @@ sealed partial class Room
 
     void Relay(Member sender, Streams streams, double now)
     {
-        var allowed = Array.FindAll(streams.Views, state => MayActFor(sender, state.View));
+        var allowed = Array.FindAll(streams.Views, state => Owns(sender, state.View));
         if (allowed.Length > 0) Broadcast(new Streams(Restamp(streams.Stamp, sender, now), allowed), except: sender);
     }
 }

@@ -90,6 +90,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["top", "top"], story);
     }
 
+    [Theory]
+    [InlineData(3e8f)]
+    [InlineData(1e15f)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_loop_driven_far_past_any_real_speed_finishes_its_step_in_its_range(float speed)
+    {
+        var value = -1f;
+        animator.State("Roll", new Clip(0.1f).Looping().Value(0f, 10f, v => value = v));
+        animator.Speed = speed;
+        panel.Spawn();
+
+        Play(3);
+
+        Assert.InRange(value, 0f, 10f);
+    }
+
     void Play(int tenths)
     {
         for (var i = 0; i < tenths; i++) world.Step(0.1f);

@@ -41,7 +41,6 @@ public sealed class BrainTests : IDisposable
     public void A_blend_takes_its_time_easing_in_and_out_and_a_cut_is_at_once()
     {
         var brain = Shots.Brain(new(1f));
-        brain.Blends.Add(new("", "Cut To", CameraBlend.Cut));
         Shots.Standing("From", Vector3.Zero);
         lab.Run(Shots.Frame);
         var to = Shots.Standing("To", new(10f, 0f, 0f), priority: 20);
@@ -61,6 +60,7 @@ public sealed class BrainTests : IDisposable
         Assert.True(seen.SequenceEqual(seen.Order()));
         Assert.False(brain.IsBlending);
 
+        brain.DefaultBlend = CameraBlend.Cut;
         var cut = Shots.Standing("Cut To", new(0f, 0f, -4f), priority: 30);
         lab.World.Step(0.1f);
         Assert.Equal(new(0f, 0f, -4f), Shown(brain));

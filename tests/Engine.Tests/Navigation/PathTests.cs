@@ -65,7 +65,7 @@ public sealed class PathTests : IDisposable
 
         door.Enabled = false;
         Assert.False(yard.Graph.IsPathPossible(west, east));
-        Finder.UpdateGraph(door.Bounds);
+        Finder.Graph!.UpdateGraph(door.Bounds);
 
         var path = Finder.FindPath(west, east);
         Assert.False(path.HasError);

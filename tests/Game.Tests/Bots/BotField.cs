@@ -45,8 +45,9 @@ sealed class BotField : IDisposable
         return brain;
     }
 
-    /// <summary>A bot tank as a template builds it, ready to be spawned over the network.</summary>
-    public static Entity BotTank() => new("Bot", [new NetView(), .. TankParts(), .. BotParts(BehaviourType.Agressive)]) { Tag = Tags.Player };
+    /// <summary>A bot tank as a template builds it, ready to be spawned over the network: like the game's, it belongs to whoever is the master.</summary>
+    public static Entity BotTank() =>
+        new("Bot", [new NetView { FollowsMaster = true }, .. TankParts(), .. BotParts(BehaviourType.Agressive)]) { Tag = Tags.Player };
 
     /// <summary>The brain and sight that bot templates get, with the personality that the test wants.</summary>
     static SceneItem[] BotParts(BehaviourType personality)

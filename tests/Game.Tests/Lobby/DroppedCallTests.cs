@@ -34,4 +34,26 @@ public sealed class DroppedCallTests
         Assert.Equal(MenuScene.Name, host.Scene);
         Assert.Equal(2, host.Run(() => Net.Players.Count));
     }
+
+    [Fact]
+    public void A_player_who_takes_the_master_role_can_neither_take_the_waiting_room_away_nor_send_anything_out_of_reach()
+    {
+        using var crowd = new Crowd();
+        var host = crowd.Enter("Mira", seed: 1);
+        host.Tap(Matchmaking.BattleLabel).Wait(1.5f);
+        using var raw = new RawClient(crowd.Network).Join(host.Run(() => Net.Room!.Name));
+        var you = raw.Room!.You;
+        var far = new Vector3(1e15f, 0f, 1e15f);
+
+        raw.Send(new SetMaster(you))
+            .Send(new Despawn(NetworkRoom.ViewId))
+            .Send(new Call(new Stamp(0), NetworkRoom.ViewId, "RemoveScore", Values.Pack(far), Audience.Everybody))
+            .Send(new Spawn(new Stamp(0), ViewIds.Of(you, 1), you, NetworkRoom.ParticipantResource, far, Quaternion.Identity, null));
+        host.Wait(0.2f);
+
+        Assert.False(host.Run(() => Net.IsMaster));
+        Assert.True(host.Run(() => Net.FindView(NetworkRoom.ViewId) is not null && NetworkRoom._instance is not null));
+        Assert.Contains(host.LogLines, line => line.Contains("RemoveScore from player 2: its arguments are malformed", StringComparison.Ordinal));
+        Assert.Contains(host.LogLines, line => line.Contains("by player 2: its pose is not finite or out of reach", StringComparison.Ordinal));
+    }
 }

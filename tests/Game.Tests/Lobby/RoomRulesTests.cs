@@ -105,18 +105,31 @@ public sealed class RoomRulesTests
     }
 
     [Fact]
-    public void Even_the_master_cannot_take_away_the_objects_of_a_player_who_is_still_in_the_room()
+    public void Even_the_master_cannot_take_away_take_over_or_steer_the_objects_of_a_player_who_is_still_in_the_room()
     {
         var (network, host, guest) = TwoInARoom();
-        int guestView = ViewIds.Of(2, 1);
+        int guestView = ViewIds.Of(2, 1), roomView = ViewIds.Of(1, 1);
         guest.Send(new Spawn(Now, guestView, 2, "NetPrefabs/NetworkPlayerResource", default, Quaternion.Identity, null));
+        guest.Send(new Call(Now, guestView, "RPC_Anything", [], Audience.Others, Buffered: true));
+        host.Send(new Spawn(Now, roomView, ViewIds.SceneOwner, "NetPrefabs/NetworkPlayerResource", default, Quaternion.Identity, null));
 
-        host.Send(new RemovePlayerObjects(2));
+        host.Send(new RemovePlayerObjects(2)).Send(new Despawn(guestView)).Send(new SetOwner(guestView, 1));
+        host.Send(new Streams(Now, [new ViewState(guestView, [1, 2, 3])]));
+        host.Send(new ForgetCalls(guestView)).Send(new ForgetPlayerCalls(2));
         network.Advance(0.1);
 
-        Assert.DoesNotContain(guest.Heard, message => message is RemovePlayerObjects);
+        Assert.DoesNotContain(guest.Heard, message => message is RemovePlayerObjects or Despawn or Streams or SetOwner);
+        Assert.Contains(host.Heard, message => message is SetOwner { Owner: 2 } change && change.View == guestView);
         var latecomer = new RawClient(network).Join("Room :1");
         Assert.Contains(latecomer.Heard, message => message is Spawn { View: var view } && view == guestView);
+        Assert.Contains(latecomer.Heard, message => message is Call { View: var view } && view == guestView);
+        Assert.DoesNotContain(latecomer.Heard, message => message is SetOwner { View: var view } && view == guestView);
+
+        // What belongs to the room is still the master's to steer and to clear away.
+        host.Send(new Streams(Now, [new ViewState(roomView, [1, 2, 3])])).Send(new Despawn(roomView));
+        network.Advance(0.1);
+        Assert.Contains(guest.Heard, message => message is Streams);
+        Assert.Contains(guest.Heard, message => message is Despawn { View: var view } && view == roomView);
         Assert.False(host.IsClosed);
     }
 

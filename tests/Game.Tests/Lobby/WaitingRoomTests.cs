@@ -76,6 +76,29 @@ public sealed class WaitingRoomTests
         foreach (var player in new[] { other, master })
             player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 5f, "the battle");
     }
+
+    [Fact]
+    public void A_master_that_locks_the_room_and_never_starts_it_loses_the_role_to_a_player_who_starts_the_battle_for_everybody()
+    {
+        using var crowd = new Crowd();
+        var (master, other) = (crowd.Enter("Mira", seed: 1), crowd.Enter("Tomas", seed: 2));
+        foreach (var player in new[] { master, other }) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1f);
+        master.WaitFor(() => Net.Players.Count == 2, 5f, "the second player");
+
+        // A master that locks the room and then only sits in it, neither loading the battle nor handing its role on.
+        master.Run(() =>
+        {
+            NetworkRoom._instance!.lobbyPlayerCountRoutine!.Stop();
+            NetworkRoom._instance._netview!.Call("RPC_LobbyLocked", Target.Others);
+        });
+        other.Wait(5f);
+        Assert.Equal(MenuScene.Name, other.Scene);
+
+        foreach (var player in new[] { other, master })
+            player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 15f, "the battle");
+        Assert.True(other.Run(() => Net.IsMaster));
+    }
+
     /// <summary>Half a second before the master would lock the room.</summary>
     const float MasterCutAfter = 6.5f;
 

@@ -5,7 +5,7 @@ namespace Kelmoria.Desktop.Rendering.Spatial;
 
 sealed partial class CameraRenderer
 {
-    readonly List<(bool Dissolves, float Nearest, int Mesh, float Distance, int Index)> nearFirst = [];
+    readonly List<(bool Dissolves, float Nearest, int Mesh, int Shading, float Distance, int Index)> nearFirst = [];
     readonly List<(int Mesh, int Index)> byMesh = [];
     readonly Dictionary<Mesh, float> nearestOfMesh = new(ReferenceEqualityComparer.Instance);
     Instance[] instances = new Instance[256];
@@ -20,7 +20,7 @@ sealed partial class CameraRenderer
         // The engine's fronts run clockwise as seen on the screen.
         gl.FrontFace(FrontFaceDirection.CW);
 
-        SetScene(wholeShader, camera, viewProjection, sunMaps);
+        foreach (var whole in wholeShaders) SetScene(whole, camera, viewProjection, sunMaps);
         SetScene(dissolvingShader, camera, viewProjection, sunMaps);
         if (sunMaps is not null)
         {
@@ -29,7 +29,8 @@ sealed partial class CameraRenderer
         }
 
         // Near things first, so that what they hide is never shaded; the copies of one mesh go together, in one call, where
-        // the nearest of them would go; the few that dissolve come last, with their own shader.
+        // the nearest of them would go, those of each look with the shader of that look; the few that dissolve come last, with
+        // their own shader.
         var solids = queue.Solids;
         var eye = camera.Entity.Position;
         nearestOfMesh.Clear();
@@ -42,9 +43,10 @@ sealed partial class CameraRenderer
         nearFirst.Clear();
         for (var i = 0; i < solids.Length; i++)
         {
-            var mesh = solids[i].Mesh;
+            var (mesh, material) = (solids[i].Mesh, solids[i].Material);
             var distance = Vector3.DistanceSquared(solids[i].Bounds.Centre, eye);
-            nearFirst.Add((solids[i].Material.DissolveAmount > 0f, nearestOfMesh[mesh], RuntimeHelpers.GetHashCode(mesh), distance, i));
+            var (dissolves, shading) = (material.DissolveAmount > 0f, ShadingOf(material));
+            nearFirst.Add((dissolves, nearestOfMesh[mesh], RuntimeHelpers.GetHashCode(mesh), shading, distance, i));
         }
 
         nearFirst.Sort();
@@ -72,10 +74,15 @@ sealed partial class CameraRenderer
         ShaderProgram? shader = null;
         for (var start = 0; start < nearFirst.Count;)
         {
-            var (dissolves, mesh) = (nearFirst[start].Dissolves, solids[nearFirst[start].Index].Mesh);
+            var (dissolves, shading, mesh) = (nearFirst[start].Dissolves, nearFirst[start].Shading, solids[nearFirst[start].Index].Mesh);
             var end = start + 1;
-            while (end < nearFirst.Count && nearFirst[end].Dissolves == dissolves && solids[nearFirst[end].Index].Mesh == mesh) end++;
-            var wanted = dissolves ? dissolvingShader : wholeShader;
+            while (end < nearFirst.Count && nearFirst[end].Dissolves == dissolves && nearFirst[end].Shading == shading
+                && solids[nearFirst[end].Index].Mesh == mesh)
+            {
+                end++;
+            }
+
+            var wanted = dissolves ? dissolvingShader : wholeShaders[shading];
             if (shader != wanted)
             {
                 (shader = wanted).Use();
@@ -153,16 +160,17 @@ sealed partial class CameraRenderer
     static Instance InstanceOf(in Solid solid)
     {
         var material = solid.Material;
-        var shading = material.Shading switch
-        {
-            Shading.Unlit => SolidShader.Unlit,
-            Shading.Water => SolidShader.Water,
-            _ => SolidShader.Lit,
-        };
         return new(solid.Matrix, NormalMatrix(solid.Matrix), Vector(solid.Colour), Vector(material.Paint),
             Vector(material.FlashColour) with { W = Maths.Clamp01(material.FlashAmount) },
-            new(Maths.Clamp01(material.DissolveAmount), shading, 0f, 0f));
+            new(Maths.Clamp01(material.DissolveAmount), ShadingOf(material), 0f, 0f));
     }
+
+    static int ShadingOf(Material material) => material.Shading switch
+    {
+        Shading.Unlit => SolidShader.Unlit,
+        Shading.Water => SolidShader.Water,
+        _ => SolidShader.Lit,
+    };
 
     static void SetFog(ShaderProgram shader, Fog? fog)
     {

@@ -16,7 +16,7 @@ sealed partial class CameraRenderer : IDisposable
     readonly MeshCache meshes;
     readonly RenderQueue queue = new();
     readonly Dictionary<Camera, ShadowMaps> shadows = [];
-    readonly ShaderProgram wholeShader;
+    readonly ShaderProgram[] wholeShaders;
     readonly ShaderProgram dissolvingShader;
     readonly ShaderProgram shadowShader;
     readonly ShaderProgram skyShader;
@@ -29,7 +29,8 @@ sealed partial class CameraRenderer : IDisposable
     {
         this.gl = gl;
         meshes = new(gl);
-        wholeShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, Glsl.Common);
+        wholeShaders = [.. ((string[])[SolidShader.OnlyLit, SolidShader.OnlyUnlit, SolidShader.OnlyWater])
+            .Select(only => new ShaderProgram(gl, SolidShader.Vertex, SolidShader.Fragment, only + Glsl.Common))];
         dissolvingShader = new(gl, SolidShader.Vertex, SolidShader.Fragment, SolidShader.Dissolving + Glsl.Common);
         shadowShader = new(gl, SolidShader.ShadowVertex, SolidShader.ShadowFragment, Glsl.Common);
         skyShader = new(gl, SkyShader.Vertex, SkyShader.Fragment, Glsl.Common);
@@ -74,7 +75,7 @@ sealed partial class CameraRenderer : IDisposable
     {
         foreach (var maps in shadows.Values) maps.Dispose();
         meshes.Dispose();
-        wholeShader.Dispose();
+        foreach (var shader in wholeShaders) shader.Dispose();
         dissolvingShader.Dispose();
         shadowShader.Dispose();
         skyShader.Dispose();

@@ -7,8 +7,18 @@ static class SolidShader
     public const int Unlit = 1;
     public const int Water = 2;
 
-    /// <summary>Goes before the library for the variant that dissolves.</summary>
+    /// <summary>Goes before the library for the variant that dissolves, which shades each copy as its own look asks.</summary>
     public const string Dissolving = "#define DISSOLVES\n";
+
+    /// <summary>
+    /// Go before the library for the variants that shade whole copies of one look only. A software rasteriser works out both
+    /// sides of every branch for every pixel, so a shader that knows its look leaves out the water's ripples everywhere else.
+    /// </summary>
+    public const string OnlyLit = "#define ONLY_SHADING 0\n";
+
+    public const string OnlyUnlit = "#define ONLY_SHADING 1\n";
+
+    public const string OnlyWater = "#define ONLY_SHADING 2\n";
 
     public const string Vertex = """
         layout(location = 0) in vec3 position;
@@ -37,7 +47,8 @@ static class SolidShader
         // The depth that goes first must be met exactly.
         invariant gl_Position;
         void main() {
-            flash = flashIn;
+            // The flash is one colour for the whole copy: it goes into linear space once, not for every pixel.
+            flash = vec4(toLinear(flashIn.rgb), flashIn.a);
             dissolve = look.x;
             shading = int(look.y);
             vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
@@ -87,6 +98,13 @@ static class SolidShader
         void main() {
             const float DissolveScale = 3.5;
             const float DissolveEdge = 0.06;
+        #ifdef ONLY_SHADING
+            const bool unlit = ONLY_SHADING == 1;
+            const bool water = ONLY_SHADING == 2;
+        #else
+            bool unlit = shading == 1;
+            bool water = shading == 2;
+        #endif
         #ifdef DISSOLVES
             // Only this variant may discard: elsewhere hidden surfaces are skipped before they are shaded.
             float grain = noise(vWorld * DissolveScale);
@@ -101,10 +119,10 @@ static class SolidShader
             vec3 toEye = normalize(eye - vWorld);
             vec3 result;
             float crest = 0.0;
-            if (shading == 1) {
+            if (unlit) {
                 result = vAlbedo;
             } else {
-                if (shading == 2) {
+                if (water) {
                     // Ripples tilt the surface; the sun glints off their crests.
                     vec2 p = vWorld.xz;
                     float dx = sin(p.x * 2.1 + time * 1.6) * 0.6 + sin(p.x * 3.7 - p.y * 1.3 + time * 2.3) * 0.4;
@@ -114,10 +132,11 @@ static class SolidShader
                 }
                 float sun = max(dot(n, towardsSun), 0.0) * sunShadow();
                 vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5);
-                float edgeOn = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * (1.0 - abs(n.y));
+                float away = 1.0 - max(dot(n, toEye), 0.0);
+                float edgeOn = away * away * away * (1.0 - abs(n.y));
                 result = vAlbedo * (sunLight * sun + ambient + rimLight * edgeOn);
-                if (shading == 2) {
-                    float facing = pow(1.0 - max(dot(n, toEye), 0.0), 4.0);
+                if (water) {
+                    float facing = away * away * away * away;
                     result = mix(result, skyColour, facing * 0.5);
                     float glint = pow(max(dot(reflect(-towardsSun, n), toEye), 0.0), 90.0);
                     float twinkle = noise(vWorld.xz * 11.0 + vec2(time * 0.9, -time * 0.6)) * noise(vWorld.xz * 3.1 - time * 0.5);
@@ -127,11 +146,11 @@ static class SolidShader
                 result = mix(result, vAlbedo, vGlow);
             }
 
-            result = mix(result, toLinear(flash.rgb), flash.a);
+            result = mix(result, flash.rgb, flash.a);
         #ifdef DISSOLVES
             if (grain < dissolve + DissolveEdge) result = mix(result, vec3(1.0, 0.55, 0.15) * 2.0, 0.8);
         #endif
-            if (shading != 1) result = mix(result, fogColour, fogAmount(distance(eye, vWorld), fogRange));
+            if (!unlit) result = mix(result, fogColour, fogAmount(distance(eye, vWorld), fogRange));
             colour = vec4(toSrgb(result), 1.0);
         }
         """;

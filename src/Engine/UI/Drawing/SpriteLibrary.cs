@@ -3,8 +3,6 @@ namespace Kelmoria.Engine;
 /// <summary>The sprites that the current world can find by name.</summary>
 public static class SpriteLibrary
 {
-    public static IEnumerable<Sprite> All => World.Shared<Shelf>().Values;
-
     public static void Register(IEnumerable<Sprite> sprites)
     {
         foreach (var sprite in sprites) World.Shared<Shelf>()[sprite.Name] = sprite;

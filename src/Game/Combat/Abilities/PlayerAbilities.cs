@@ -30,6 +30,12 @@ public sealed class PlayerAbilities : Component
 
     protected override void OnFirstFrame() => RespawnSetup();
 
+    // The input hub outlives the battle, and a basic attack still bound to it would keep the whole battle in memory.
+    protected override void OnDestroy()
+    {
+        if (!NPC) basicAttackAbility?.UnRegisterFromInputManager();
+    }
+
     public void RespawnSetup()
     {
         _netView = Entity.Find<NetView>();

@@ -3,7 +3,7 @@ namespace Kelmoria.Game;
 /// <summary>One playing sound, which follows the entity that made it.</summary>
 public sealed class AudioEmitter : Component
 {
-    public required Entity AttachedTo;
+    public required Entity? AttachedTo;
     public required AudioEvent AudioSoundEvent;
 
     public AudioSource? Source { get; private set; }
@@ -37,6 +37,8 @@ public sealed class AudioEmitter : Component
             return;
         }
 
+        // A sound that outlives its maker lets go of it, which would otherwise keep the scene it was in in memory.
+        AttachedTo = null;
         if (!AudioSoundEvent.KeepLoopingWhenSourceDies) Source.Loop = false;
         if (AudioSoundEvent.StopWhenSourceDies) Stop();
     }

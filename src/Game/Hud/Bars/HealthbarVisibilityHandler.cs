@@ -63,6 +63,14 @@ public sealed class HealthbarVisibilityHandler : Component
     /// <summary>One look from every watcher in range, the latest first, until one sees this tank.</summary>
     public void Check(List<Entity?> watchers)
     {
+        KeepWatchersInRange(watchers);
+        isInLineOfSight = !Invisible && AnyWatcherSees();
+        if (isInLineOfSight) _currentTickCount = 0;
+        ShowBar(isInLineOfSight || (!Invisible && StillRemembered()));
+    }
+
+    void KeepWatchersInRange(List<Entity?> watchers)
+    {
         float reach = maxDistance * maxDistance;
         foreach (var watcher in watchers)
         {
@@ -71,33 +79,32 @@ public sealed class HealthbarVisibilityHandler : Component
             if (!near) enemiesInRange.Remove(watcher);
             else if (!enemiesInRange.Contains(watcher)) enemiesInRange.Add(watcher);
         }
+    }
 
-        isInLineOfSight = false;
+    bool AnyWatcherSees()
+    {
         for (int i = enemiesInRange.Count - 1; i >= 0; i--)
         {
-            if (Invisible) break;
             if (!enemiesInRange[i].Exists())
             {
                 enemiesInRange.RemoveAt(i);
                 continue;
             }
-            if (Physics.Linecast(Entity.Position, enemiesInRange[i].Position, lineOfSightBlockingLayer, out _, triggers: true)) continue;
-            isInLineOfSight = true;
-            _currentTickCount = 0;
-            break;
+            if (!Physics.Linecast(Entity.Position, enemiesInRange[i].Position, lineOfSightBlockingLayer, out _, triggers: true)) return true;
         }
+        return false;
+    }
 
-        bool seen = isInLineOfSight;
-        if (!Invisible && !isInLineOfSight)
-        {
-            if (_currentTickCount > missedTickCountRequired) seen = false;
-            else
-            {
-                _currentTickCount++;
-                seen = true;
-            }
-        }
+    // Out of sight, the bar stays for a few more looks, so that cover passing between the tanks does not blink it.
+    bool StillRemembered()
+    {
+        if (_currentTickCount > missedTickCountRequired) return false;
+        _currentTickCount++;
+        return true;
+    }
 
+    void ShowBar(bool seen)
+    {
         if (seen && healthbarCanvas is { Entity.Active: false } shown)
         {
             shown.Entity.Active = true;

@@ -19,34 +19,7 @@ public sealed partial class InGameScoreboard
 
         string ownName = own.Owner?.Nickname ?? _localPlaceName;
         int place = 0;
-        foreach (var (name, score) in Scores)
-        {
-            place++;
-            if (place == 1)
-            {
-                (_firstPlace, _firstPlaceName) = (score, name);
-                _firstRow.number?.Text = "1.";
-            }
-            else if (place == 2 && name.Length > 0)
-            {
-                (_secondPlace, _secondPlaceName) = (score, name);
-                _secondRow.Show(true);
-                _secondRow.number?.Text = "2.";
-            }
-            else if (place == 3 && name.Length > 0)
-            {
-                (_thirdPlace, _thirdPlaceName) = (score, name);
-                _thirdRow.Show(true);
-            }
-
-            if (place <= 3 && name == ownName && own.IsMine) _localRow.Show(false);
-            if (place >= 4 && name == _localPlaceName)
-            {
-                (_localPlace, _localrank) = (score, place);
-                _localRow.Show(true);
-            }
-            if (name == ownName) Net.SetPlayerProperty(RankProperty, _isEventOn ? _playersLeft : NormalRank);
-        }
+        foreach (var (name, score) in Scores) Place(++place, name, score, own, ownName);
 
         if (own.IsSceneOwned) return;
         _firstRow.Write(_firstPlaceName, _firstPlace);
@@ -54,6 +27,35 @@ public sealed partial class InGameScoreboard
         _thirdRow.Write(_thirdPlaceName, _thirdPlace);
         _localRow.Write(_localPlaceName, _localPlace);
         _localRow.number?.Text = _localrank.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".";
+    }
+
+    /// <summary>Puts one entry on its row: one of the top three, or the local player's own row below them.</summary>
+    void Place(int place, string name, int score, NetView own, string ownName)
+    {
+        if (place == 1)
+        {
+            (_firstPlace, _firstPlaceName) = (score, name);
+            _firstRow.number?.Text = "1.";
+        }
+        else if (place == 2 && name.Length > 0)
+        {
+            (_secondPlace, _secondPlaceName) = (score, name);
+            _secondRow.Show(true);
+            _secondRow.number?.Text = "2.";
+        }
+        else if (place == 3 && name.Length > 0)
+        {
+            (_thirdPlace, _thirdPlaceName) = (score, name);
+            _thirdRow.Show(true);
+        }
+
+        if (place <= 3 && name == ownName && own.IsMine) _localRow.Show(false);
+        if (place >= 4 && name == _localPlaceName)
+        {
+            (_localPlace, _localrank) = (score, place);
+            _localRow.Show(true);
+        }
+        if (name == ownName) Net.SetPlayerProperty(RankProperty, _isEventOn ? _playersLeft : NormalRank);
     }
 
     /// <summary>Crowns the last one standing, by display name, and uncrowns everybody else.</summary>

@@ -84,6 +84,13 @@ public sealed class ScoreSystem : Component
     {
         if (!Lifetime.KeepFirst(this)) return;
         Prefs.SetInt(LastRank, 0);
+        Scenes.Loaded.Subscribe(this, _ => ForgetGoneTank());
+    }
+
+    /// <summary>The tank of a battle that is over would keep the whole of that battle in memory while the menu runs.</summary>
+    void ForgetGoneTank()
+    {
+        if (!_localPlayer.Exists()) (_netView, _localPlayer, _currentPlayerManager) = (null, null, null);
     }
 
     sealed class Quests

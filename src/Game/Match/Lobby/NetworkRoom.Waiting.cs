@@ -18,7 +18,10 @@ public sealed partial class NetworkRoom
 
     const float HandOverSlack = 1f;
 
-    Routine? fullRoomCheck;
+    /// <summary>A master that has locked the room loads the battle within a frame; past this, it never will.</summary>
+    const float LockedWait = LockWait + GiveUpWait;
+
+    Routine? fullRoomCheck, lockedRoomWatch;
 
     public void OnJoinedRoom()
     {
@@ -28,6 +31,7 @@ public sealed partial class NetworkRoom
         // A room given up on earlier must not start or leave anything from here on.
         fullRoomCheck?.Stop();
         lobbyPlayerCountRoutine?.Stop();
+        lockedRoomWatch?.Stop();
         fullRoomCheck = Start(MasterCheckerChanger());
         lobbyPlayerCountRoutine = Start(Net.IsMaster ? LobbyCountdown() : LobbyPlayerCountFillNonMaster());
         RebuildPlayerList();
@@ -121,6 +125,19 @@ public sealed partial class NetworkRoom
                 yield break;
             }
         }
+    }
+
+    /// <summary>
+    /// A master that locks the room and then never loads the battle would hold everybody in it for ever: this client takes the
+    /// role, which starts the battle for all.
+    /// </summary>
+    IEnumerator<Wait> AwaitBattleAfterLock()
+    {
+        yield return Wait.Seconds(LockedWait);
+        if (!Net.InRoom || _isGameLoaded || Scenes.ActiveName != MenuScene) yield break;
+        Log.Info("The master locked the room but never started; taking over");
+        if (Net.IsMaster) LockLobbyOnMasterChange();
+        else Net.SetMaster(Net.LocalPlayer);
     }
 
     void LockLobbyOnMasterChange()

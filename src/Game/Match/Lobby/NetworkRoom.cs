@@ -93,6 +93,8 @@ public sealed partial class NetworkRoom : Component, INetListener
         if (Net.IsMaster) return;
         Log.Info("Master has locked lobby, counting up!");
         lobbyPlayerCountRoutine?.Stop();
+        lockedRoomWatch?.Stop();
+        lockedRoomWatch = Start(AwaitBattleAfterLock());
     }
 
     [Remote(Sender.Master)]

@@ -2,7 +2,7 @@ namespace Kelmoria.Content;
 
 /// <summary>
 /// What ends a battle on screen: the dimmed arena, the victory banner in gold or the defeat banner in red popping in
-/// with a glow behind it, a line under it, and the two teams' scores.
+/// with a glow behind it, a line under it, and the two teams' scores on plates of their colours.
 /// </summary>
 public sealed class BattleBanners
 {
@@ -20,7 +20,7 @@ public sealed class BattleBanners
     static readonly Vector2 BannerLift = new(0f, 160f);
     static readonly Vector2 LineSize = new(900f, 64f);
     static readonly Vector2 LineLift = new(0f, 20f);
-    static readonly Vector2 EndScoreSize = new(200f, 130f);
+    static readonly Vector2 EndScoreSize = new(180f, 130f);
     static readonly Vector2 EndScoreSpread = new(170f, -130f);
     static readonly Colour Glow = Theme.Yellow.WithAlpha(0.35f);
     static readonly Colour Gloom = Theme.Outline.WithAlpha(0.5f);
@@ -83,11 +83,12 @@ public sealed class BattleBanners
         return label;
     }
 
+    /// <summary>A team's score in white on a plate of its colour, as the scores stand at the top of the battle.</summary>
     static Label EndScore(string name, Colour colour, float side)
     {
-        var score = Widgets.Value(name, out var label, EndScoreSize, EndScoreText);
-        score.Box.Offset = EndScoreSpread with { X = EndScoreSpread.X * side };
-        label.Colour = colour;
+        var label = Widgets.Text("", EndScoreText);
+        var score = new Entity(name, new Image { Sprite = Theme.ButtonFace, Colour = colour }, label)
+            .Pinned(Anchor.Centre, EndScoreSize, EndScoreSpread with { X = EndScoreSpread.X * side });
         score.Add(Motion.PopsIn(score));
         return label;
     }

@@ -14,7 +14,7 @@ public static class TankAim
     const float ReticleNear = 1f;
 
     /// <summary>The lobbed shell's drawn arc: its reach, launch speed, the shell's gravity and the lift over the barrel.</summary>
-    const float ArcReach = 9.8f, ArcSpeed = 13f, ArcGravity = 9.81f, ArcLift = 45f, ArcWidth = 0.12f;
+    const float ArcReach = 9.8f, ArcSpeed = 13f, ArcGravity = 9.81f, ArcLift = 45f, ArcWidth = 0.09f;
 
     /// <summary>The ground point's path has no half on its gravity; this steepens the drawn arc so that it comes down there too.</summary>
     const float ArcDrop = 1.333f;
@@ -23,7 +23,8 @@ public static class TankAim
     const int ArcSamples = 30;
 
     static readonly Colour TrailColour = Colour.Hex(0xFFF4D6, 0f);
-    static readonly Colour ArcColour = Colour.Hex(0xFFFFFF, 0.45f);
+    /// <summary>A pale gold wash: seen from behind the tank, where the arc runs straight away, it must not read as a solid beam.</summary>
+    static readonly Colour ArcColour = Colour.Hex(0xFFE9A8, 0.4f);
 
     /// <summary>
     /// Where the gun's rays and shells leave: at the muzzle, but level with the turret, so that a barrel that rises, like the

@@ -17,10 +17,20 @@ sealed partial class NativeHeap
     /// <summary>Only the GNU C library has the call; elsewhere there is nothing to do.</summary>
     bool unavailable = !OperatingSystem.IsLinux();
 
+    Task trimming = Task.CompletedTask;
+
+    /// <summary>
+    /// Trims on another thread: walking a heap of a hundred mebibytes takes milliseconds, which a frame should not wait for.
+    /// </summary>
     public void Settle()
     {
-        if (unavailable || Stopwatch.GetElapsedTime(last) < Every) return;
+        if (unavailable || !trimming.IsCompleted || Stopwatch.GetElapsedTime(last) < Every) return;
         last = Stopwatch.GetTimestamp();
+        trimming = Task.Run(Trim);
+    }
+
+    void Trim()
+    {
         try
         {
             _ = malloc_trim(0);

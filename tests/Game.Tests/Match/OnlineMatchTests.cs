@@ -240,6 +240,24 @@ public sealed class OnlineMatchTests
     }
 
     [Fact]
+    public void Round_trips_that_no_line_has_are_left_out_of_the_check_for_a_better_master()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, other) = (players[0], players[1]);
+        master.Run(() =>
+        {
+            var monitor = Scenes.Find<MasterClientMonitor>()!.Entity.Find<NetView>()!;
+            foreach (var roundTrip in new[] { int.MaxValue, int.MaxValue, int.MinValue, int.MaxValue, -1, int.MaxValue, int.MaxValue })
+                monitor.Call("RPC_ReceivePing", Target.All, roundTrip);
+        });
+        crowd.Wait(MasterClientMonitor.PING_CHECK_INTERVAL * 2);
+
+        var reported = other.Run(() => Scenes.Find<MasterClientMonitor>()!.LastReportedPing(Net.Master!));
+        Assert.InRange(reported ?? 0, 0, 60_000);
+    }
+
+    [Fact]
     public void Two_players_on_poor_lines_keep_one_master_and_their_match_starts()
     {
         using var crowd = new Crowd();

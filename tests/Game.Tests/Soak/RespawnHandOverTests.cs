@@ -97,5 +97,28 @@ public sealed class RespawnHandOverTests : IDisposable
         Assert.Equal([view], spawned);
     }
 
+    [Fact]
+    public void A_bot_tank_spawned_just_before_the_role_moved_whose_word_came_after_is_claimed_and_not_spawned_again()
+    {
+        var side = host.Run(() => Yard.OwnTank()!.teamID);
+        var (view, fresh) = host.Run(() =>
+        {
+            var participant = Scenes.FindAll<NetPlayerRecource>().First(one => one.isNPC && one.myTeam != (int)side);
+            var old = participant.myAvatar!.Get<NetPlayerManager>();
+            var data = old.Data!;
+            Net.Destroy(old._netView!);
+            // The bot's next tank, as its master spawns it.
+            participant.myAvatar = Net.Spawn(NetPlayerRecource.TemplateFolder + participant.avatarResourceName, Vector3.Zero, Quaternion.Identity, data.ToValues());
+            return (participant.m_view!.Id, participant.myAvatar!.Get<NetView>().Id);
+        });
+        HandTheRoleToTheGuest();
+        // The word of the tank reaches the server after the role has moved on.
+        host.Run(() => Net.FindView(view)!.Call(nameof(NetPlayerRecource.RPC_AvatarSpawned), Target.Others, fresh));
+        crowd.Wait(4f);
+
+        foreach (var player in new[] { host, guest }) Assert.Equal((3, 3), Sides(player));
+        Assert.Equal(fresh, guest.Run(() => Net.FindView(view)!.Entity.Get<NetPlayerRecource>().myAvatar?.Get<NetView>().Id));
+    }
+
     public void Dispose() => crowd.Dispose();
 }

@@ -47,9 +47,27 @@ public sealed partial class NetPlayerRecource
             }
             if (++misses < MissesBeforeSpawn) continue;
             misses = 0;
+            if (ClaimUnannouncedTank()) continue;
             if (hadAvatar) Start(AdoptedRespawn());
             else if (!TeamHasAllItsTanks()) Start(AdoptedSpawn());
         }
+    }
+
+    /// <summary>
+    /// A master that spawns a bot's tank just as it loses the role sends its word of the tank from a client that no longer acts
+    /// for the bot, and nobody takes it. The tank itself is there all the same: the new master knows it as the only tank of the
+    /// bot's name and side that no participant claims, and tells the others, where a second tank would overfill the side.
+    /// </summary>
+    bool ClaimUnannouncedTank()
+    {
+        if (npcNickName == NoName || myTeam == 0) return false;
+        var unclaimed = Scenes.FindAll<NetPlayerManager>().Where(tank => tank.Entity.Exists() && tank.Data is { IsBot: true } data
+            && data.DisplayName == npcNickName && data.Team == myTeam && OfAvatar(tank.Entity) is null).Take(2).ToArray();
+        if (unclaimed is not [var tank] || tank.Entity.Find<NetView>() is not { } view || view.Owner != m_view?.Owner) return false;
+        (myAvatar, hadAvatar, tank._netPlayer) = (tank.Entity, true, this);
+        Log.Info("Claiming a bot's tank that its spawner could no longer announce");
+        m_view?.Call(nameof(RPC_AvatarSpawned), Target.Others, view.Id);
+        return true;
     }
 
     IEnumerator<Wait> AdoptedSpawn()

@@ -6,8 +6,12 @@ namespace Kelmoria.Soak;
 /// </summary>
 sealed partial class SoakMatch : IDisposable
 {
-    /// <summary>From the first press to the last result: the waiting room, the start, three minutes, sudden death and slack.</summary>
-    const float LongestMatch = 330f;
+    /// <summary>
+    /// From the first press to the last result: the waiting room, the start, three minutes, a short sudden death and slack.
+    /// Sudden death lasts until the next point, so a match is given as long again as its sudden death goes on, up to
+    /// <see cref="LongestSuddenDeath"/>.
+    /// </summary>
+    const float LongestMatch = 330f, LongestSuddenDeath = 300f;
 
     /// <summary>How long a player sits in the menu, cut off from the server, before it counts as having come back.</summary>
     const float Settles = 3f;
@@ -79,7 +83,7 @@ sealed partial class SoakMatch : IDisposable
         }
         if (scenario.HostileAfter == seats.Count) PressHostile();
         attacking = hostile is not null;
-        if (!FrameUntil(Over, LongestMatch))
+        if (!PlayOut())
         {
             foreach (var seat in seats.Where(seat => !Settled(seat)))
                 Violation($"{seat} is stuck in {seat.Phase} ({Read(seat, Situation)})");
@@ -144,6 +148,21 @@ sealed partial class SoakMatch : IDisposable
     }
 
     void FrameFor(float seconds) => FrameUntil(static () => false, seconds);
+
+    /// <summary>Frames until the match is over for everybody, or for longer than a match with its sudden death takes.</summary>
+    bool PlayOut()
+    {
+        var (frames, suddenDeath) = (0, 0);
+        var longestSuddenDeath = (int)(LongestSuddenDeath * Player.FrameRate);
+        while (frames < (int)(LongestMatch * Player.FrameRate) + Math.Min(suddenDeath, longestSuddenDeath))
+        {
+            if (Over()) return true;
+            if (seats.Any(seat => seat.Phase == Phase.SuddenDeath)) suddenDeath++;
+            Frame();
+            frames++;
+        }
+        return Over();
+    }
 
     /// <summary>One frame of the crowd's time: each running game plays its own frames and its player's hands, then the network carries.</summary>
     void Frame()

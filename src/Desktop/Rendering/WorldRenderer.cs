@@ -12,6 +12,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
     readonly CameraRenderer cameraRenderer;
     readonly RenderTargets targets;
     readonly Multisampling multisampling;
+    readonly NativeHeap heap = new();
     readonly Dictionary<RenderImage, Vector2> shown = [];
     readonly RenderImage offscreen = new(1, 1);
     Vector2 drawn;
@@ -83,6 +84,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         multisampling.End(screenFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenFramebuffer);
         interfaceRenderer.Draw(list, screen, pixelSize);
+        heap.Settle();
     }
 
     public void Dispose()

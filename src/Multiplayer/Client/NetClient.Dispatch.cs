@@ -28,6 +28,12 @@ sealed partial class NetClient
         Announce(endedBecause, static (listener, cause) => listener.OnDisconnected(cause));
     }
 
+    /// <summary>An object that follows the master's role belongs to no one player, whatever a message says.</summary>
+    void Reown(SetOwner change)
+    {
+        if (Views.Find(change.View) is { FollowsMaster: false } view) view.OwnerNumber = change.Owner;
+    }
+
     void TakeAway(int id)
     {
         if (Views.Find(id) is { } view && (view.IsSpawned || view.MasterMayRemove)) Views.Destroy(id);
@@ -63,7 +69,7 @@ sealed partial class NetClient
             case Spawn spawn: Create(spawn); break;
             case Despawn despawn: TakeAway(despawn.View); break;
             case RemovePlayerObjects removal: Views.DestroyOwnedBy(removal.Player); break;
-            case SetOwner change: Views.Find(change.View)?.OwnerNumber = change.Owner; break;
+            case SetOwner change: Reown(change); break;
             case SetOpen change: room.IsOpen = change.Open; break;
             case SetScene change: Follow(change.Index); break;
             case SetMaster change: ConfirmMaster(room, change.Player); break;

@@ -79,11 +79,15 @@ sealed partial class Room
         Broadcast(change with { Player = sender.Number }, except: sender);
     }
 
+    /// <summary>
+    /// A player may give its own objects away. What belongs to the room, such as the bots, stays with the room and so with
+    /// whoever holds the master's role; given to one player it would stay with that player after the role had moved on.
+    /// </summary>
     void SetOwner(Member sender, SetOwner change)
     {
         if (buffer.OwnerOf(change.View) is not { } owner) return;
 
-        if (Owns(sender, change.View) && (change.Owner == ViewIds.SceneOwner || Find(change.Owner) is not null))
+        if (owner != ViewIds.SceneOwner && Owns(sender, change.View) && (change.Owner == ViewIds.SceneOwner || Find(change.Owner) is not null))
         {
             buffer.SetOwner(change.View, change.Owner);
             Broadcast(change);

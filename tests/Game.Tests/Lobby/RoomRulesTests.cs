@@ -125,9 +125,11 @@ public sealed class RoomRulesTests
         Assert.Contains(latecomer.Heard, message => message is Call { View: var view } && view == guestView);
         Assert.DoesNotContain(latecomer.Heard, message => message is SetOwner { View: var view } && view == guestView);
 
-        // What belongs to the room is still the master's to steer and to clear away.
-        host.Send(new Streams(Now, [new ViewState(roomView, [1, 2, 3])])).Send(new Despawn(roomView));
+        // What belongs to the room is still the master's to steer and to clear away, but not to give to one player.
+        host.Send(new SetOwner(roomView, 2)).Send(new Streams(Now, [new ViewState(roomView, [1, 2, 3])])).Send(new Despawn(roomView));
         network.Advance(0.1);
+        Assert.DoesNotContain(guest.Heard, message => message is SetOwner);
+        Assert.Contains(host.Heard, message => message is SetOwner { Owner: ViewIds.SceneOwner } change && change.View == roomView);
         Assert.Contains(guest.Heard, message => message is Streams);
         Assert.Contains(guest.Heard, message => message is Despawn { View: var view } && view == roomView);
         Assert.False(host.IsClosed);

@@ -216,6 +216,47 @@ public sealed class OnlineMatchTests
         master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(1, -5)]
+    public void A_place_on_a_side_or_spot_that_does_not_exist_is_ignored_even_from_the_master(int team, int spot)
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var master = players[0];
+        master.WaitFor(() => players.All(player => Places(player).All(place => place.Team != 0)), 12f, "every place given");
+        var before = Holders(master);
+
+        master.Run(() =>
+        {
+            foreach (var participant in Scenes.FindAll<NetPlayerRecource>())
+                participant.m_view!.Call(nameof(NetPlayerRecource.RPC_SentTeam), Target.All, team, spot);
+        });
+        crowd.Wait(1f);
+
+        Assert.All(players, player => Assert.Equal(before, Holders(player)));
+        master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
+    }
+
+    [Fact]
+    public void Round_trips_that_no_line_has_are_left_out_of_the_check_for_a_better_master()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, other) = (players[0], players[1]);
+        master.Run(() =>
+        {
+            var monitor = Scenes.Find<MasterClientMonitor>()!.Entity.Find<NetView>()!;
+            foreach (var roundTrip in new[] { int.MaxValue, int.MaxValue, int.MinValue, int.MaxValue, -1, int.MaxValue, int.MaxValue })
+                monitor.Call("RPC_ReceivePing", Target.All, roundTrip);
+        });
+        crowd.Wait(MasterClientMonitor.PING_CHECK_INTERVAL * 2);
+
+        var reported = other.Run(() => Scenes.Find<MasterClientMonitor>()!.LastReportedPing(Net.Master!));
+        Assert.InRange(reported ?? 0, 0, 60_000);
+    }
+
     [Fact]
     public void Two_players_on_poor_lines_keep_one_master_and_their_match_starts()
     {

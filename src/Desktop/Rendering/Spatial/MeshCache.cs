@@ -1,14 +1,21 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
 
 /// <summary>
 /// The buffers of every mesh drawn so far, and the one buffer of copies that they all draw from. Meshes never change, so a mesh
-/// is its own key.
+/// is its own key. The cache holds its meshes weakly: a mesh made for one battle, or anew for each shape of an aiming arc, gives
+/// its buffers back once nothing holds it any more.
 /// </summary>
 sealed class MeshCache(GL gl) : IDisposable
 {
-    readonly Dictionary<Mesh, MeshBuffers> buffers = new(ReferenceEqualityComparer.Instance);
+    /// <summary>The buffers of meshes that are gone are looked for once there are this many more than after the last look.</summary>
+    const int MadeBetweenSweeps = 256;
+
+    readonly ConditionalWeakTable<Mesh, MeshBuffers> buffers = [];
+    readonly List<(WeakReference<Mesh> Mesh, MeshBuffers Buffers)> made = [];
+    int sweepAt = MadeBetweenSweeps;
 
     public uint InstanceBuffer { get; } = gl.GenBuffer();
 
@@ -16,15 +23,31 @@ sealed class MeshCache(GL gl) : IDisposable
     {
         get
         {
-            if (!buffers.TryGetValue(mesh, out var entry)) buffers[mesh] = entry = new(gl, mesh, InstanceBuffer);
+            if (buffers.TryGetValue(mesh, out var entry)) return entry;
+            entry = new(gl, mesh, InstanceBuffer);
+            buffers.Add(mesh, entry);
+            made.Add((new(mesh), entry));
+            if (made.Count >= sweepAt) Sweep();
             return entry;
         }
     }
 
     public void Dispose()
     {
-        foreach (var entry in buffers.Values) entry.Dispose();
+        foreach (var (_, entry) in made) entry.Dispose();
+        made.Clear();
         buffers.Clear();
         gl.DeleteBuffer(InstanceBuffer);
+    }
+
+    void Sweep()
+    {
+        made.RemoveAll(static entry =>
+        {
+            if (entry.Mesh.TryGetTarget(out _)) return false;
+            entry.Buffers.Dispose();
+            return true;
+        });
+        sweepAt = made.Count + MadeBetweenSweeps;
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class NetPlayerRecource
     [Remote(Sender.Master)]
     public void RPC_SentTeam(int whichteam, int spawnspot)
     {
+        // The master's role is open to anybody: a side that does not exist or a spot before the first would leave the
+        // participant without a tank for the rest of the match.
+        if (whichteam is not (1 or 2) || spawnspot < 0) return;
         (myTeam, spawnSpotNum) = (whichteam, spawnspot);
         teamChosen = whichteam != 0;
     }

@@ -15,6 +15,9 @@ public sealed partial class MasterClientMonitor : Component, INetListener
     const float SilentAfter = 10f;
     const int Unreachable = 999999999;
 
+    /// <summary>Milliseconds: a line this slow has long been given up as silent.</summary>
+    const int LongestRoundTrip = 60_000;
+
     public readonly List<PlayerPing> _playerPings = [];
     public float _nextCheckChangeMaster;
     public int _consequtiveHighPingCount;
@@ -83,6 +86,8 @@ public sealed partial class MasterClientMonitor : Component, INetListener
     [Remote(Sender.Anyone)]
     void RPC_ReceivePing(int roundTrip, MessageInfo info)
     {
+        // Anybody may report, and a round trip that no line has would overflow the averages.
+        if (roundTrip is < 0 or > LongestRoundTrip) return;
         if (_playerPings.Find(record => record.Player == info.Sender) is { } record) record.AddPing(roundTrip);
         else _playerPings.Add(PlayerPing.First(info.Sender, roundTrip));
     }

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Kelmoria.Desktop.Rendering;
+
+/// <summary>
+/// Hands the C heap's free pages back to the system every few seconds. A software renderer allocates and frees the buffers of
+/// every frame there, and the C library keeps what was freed, scattered between the buffers still in use, for later: the game
+/// would hold more memory battle after battle while it uses no more than before.
+/// </summary>
+sealed partial class NativeHeap
+{
+    static readonly TimeSpan Every = TimeSpan.FromSeconds(10);
+
+    long last = Stopwatch.GetTimestamp();
+
+    /// <summary>Only the GNU C library has the call; elsewhere there is nothing to do.</summary>
+    bool unavailable = !OperatingSystem.IsLinux();
+
+    Task trimming = Task.CompletedTask;
+
+    /// <summary>
+    /// Trims on another thread: walking a heap of a hundred mebibytes takes milliseconds, which a frame should not wait for.
+    /// </summary>
+    public void Settle()
+    {
+        if (unavailable || !trimming.IsCompleted || Stopwatch.GetElapsedTime(last) < Every) return;
+        last = Stopwatch.GetTimestamp();
+        trimming = Task.Run(Trim);
+    }
+
+    void Trim()
+    {
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
+}

@@ -16,7 +16,6 @@ static class TankShots
         new("tank-rock-hit-left", player => Jolt(player, "HullJoltLeft", 0.1f)),
         new("tank-rock-hit-behind", player => Jolt(player, "HullJoltBack", 0.1f)),
         new("tank-mortar-rest", player => Jolt(player, null, 0f, TankModel.Razarad)),
-        new("tank-mortar-recoil", player => Jolt(player, "SpecialTrigger", 0.07f, TankModel.Razarad)),
     ];
 
     /// <summary>Long enough for the jolt before to settle, and for the gun to be ready again.</summary>

@@ -39,8 +39,9 @@ static class Program
             reports.Add(report);
             lock (reports)
             {
+                var upsets = hostile ? $", {report.Upsets.Count} upsets" : "";
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"# seed {seed}: {report.Scenario}; {report.Seconds:0} s, {report.Violations.Count} violations"));
+                    $"# seed {seed}: {report.Scenario}; {report.Seconds:0} s, {report.Violations.Count} violations{upsets}"));
                 if (hostile) Console.WriteLine($"# seed {seed}: the hostile player sent {(report.Attacks.Length > 0 ? report.Attacks : "nothing")}");
             }
         });
@@ -52,11 +53,16 @@ static class Program
         }
         foreach (var report in ordered)
         {
+            foreach (var upset in report.Upsets) Console.WriteLine($"upset: seed {report.Scenario.Seed}: {upset}");
+        }
+        foreach (var report in ordered)
+        {
             foreach (var violation in report.Violations) Console.WriteLine($"violation: seed {report.Scenario.Seed}: {violation}");
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"# {watch.Elapsed.TotalSeconds:0} s"));
         Console.WriteLine($"matches: {ordered.Length}");
         Console.WriteLine($"crossings: {ordered.Sum(report => report.Crossings.Count)}");
+        if (hostile) Console.WriteLine($"upsets: {ordered.Sum(report => report.Upsets.Count)}");
         var violations = ordered.Sum(report => report.Violations.Count);
         Console.WriteLine($"violations: {violations}");
         return violations == 0 ? 0 : 1;

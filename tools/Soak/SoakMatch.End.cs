@@ -15,14 +15,15 @@ sealed partial class SoakMatch
         {
             var finished = seat.Ending is not null;
             if (!finished && (seat.Lost == FaultKind.None || seat.Lost == FaultKind.PauseMaster))
-                Violation($"{seat} stayed connected but never reached the result screen; it is in {seat.Phase}");
+                Upset($"{seat} stayed connected but never reached the result screen; it is in {seat.Phase}");
             if (!finished && seat.Lost != FaultKind.None && Settled(seat) && seat.LostIn is Phase.Fight or Phase.SuddenDeath && !seat.Quit
                 && !seat.Player.CanSee(Notice))
-                Violation($"{seat} came back to the menu from the battle without the notice of the lost connection");
+                Upset($"{seat} came back to the menu from the battle without the notice of the lost connection");
 
             var credited = seat.Player.Prefs.Int(SaveLoadManager.dailyBattles) - seat.BattlesBefore;
+            // Credit withheld is a spoilt match; credit twice, or for a match not finished, is a damaged saved game.
             if (credited != (finished ? 1 : 0))
-                Violation($"{seat} was credited with {credited} battles, though it {(finished ? "finished" : "did not finish")} the match");
+                (credited > (finished ? 1 : 0) ? (Action<string>)Violation : Upset)($"{seat} was credited with {credited} battles, though it {(finished ? "finished" : "did not finish")} the match");
             CheckSaves(seat);
         }
 
@@ -35,13 +36,13 @@ sealed partial class SoakMatch
         foreach (var seat in endings.Skip(1))
         {
             var (first, other) = (endings[0].Ending!, seat.Ending!);
-            if (first.Teams != other.Teams) Violation($"{endings[0]} and {seat} disagree on the teams: {first.Teams} against {other.Teams}");
-            if (first.Winner != other.Winner) Violation($"{endings[0]} and {seat} disagree on the winner: {first} against {other}");
+            if (first.Teams != other.Teams) Upset($"{endings[0]} and {seat} disagree on the teams: {first.Teams} against {other.Teams}");
+            if (first.Winner != other.Winner) Upset($"{endings[0]} and {seat} disagree on the winner: {first} against {other}");
             else if ((first.Team1Score, first.Team2Score) != (other.Team1Score, other.Team2Score))
             {
                 var apart = Math.Abs(first.Team1Score - other.Team1Score) + Math.Abs(first.Team2Score - other.Team2Score);
                 if (apart == 1) crossings.Add($"{endings[0]} saw {first.Team1Score}:{first.Team2Score}, {seat} {other.Team1Score}:{other.Team2Score}");
-                else Violation($"{endings[0]} and {seat} disagree on the score: {first} against {other}");
+                else Upset($"{endings[0]} and {seat} disagree on the score: {first} against {other}");
             }
         }
     }

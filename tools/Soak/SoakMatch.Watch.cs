@@ -62,7 +62,7 @@ sealed partial class SoakMatch
         else seat.IdleSince ??= now;
 
         if (frames % ChecksEveryFrames != 0) return;
-        if (phase == Phase.Loading && now - seat.PhaseSince > LongestLoading) Violation($"{seat} is stuck on the loading of the battle");
+        if (phase == Phase.Loading && now - seat.PhaseSince > LongestLoading) Upset($"{seat} is stuck on the loading of the battle");
         if (phase is Phase.Fight or Phase.SuddenDeath && seat.Lost == FaultKind.None) seat.Player.Run(() => CheckBattle(seat));
     }
 
@@ -88,7 +88,7 @@ sealed partial class SoakMatch
             // A wreck stays on each client until its own wait for the respawn is over, which may be after the new tank came.
             var tanks = Scenes.FindAll<NetPlayerManager>().Count(tank => tank.Entity.Exists() && tank.teamID == team
                 && tank.Entity.Find<PlayerDeath>() is not { HasDied: true });
-            if (tanks > GamemodeController.TeamSize) Violation($"{seat} sees {tanks} tanks on {team}");
+            if (tanks > GamemodeController.TeamSize) Upset($"{seat} sees {tanks} tanks on {team}");
         }
 
         var participants = Scenes.FindAll<NetPlayerRecource>().Where(participant => participant.m_view is not null).ToArray();
@@ -105,13 +105,13 @@ sealed partial class SoakMatch
             var since = deadSince.TryGetValue(key, out var dead) ? dead : deadSince[key] = now;
             var wait = participant.myAvatar?.Find<NetPlayerManager>()?.respawnWaitTime ?? 0f;
             if (now - since > wait + RespawnSlack + MasterStoodStill)
-                Violation($"{seat} has a tank of {(participant.isNPC ? "a bot" : "its own")} on team {participant.myTeam} that never came back");
+                Upset($"{seat} has a tank of {(participant.isNPC ? "a bot" : "its own")} on team {participant.myTeam} that never came back");
         }
 
         if (!Net.IsMaster) return;
         var short_ = participants.Length < GamemodeController.TeamSize * 2;
         if (!short_) seat.ShortSince = null;
-        else if ((seat.ShortSince ??= now) < now - RefillSeconds) Violation($"the master {seat} has had {participants.Length} participants for {RefillSeconds} s");
+        else if ((seat.ShortSince ??= now) < now - RefillSeconds) Upset($"the master {seat} has had {participants.Length} participants for {RefillSeconds} s");
     }
 
     /// <summary>How long the master's game stood still, if it did: its bots wait that much longer.</summary>

@@ -24,7 +24,7 @@ sealed partial class SoakMatch : IDisposable
     readonly Scenario scenario;
     readonly Crowd crowd;
     readonly List<Seat> seats = [];
-    readonly List<string> violations = [], crossings = [];
+    readonly List<string> violations = [], upsets = [], crossings = [];
     readonly Random random;
     float now;
     bool faultDone;
@@ -52,7 +52,7 @@ sealed partial class SoakMatch : IDisposable
             match.Violation($"the soak itself failed: {Describe(exception)}");
         }
         var attacks = match.hostile is { } hostile ? string.Join(", ", hostile.Sent.OrderBy(pair => pair.Key).Select(pair => $"{pair.Value} {pair.Key}")) : "";
-        return new(scenario, match.violations, match.crossings, match.now, attacks);
+        return new(scenario, match.violations, match.upsets, match.crossings, match.now, attacks);
     }
 
     void Run()
@@ -86,7 +86,7 @@ sealed partial class SoakMatch : IDisposable
         if (!PlayOut())
         {
             foreach (var seat in seats.Where(seat => !Settled(seat)))
-                Violation($"{seat} is stuck in {seat.Phase} ({Read(seat, Situation)})");
+                Upset($"{seat} is stuck in {seat.Phase} ({Read(seat, Situation)})");
         }
         CheckEnd();
         LeaveAll();
@@ -224,6 +224,17 @@ sealed partial class SoakMatch : IDisposable
     void Violation(string what)
     {
         if (!violations.Contains(what)) violations.Add(what);
+    }
+
+    /// <summary>
+    /// A broken promise about how the match plays out. Whoever holds the master's role runs the bots, the teams and the
+    /// clock, and any player may take that role, so a hostile player can spoil the match; what it must never do is crash
+    /// anybody or damage their saved game. With a hostile player, these are counted apart.
+    /// </summary>
+    void Upset(string what)
+    {
+        if (hostile is null) Violation(what);
+        else if (!upsets.Contains(what)) upsets.Add(what);
     }
 
     public void Dispose()

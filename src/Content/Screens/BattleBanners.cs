@@ -16,12 +16,13 @@ public sealed class BattleBanners
     const float EndScoreText = 96f;
     static readonly Vector2 BannerSize = new(900f, 200f);
     static readonly Vector2 GlowSize = new(1000f, 580f);
-    static readonly Vector2 GlowLift = new(0f, 40f);
-    static readonly Vector2 BannerLift = new(0f, 160f);
+    static readonly Vector2 GlowLift = new(0f, 100f);
+    /// <summary>High enough that the ribbon covers an announcement still on its way out, which stands at the same height.</summary>
+    static readonly Vector2 BannerLift = new(0f, 230f);
     static readonly Vector2 LineSize = new(900f, 64f);
-    static readonly Vector2 LineLift = new(0f, 20f);
+    static readonly Vector2 LineLift = new(0f, 80f);
     static readonly Vector2 EndScoreSize = new(180f, 130f);
-    static readonly Vector2 EndScoreSpread = new(170f, -130f);
+    static readonly Vector2 EndScoreSpread = new(170f, -70f);
     static readonly Colour Glow = Theme.Yellow.WithAlpha(0.35f);
     static readonly Colour Gloom = Theme.Outline.WithAlpha(0.5f);
 

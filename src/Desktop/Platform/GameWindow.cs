@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens the window; <paramref name="hidden"/> keeps it off the desktop, for taking pictures.</summary>
     public static GameWindow Open(string title, int width, int height, bool hidden = false)
     {
+        Rendering.NativeHeap.ShareArenas();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Unavailable("No display to open a window on");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);

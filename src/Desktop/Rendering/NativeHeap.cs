@@ -19,6 +19,27 @@ sealed partial class NativeHeap
 
     Task trimming = Task.CompletedTask;
 
+    /// <summary>The C library's setting for the most heaps that its threads may spread over.</summary>
+    const int MostArenas = -8;
+
+    /// <summary>
+    /// Keeps the C heap to two arenas, before the window and the renderer start their threads. The C library gives each thread
+    /// that allocates at the same time as another a heap of its own, up to eight for each processor: a software renderer
+    /// draws on a thread for each processor, and every one of those heaps would keep its own freed pages scattered between
+    /// buffers still in use. Two are enough for threads that allocate a frame's buffers and hand them on.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = mallopt(MostArenas, 2);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+    }
+
     /// <summary>
     /// Trims on another thread: walking a heap of a hundred mebibytes takes milliseconds, which a frame should not wait for.
     /// </summary>
@@ -43,4 +64,7 @@ sealed partial class NativeHeap
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 }

@@ -6,6 +6,14 @@ namespace Kelmoria.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>
+    /// 0, 1, 2 and on, as long as the longest mesh without indices of its own: such meshes all share its beginning instead of
+    /// each keeping a count of its own vertices. It only ever grows into a new array, so a mesh's part of it never changes.
+    /// </summary>
+    static int[] inOrder = [];
+
+    static readonly Lock growing = new();
+
     /// <summary>A white unit square in the XY plane, facing a viewer who looks along +Z.</summary>
     public static readonly Mesh Square = Plane(Vector3.Up);
 
@@ -14,13 +22,15 @@ public sealed class Mesh
 
     readonly Vertex[] vertices;
     readonly int[] indices;
+    readonly int indexCount;
 
     /// <summary>Without <paramref name="indices"/>, every three vertices are a triangle.</summary>
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices = default)
     {
         this.vertices = vertices.ToArray();
-        this.indices = indices.IsEmpty ? [.. Enumerable.Range(0, vertices.Length)] : indices.ToArray();
-        if (this.indices.Length % 3 != 0 || Array.Exists(this.indices, index => (uint)index >= this.vertices.Length))
+        this.indices = indices.IsEmpty ? InOrder(vertices.Length) : indices.ToArray();
+        indexCount = indices.IsEmpty ? vertices.Length : indices.Length;
+        if (indexCount % 3 != 0 || !indices.IsEmpty && Array.Exists(this.indices, index => (uint)index >= this.vertices.Length))
             throw new ArgumentException("The indices do not describe whole triangles of these vertices.", nameof(indices));
 
         if (!vertices.IsEmpty) Bounds = new(vertices[0].Position, vertices[0].Position);
@@ -28,9 +38,9 @@ public sealed class Mesh
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
     public Bounds Bounds { get; }
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount => indexCount / 3;
 
     /// <summary>A box around the mesh once it is placed by <paramref name="matrix"/>.</summary>
     public Bounds BoundsAt(in Matrix4x4 matrix)
@@ -38,6 +48,15 @@ public sealed class Mesh
         var size = Bounds.Size;
         var reach = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
         return Bounds.Around(Vector3.Transform(Bounds.Centre, matrix), reach.AsVector3());
+    }
+
+    static int[] InOrder(int count)
+    {
+        lock (growing)
+        {
+            if (inOrder.Length < count) inOrder = [.. Enumerable.Range(0, Math.Max(count, inOrder.Length * 2))];
+            return inOrder;
+        }
     }
 
     static Mesh Plane(Vector3 up)

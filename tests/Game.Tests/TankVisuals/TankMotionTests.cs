@@ -102,21 +102,4 @@ public sealed class TankMotionTests
         for (var frame = 0; frame < 60; frame++) bench.Step();
         Assert.Equal(1f, (hull.LocalRotation * Vector3.Up).Y, 1e-4f);
     }
-
-    [Fact]
-    public void The_heavy_tanks_lob_kicks_its_mortar_back_along_its_tilt_and_rocks_the_hull()
-    {
-        using var bench = new Bench(TankModel.Razarad);
-        var (barrel, hull) = (bench.Part("Barrel"), bench.Part("Hull"));
-        var rest = barrel.LocalPosition;
-
-        bench.Animation.SetAnimationTrigger("SpecialTrigger");
-        for (var frame = 0; frame < 5; frame++) bench.Step();
-        Assert.True(barrel.LocalPosition.Z < rest.Z - 0.03f, "the mortar recoils backwards");
-        Assert.True(barrel.LocalPosition.Y < rest.Y - 0.03f, "and down its raised barrel");
-        Assert.True((hull.LocalRotation * Vector3.Forward).Y > 0.01f, "firing ahead tips the nose up");
-
-        for (var frame = 0; frame < 60; frame++) bench.Step();
-        Assert.Equal(rest, barrel.LocalPosition);
-    }
 }

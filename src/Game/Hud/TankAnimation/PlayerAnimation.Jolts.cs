@@ -11,8 +11,8 @@ public sealed partial class PlayerAnimation
 
     void Dispatch(string name)
     {
-        // The heavy tank's lob comes as the special trigger; its mortar kicks back and its hull rocks like any other gun's.
-        if ((name == primaryAbilityTrigger || name == specialAbilityTrigger) && !isShooting)
+        // Only the primary gun kicks back here; a special shot, such as the heavy tank's lob, is only passed on to the others.
+        if (name == primaryAbilityTrigger && !isShooting)
         {
             isShooting = true;
             _turretAnimator?.SetTrigger(primaryAbilityTrigger);

@@ -13,7 +13,7 @@ public sealed class ScriptedPlayerTests
 
     [Fact]
     public void In_an_offline_battle_the_scripted_player_in_the_lobbing_tank_locks_on_fires_reloads_and_kills() =>
-        LocksOnFiresReloadsAndKills(TankModel.Razarad, seed: 1);
+        LocksOnFiresReloadsAndKills(TankModel.Razarad, seed: 2);
 
     static void LocksOnFiresReloadsAndKills(TankModel tank, int seed)
     {

@@ -85,7 +85,9 @@ public static class MenuScene
             if (state == MainMenuUI.MenuPanel) tanks.Panels.Close();
             else menu.MasterAnimator(state);
         };
-        canvas.Entity.With([battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, version, settings.Entity, .. tanks.Overlays]);
+        var tools = new DebugMenuPanel();
+        canvas.Entity.With([battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, tools.Corner, version, settings.Entity,
+            .. tanks.Overlays]);
 
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
@@ -137,7 +139,7 @@ public static class MenuScene
             adScreen,
             Widgets.Screen("Blocker", BlockerOrder, blocker),
             loading.Entity,
-            .. DebugMenuPanel.Build(),
+            .. DebugMenuPanel.Build(tools),
         ];
     }
 }

@@ -23,6 +23,10 @@ public sealed class CratePanel
     static readonly Vector2 SummarySize = new(1480f, 640f);
     static readonly Colour ShineColour = Colour.Hex(0xFFE7A0, 0.5f);
 
+    /// <summary>Each kind of crate opens in a light of its own, brighter the rarer it is: gold, green, sky blue and violet.</summary>
+    static readonly Colour[] ShineColours =
+        [Colour.Hex(0xFFE7A0, 0.42f), Colour.Hex(0xB9F28C, 0.5f), Colour.Hex(0x9AD6FF, 0.62f), Colour.Hex(0xE6A3FF, 0.75f)];
+
     static readonly (string Name, string Icon, string Sound)[] Wallet =
     [
         ("Turret Parts", "turret", "PART"), ("Hull Parts", "hull", "PART"), ("Track Parts", "track", "PART"), ("Coins", "coin", "GOLD"), ("Gems", "gem", "GEM"),
@@ -41,6 +45,7 @@ public sealed class CratePanel
             basicParticles = stage.Basic,
             rareParticles = stage.Rare,
             epicParticles = stage.Epic,
+            _shineColours = ShineColours,
         };
         var randomizer = new CrateLootRandomizer { RewardChestManager = panel };
         LootTables.Load(randomizer, cards);

@@ -49,29 +49,29 @@ public sealed class DebugMenuPanel
         Panel.Name = Title + " Panel";
         menu._debugButtons = Panel;
 
-        var corner = Widgets.Screen(
-            OpenButton + " Button", CornerOrder, DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.TopLeft, BesideName, CornerHeight));
-        Entity = Widgets.Screen(Name, Order, corner, Panel, road.Entity, crates.Entity);
+        Corner = new Entity(OpenButton + " Button", DebugWidgets.Corner(OpenButton, menu.OpenDebug, Anchor.TopLeft, BesideName, CornerHeight)).Filling();
+        menu._openButton = Corner;
+        Entity = Widgets.Screen(Name, Order, Panel, road.Entity, crates.Entity);
         Entity.With(menu, readout, road.Debug, crates.Tester);
     }
 
     /// <summary>In front of the menu and its pop-ups, behind the loading screen.</summary>
     public const int Order = 17;
 
-    /// <summary>
-    /// The button stands in the menu's top bar, in front of the menu alone: the crate opening, the matchmaking and the pop-ups
-    /// cover it as they cover the rest of the bar.
-    /// </summary>
-    const int CornerOrder = 1;
-
     public Entity Entity { get; }
+
+    /// <summary>
+    /// The DEV button, which the menu's screen holds with its top bar, so that the settings, the tank screens, the crate opening,
+    /// the matchmaking and the pop-ups cover it as they cover the rest of the bar.
+    /// </summary>
+    public Entity Corner { get; }
 
     public Entity Panel { get; }
 
     /// <summary>The makers' tools, and in a debug build the scene timer and the road they move if nothing else brought them.</summary>
-    public static IEnumerable<Entity> Build()
+    public static IEnumerable<Entity> Build(DebugMenuPanel tools)
     {
-        yield return new DebugMenuPanel().Entity;
+        yield return tools.Entity;
         if (!App.IsDebugBuild) yield break;
         if (SceneTimer.instance is null) yield return new Entity("Scene Timer", new SceneTimer());
         if (TrophyRoadController.instance is null)

@@ -18,8 +18,8 @@ public sealed class Matchmaking
     const float SpinSeconds = 1.1f;
     static readonly Vector2 ButtonCorner = new(-48f, 140f);
     static readonly Vector2 CountSize = new(520f, 56f);
-    static readonly Vector2 ListLift = new(0f, -150f);
-    static readonly Vector2 FindingLift = new(0f, 300f);
+    static readonly Vector2 ListLift = new(0f, -175f);
+    static readonly Vector2 FindingLift = new(0f, 210f);
     static readonly Vector2 RowSize = new(440f, 72f);
     static readonly Vector2 FloatingSize = new(900f, 90f);
     static readonly Vector2 FloatingLift = new(0f, 250f);

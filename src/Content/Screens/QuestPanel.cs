@@ -12,17 +12,18 @@ public static class QuestPanel
     public const string ChestLabel = "Open";
     public const string DailyBattles = "Daily Battles";
 
-    static readonly Vector2 Size = new(640f, 540f);
+    static readonly Vector2 Size = new(600f, 540f);
     static readonly Vector2 Corner = new(-28f, -272f);
-    static readonly Vector2 RowSize = new(580f, 88f);
+    static readonly Vector2 RowSize = new(548f, 88f);
     static readonly Vector2 DescriptionSize = new(296f, 80f);
-    static readonly Vector2 ProgressSize = new(100f, 60f);
+    static readonly Vector2 ProgressSize = new(84f, 60f);
     static readonly Vector2 RewardSize = new(70f, 60f);
     const float RewardIcon = 44f;
     static readonly Vector2 BarSize = new(460f, 44f);
     static readonly Vector2 BattlesBarSize = new(420f, 52f);
     const float BattlesIcon = 64f;
     const float ChestSize = 84f;
+    const float GoalIcon = 60f;
     static readonly (RewardType Type, string Icon)[] RewardIcons =
         [(RewardType.TurretPart, "turret"), (RewardType.HullPart, "hull"), (RewardType.Trackpart, "track"), (RewardType.Gold, "coin"), (RewardType.Gem, "gem")];
     const float Padding = 30f;
@@ -60,7 +61,9 @@ public static class QuestPanel
         var reward = new PlayerReward { _rewardChestProgressSlider = slider };
         var chest = MenuWidgets.IconButton("Reward Chest", "crate-basic", Theme.Green, reward.RewardChestOpening, ChestSize);
         reward._rewardChestButton = chest;
-        var bar = Widgets.Row(Widgets.Inset("Reward Bar", new Entity("Fill", fill, slider).Filling(6f)).Pinned(Anchor.Centre, BarSize), chest);
+        // The chest the bar leads to stands at its end, so that even an empty bar says what it is for.
+        var goal = Widgets.Icon("crate-basic", GoalIcon).Pinned(Anchor.Right, new(GoalIcon), new(GoalIcon / 3f, 0f));
+        var bar = Widgets.Row(Widgets.Inset("Reward Bar", new Entity("Fill", fill, slider).Filling(6f), goal).Pinned(Anchor.Centre, BarSize), chest);
 
         var column = new Entity("Quest Rows", new LineLayout { Vertical = true, Spacing = Theme.Gap / 2f, Hugs = Axes.Both })
             .With([Widgets.Caption(Title, Theme.ButtonText), .. rows, bar, Battles(menu)])

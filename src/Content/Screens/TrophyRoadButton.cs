@@ -9,8 +9,12 @@ public sealed class TrophyRoadButton
     const float RankSize = 104f;
     const float RewardSize = 96f;
     const float Inner = 16f;
-    static readonly Vector2 CountSize = new(150f, 52f);
-    static readonly Vector2 BarSize = new(180f, 32f);
+    static readonly Vector2 CountSize = new(120f, 52f);
+    const float TrophySize = 56f;
+    static readonly Vector2 BarSize = new(176f, 36f);
+
+    /// <summary>Where the count and the bar start, right of the rank.</summary>
+    const float Middle = Inner + RankSize + 10f;
 
     public TrophyRoadButton()
     {
@@ -22,11 +26,15 @@ public sealed class TrophyRoadButton
 
         rank = Widgets.Icon("rank-bronze", RankSize).Pinned(Anchor.Left, new(RankSize), new(Inner, 0f));
         rank.Add(Widgets.Value("Tier", out tier, new(RankSize), Theme.NoteText).Filling());
-        var count = Widgets.Row(Widgets.Icon("trophy", 48f), Widgets.Value("Road Count", out trophies, CountSize))
-            .Pinned(Anchor.Top, Vector2.Zero, new(-20f, -Inner));
+        // The count stands beside its trophy like the wallet's amounts, and the bar under it runs to the next reward.
+        var count = Widgets.Row(Widgets.Icon("trophy", TrophySize), Widgets.Value("Road Count", out trophies, CountSize, Theme.BodyText))
+            .Pinned(Anchor.TopLeft, Vector2.Zero, new(Middle - 6f, -Inner + 2f));
+        count.Get<LineLayout>().Spacing = 6f;
+        trophies.Align = Anchor.Left;
         var fill = new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow, Fill = ImageFill.Rightwards };
         slider = new Slider { Fill = fill, Interactable = false };
-        var bar = Widgets.Inset("Road Bar", new Entity("Fill", fill, slider).Filling(5f)).Pinned(Anchor.Bottom, BarSize, new(-20f, Inner + 8f));
+        var track = new Entity("Track", new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Blue.Shade(0.42f) }).Filling(5f);
+        var bar = Widgets.Inset("Road Bar", track, new Entity("Fill", fill, slider).Filling(5f)).Pinned(Anchor.BottomLeft, BarSize, new(Middle, Inner + 10f));
         border = new Image { Sprite = Theme.Inset, Colour = Theme.Outline };
         reward = Widgets.Icon("coins-medium", RewardSize - Inner);
         var next = new Entity("Next Reward", border, reward).Pinned(Anchor.Right, new(RewardSize), new(-Inner, 0f));

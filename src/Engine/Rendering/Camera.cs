@@ -48,8 +48,22 @@ public sealed class Camera : Component
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Entity.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Entity.Rotation));
 
+    /// <summary>
+    /// On a picture narrower than this shape (width over height), the view widens upwards and downwards and keeps the width it
+    /// has at this shape, so that what stands beside the middle stays in the picture. Zero keeps the height at every shape.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
+
     /// <summary>Half the width and height of the view, one unit ahead.</summary>
-    public Vector2 Spread => new Vector2(Size.X / Size.Y, 1f) * MathF.Tan(FieldOfView * Maths.DegToRad / 2f);
+    public Vector2 Spread
+    {
+        get
+        {
+            var (aspect, height) = (Size.X / Size.Y, MathF.Tan(FieldOfView * Maths.DegToRad / 2f));
+            if (aspect < NarrowestAspect) height *= NarrowestAspect / aspect;
+            return new Vector2(aspect, 1f) * height;
+        }
+    }
 
     /// <summary>X and Y from 0 to 1 across the picture; Z is the distance ahead, and negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

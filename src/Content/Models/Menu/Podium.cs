@@ -9,6 +9,9 @@ public static class Podium
     /// <summary>The middle spot and the two beside and behind it.</summary>
     public const int Spots = 3;
 
+    /// <summary>The tanks behind stand a little smaller, so that the chosen one leads.</summary>
+    const float SideScale = 0.86f;
+
     /// <summary>Turns each tank from facing away to showing its front and its left flank to the camera.</summary>
     const float ShowingYaw = 200f;
 
@@ -28,7 +31,7 @@ public static class Podium
         for (var i = 0; i < Spots; i++)
         {
             var (position, yaw) = spots[i];
-            podium.Add(new Entity(SpotName(i)) { LocalPosition = position, LocalAngles = new(0f, yaw, 0f) });
+            podium.Add(new Entity(SpotName(i)) { LocalPosition = position, LocalAngles = new(0f, yaw, 0f), LocalScale = new(i == 0 ? 1f : SideScale) });
         }
 
         return podium;

@@ -5,8 +5,8 @@ static class PodiumMeshes
 {
     public const float MainTop = 0.34f;
     public const float SideTop = 0.2f;
-    public const float SideSpread = 1.9f;
-    public const float SideDepth = 1.7f;
+    public const float SideSpread = 1.15f;
+    public const float SideDepth = 1.9f;
 
     const int PlinthSides = 20;
     const int LampCount = 14;

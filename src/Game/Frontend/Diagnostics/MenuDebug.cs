@@ -15,6 +15,9 @@ public sealed partial class MenuDebug : Component
     public int addTrophyAmount;
     public Entity? _debugButtons;
 
+    /// <summary>The button that opens the panel, which may stand elsewhere on the menu and goes with it.</summary>
+    public Entity? _openButton;
+
     static readonly string[] Characters = ["Warrior", "Ranger", "IceMage", "Barbarian", "Rogue"];
 
     protected override void OnFirstFrame()
@@ -25,6 +28,8 @@ public sealed partial class MenuDebug : Component
             // Put out of sight at once, so that not even this frame shows the tools; the entity goes at the frame's end.
             Entity.Active = false;
             Entity.Destroy();
+            _openButton?.Active = false;
+            _openButton?.Destroy();
             return;
         }
         _debugButtons?.Active = false;

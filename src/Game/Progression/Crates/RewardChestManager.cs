@@ -38,6 +38,9 @@ public sealed partial class RewardChestManager : Component
     public List<Animator?> _rewardChestAnimators = [];
     public CrateParticles basicParticles = new(), rareParticles = new(), epicParticles = new();
 
+    /// <summary>The shine behind each kind of crate, by <see cref="CrateType"/>; a kind it lacks keeps the shine as it is.</summary>
+    public Colour[] _shineColours = [];
+
     public static RewardChestManager? instance => Singleton<RewardChestManager>.Value;
 
     static SaveLoadManager Save => SaveLoadManager.instance;
@@ -85,6 +88,8 @@ public sealed partial class RewardChestManager : Component
         (_isSummaryScreenOn, _offerAvailable, _panelActive) = (true, false, true);
         // A tap that arrives with the crate, such as the second of a double tap, is not yet its first tap.
         _interactionBlocker?.Active = true;
+        if ((int)crate < _shineColours.Length)
+            foreach (var shine in (ReadOnlySpan<Image?>)[_backgroundShine, _summaryBackgroundShine]) shine?.Colour = _shineColours[(int)crate];
         Start(Shine());
         _rewardChestPanel?.Active = true;
         _tapInstructionText?.Text = "Tap to open";

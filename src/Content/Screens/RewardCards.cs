@@ -12,7 +12,7 @@ public static class RewardCards
     static readonly Vector2 SummarySize = new(230f, 260f);
     const float CardIcon = 200f;
     const float SummaryIcon = 130f;
-    const float CardShade = 0.88f;
+    const float CardShade = 0.78f;
 
     /// <summary>The kinds: the name a pick carries, the card's own name, its caption and its icon.</summary>
     static readonly (string Kind, string Card, string Caption, string Icon, Colour Colour)[] Kinds =
@@ -45,7 +45,7 @@ public static class RewardCards
         var name = Widgets.Value("Caption", out var captionText, new(CardSize.X - 40f, 60f), Theme.BodyText)
             .Pinned(Anchor.Top, new(CardSize.X - 40f, 60f), new(0f, -16f));
         captionText.Text = caption;
-        var glow = new Entity("Glow", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = colour.WithAlpha(0.55f) })
+        var glow = new Entity("Glow", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = Maths.Lerp(colour, Colour.White, 0.45f).WithAlpha(0.6f) })
             .Pinned(Anchor.Centre, new(CardIcon * 1.6f), new(0f, 10f));
         glow.Add(Motion.Spins(glow, 9f));
         var card = Widgets.Panel(kind, glow, Widgets.Icon(icon, CardIcon).Pinned(Anchor.Centre, new(CardIcon), new(0f, 10f)), name, amount)

@@ -10,6 +10,7 @@ static class ArenaFlora
     const int Flowers = 210;
     const int Pebbles = 70;
     const int Bushes = 26;
+    const float ClumpShare = 0.3f;
     const float RoadClearance = 1.3f;
     const float CoverClearance = 0.35f;
 
@@ -41,6 +42,16 @@ static class ArenaFlora
             {
                 chunks.At(ground).Tuft(ground, Scatter.Range(0.18f, 0.3f, 402, i), 600 + i);
                 tufts++;
+
+                // Some grow in clumps of a few.
+                if (Scatter.Unit(403, i) < ClumpShare)
+                {
+                    for (var k = 0; k < 2; k++)
+                    {
+                        var near = ground + new Vector3(Scatter.Range(-0.3f, 0.3f, 404, i, k), 0f, Scatter.Range(-0.3f, 0.3f, 405, i, k));
+                        chunks.At(near).Tuft(near, Scatter.Range(0.14f, 0.24f, 406, i, k), 900 + i * 2 + k);
+                    }
+                }
             }
         }
 
@@ -72,7 +83,7 @@ static class ArenaFlora
         for (var stone = 0; stone < stones; stone++)
         {
             var offset = new Vector3(Scatter.Range(-0.14f, 0.14f, seed, stone, 2), 0f, Scatter.Range(-0.14f, 0.14f, seed, stone, 3));
-            var size = Scatter.Range(0.05f, 0.1f, seed, stone, 4);
+            var size = Scatter.Range(0.08f, 0.15f, seed, stone, 4);
             chunks.At(at).Add(Shapes.Lump(size, 5, 2, 0.25f, seed + stone), Palette.Rock.Shade(Scatter.Range(0.85f, 1.05f, seed, stone, 5)),
                 Place.At(at + offset + new Vector3(0f, size * 0.2f, 0f), PebbleFlattening * (stone == 0 ? 1f : 0.75f), yaw: seed * 37f + stone * 71f));
         }

@@ -15,7 +15,7 @@ public sealed class SettingsPanel
     const float CaptionWidth = 220f;
     const float SwitchWidth = 300f;
     const float WideButton = 560f;
-    const float HalfButton = 300f;
+    const float HalfButton = 340f;
     const float StatusWidth = 300f;
     const float StateWidth = 100f;
     static readonly Vector2 SlideFrom = new(0f, -80f);

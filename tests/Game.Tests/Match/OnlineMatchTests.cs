@@ -186,6 +186,29 @@ public sealed class OnlineMatchTests
     }
 
     [Fact]
+    public void An_end_raised_on_equal_scores_keeps_every_client_playing_until_the_master_s_next_point_which_decides_for_all()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, other) = (players[0], players[1]);
+        master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
+
+        // A point may still be on its way to the master as it raises the end, which then holds equal scores.
+        master.Run(() => BattleEventManager.instance!.EventEnd(TeamID.Neutral, true));
+        crowd.Wait(2f);
+        Assert.All(players, player => Assert.True(player.Run(() => player.Match() is { matchEnded: false, EndAwaitsPoint: true })));
+
+        // A point that reaches the other client first does not end the match there on its own.
+        other.Run(() => other.Match().AddScoreToTeam(TeamID.Team2));
+        crowd.Wait(2f);
+        Assert.False(other.Run(() => other.Match().matchEnded));
+
+        master.Run(() => master.Match().AddScoreToTeam(TeamID.Team1));
+        master.WaitFor(() => players.All(player => player.CanSee(BattleBanners.Victory) || player.CanSee(BattleBanners.Defeat)), 5f, "the banners");
+        Assert.All(players, player => Assert.Equal((TeamID.Team1, 1, 0), Result(player)));
+    }
+
+    [Fact]
     public void When_the_master_leaves_as_the_start_falls_due_the_new_master_raises_it()
     {
         using var crowd = new Crowd();

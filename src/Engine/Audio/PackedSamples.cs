@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Numerics;
 
 namespace Kelmoria.Engine;
@@ -260,27 +259,36 @@ public sealed class PackedSamples
         {
             Align();
 
-            // The reader loads eight bytes at a time and may look past the end.
+            // The reader fills its window up to eight bytes ahead of what it has read, and may look past the end.
             return [.. bytes, .. new byte[sizeof(ulong)]];
         }
     }
 
+    /// <summary>Reads bits highest first, from a window of up to 64 that it refills a byte at a time.</summary>
     struct BitReader(byte[] bytes, int start)
     {
-        long position = (long)start * 8;
+        int next = start;
+        ulong window;
+        int held;
 
-        /// <summary>The next 32 bits, from the current position, highest first.</summary>
-        readonly uint Peek()
+        /// <summary>The next 32 bits, highest first.</summary>
+        uint Peek()
         {
-            var word = BinaryPrimitives.ReadUInt64BigEndian(bytes.AsSpan((int)(position >> 3)));
-            return (uint)(word << (int)(position & 7) >> 32);
+            for (; held <= 56; held += 8) window |= (ulong)bytes[next++] << (56 - held);
+            return (uint)(window >> 32);
+        }
+
+        void Skip(int bits)
+        {
+            window <<= bits;
+            held -= bits;
         }
 
         public uint Read(int bits)
         {
             if (bits == 0) return 0;
             var value = Peek() >> (32 - bits);
-            position += bits;
+            Skip(bits);
             return value;
         }
 
@@ -288,12 +296,12 @@ public sealed class PackedSamples
         public uint Rice(int shift)
         {
             // Mostly the ones, their zero and the low bits all lie within the next 32 bits.
-            var next = Peek();
-            var ones = BitOperations.LeadingZeroCount(~next);
+            var ahead = Peek();
+            var ones = BitOperations.LeadingZeroCount(~ahead);
             if (ones + 1 + shift <= 32)
             {
-                position += ones + 1 + shift;
-                var low = shift == 0 ? 0u : next << (ones + 1) >> (32 - shift);
+                Skip(ones + 1 + shift);
+                var low = shift == 0 ? 0u : ahead << (ones + 1) >> (32 - shift);
                 return ((uint)ones << shift) | low;
             }
 
@@ -310,17 +318,17 @@ public sealed class PackedSamples
                 var run = BitOperations.LeadingZeroCount(~Peek());
                 if (count + run >= most)
                 {
-                    position += most - count;
+                    Skip(most - count);
                     return most;
                 }
 
                 if (run < 32)
                 {
-                    position += run + 1;
+                    Skip(run + 1);
                     return count + run;
                 }
 
-                position += 32;
+                Skip(32);
                 count += 32;
             }
         }

@@ -15,7 +15,9 @@ public sealed class BattleBanners
     const float LineText = 44f;
     const float EndScoreText = 96f;
     static readonly Vector2 BannerSize = new(900f, 200f);
-    static readonly Vector2 GlowSize = new(1000f, 580f);
+    static readonly Vector2 GlowSize = new(1400f, 760f);
+    const float RaysSize = 1100f;
+    const float RaysTurn = 30f;
     static readonly Vector2 GlowLift = new(0f, 100f);
     /// <summary>High enough that the ribbon covers an announcement still on its way out, which stands at the same height.</summary>
     static readonly Vector2 BannerLift = new(0f, 230f);
@@ -24,16 +26,16 @@ public sealed class BattleBanners
     static readonly Vector2 EndScoreSize = new(180f, 130f);
     static readonly Vector2 EndScoreSpread = new(170f, -70f);
     static readonly Colour Glow = Theme.Yellow.WithAlpha(0.35f);
-    static readonly Colour Gloom = Theme.Outline.WithAlpha(0.5f);
+    static readonly Colour Gloom = Theme.Outline.WithAlpha(0.6f);
 
     /// <summary>The ribbon is gold of itself; this turns it to the other side's red.</summary>
-    static readonly Colour DefeatTint = new(1f, 0.5f, 0.45f);
+    static readonly Colour DefeatTint = new(0.95f, 0.36f, 0.3f);
 
     public BattleBanners()
     {
         Tint = new Entity("Background Tint", new Image { Colour = Theme.Veil }).Filling();
-        VictoryEffect = Effect("Victory Glow", Glow);
-        DefeatEffect = Effect("Defeat Glow", Gloom);
+        VictoryEffect = Effect("Victory Glow", Glow, rays: true);
+        DefeatEffect = Effect("Defeat Glow", Gloom, rays: false);
         VictoryBanner = Banner(Victory, Colour.White);
         DefeatBanner = Banner(Defeat, DefeatTint);
         VictoryText = Line("Victory Line", VictoryLine);
@@ -60,9 +62,20 @@ public sealed class BattleBanners
     public Label OwnScore2 { get; }
     public Label EnemyScore2 { get; }
 
-    static Entity Effect(string name, Colour colour)
+    /// <summary>
+    /// What stands behind a banner: a soft light of its colour fading out at the edges and, for a victory, rays turning slowly
+    /// in it; never a box.
+    /// </summary>
+    static Entity Effect(string name, Colour colour, bool rays)
     {
-        var effect = new Entity(name, new Image { Sprite = Theme.Panel, Colour = colour }).Pinned(Anchor.Centre, GlowSize, GlowLift);
+        var effect = new Entity(name).Pinned(Anchor.Centre, GlowSize, GlowLift);
+        if (rays)
+        {
+            var shine = new Entity("Rays", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = colour }).Pinned(Anchor.Centre, new(RaysSize));
+            shine.Add(Motion.Spins(shine, RaysTurn));
+            effect.Add(shine);
+        }
+        effect.Add(new Entity("Light", new Image { Sprite = SpriteLibrary.Get("glow"), Colour = colour }).Filling());
         effect.Add(Motion.PopsIn(effect));
         return effect;
     }

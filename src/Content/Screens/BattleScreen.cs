@@ -16,6 +16,8 @@ public sealed class BattleScreen
         var countdown = Widgets.Value("Countdown", out var label, CountdownSize, CountdownText);
         countdown.Box.Offset = CountdownLift;
         label.AutoSize = false;
+        // The count, "GET READY!" and "GO!" stand out in gold from the white of the rest of the battle's text.
+        label.Colour = Theme.Yellow;
         Countdown = label;
         Entity = Widgets.Screen(CanvasName, Order, Score.Entity, countdown, Banners.Entity);
     }

@@ -14,19 +14,30 @@ public sealed class LevelUpPopup
 
     const float FadeSeconds = 0.35f;
     const float PopFrom = 0.5f;
-    const float IconSize = 180f, BurstSize = 520f;
-    static readonly Vector2 PanelSize = new(760f, 560f);
+    const float IconSize = 180f;
+
+    /// <summary>Larger than the card, so that the burst's points turn around it.</summary>
+    const float BurstSize = 1100f;
+
+    static readonly Vector2 PanelSize = new(760f, 500f);
+    static readonly Vector2 BannerSize = new(520f, 110f);
+    static readonly Edges BannerInner = new(70f, 10f, 70f, 14f);
+    const float CardPadding = Theme.PanelPadding / 2f, CardTop = 90f;
     static readonly Vector2 LineSize = new(680f, 72f);
 
     public LevelUpPopup(AbilitiesManager abilities)
     {
         var icon = new Image { Fit = ImageFit.Contain };
         var border = new Image { Sprite = SpriteLibrary.Get("slot-frame"), Colour = Theme.Yellow };
-        var burst = new Entity("Burst", new Image { Sprite = SpriteLibrary.Get("star"), Colour = Theme.Yellow.WithAlpha(0.5f), Fit = ImageFit.Contain })
+        var burst = new Entity("Burst", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = Theme.Yellow.WithAlpha(0.6f), Fit = ImageFit.Contain })
             .Pinned(Anchor.Centre, new(BurstSize));
         burst.Add(Motion.Spins(burst, 6f));
-        var card = Widgets.Panel("Card", new LineLayout { Vertical = true, Spacing = Theme.Gap / 2f, Padding = Theme.PanelPadding / 2f },
-                Widgets.Value("Level", out var level, LineSize, Theme.TitleText),
+        // The level stands on a ribbon across the card's top edge, as every dialog's title does.
+        var banner = new Entity("Banner", new Image { Sprite = Theme.Ribbon }, new LayoutItem { Ignored = true },
+                Widgets.Value("Level", out var level, LineSize, Theme.TitleText).Filling(BannerInner))
+            .Pinned(Anchor.Top, BannerSize, new(0f, BannerSize.Y / 2f));
+        var card = Widgets.Panel("Card", new LineLayout { Vertical = true, Spacing = Theme.Gap / 2f, Padding = new Edges(CardPadding, CardTop, CardPadding, CardPadding) },
+                banner,
                 Widgets.Value("Title", out var title, LineSize, Theme.ButtonText),
                 new Entity("Icon", border, new Entity("Picture", icon).Filling(Theme.Gap / 2f)).Pinned(Anchor.Centre, new(IconSize)),
                 Widgets.Value("Ability Name", out var name, LineSize, Theme.ButtonText))

@@ -17,7 +17,7 @@ public sealed class LevelUpPopup
     const float IconSize = 180f;
 
     /// <summary>Larger than the card, so that the burst's points turn around it.</summary>
-    const float BurstSize = 1100f;
+    const float BurstSize = 1040f;
 
     static readonly Vector2 PanelSize = new(760f, 500f);
     static readonly Vector2 BannerSize = new(520f, 110f);

@@ -75,7 +75,9 @@ sealed partial class CameraRenderer : IDisposable
         gl.DepthMask(true);
         var background = camera.Background;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
+        // The sky paints every pixel that nothing solid covers.
+        var painted = camera.IsOverlay || camera.Sky is not null;
+        gl.Clear(ClearBufferMask.DepthBufferBit | (painted ? 0 : ClearBufferMask.ColorBufferBit));
 
         var view = Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far);
         DrawSolids(camera, view, sunMaps);

@@ -71,6 +71,19 @@ public sealed class DesktopProgramTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(ExitCode.Done, first.Stop());
     }
 
+    [Fact]
+    public void On_an_account_with_no_settings_folder_yet_the_game_makes_one_for_its_profile_and_starts()
+    {
+        _ = GameProcess.Display;
+        var home = Directory.CreateDirectory(folder["home"]).FullName;
+        using var game = GameProcess.Start([], new Dictionary<string, string> { ["HOME"] = home, ["XDG_CONFIG_HOME"] = "" });
+
+        game.WaitForLine("Scene loaded: Splash");
+
+        Assert.True(Directory.Exists(Path.Combine(home, ".config", "Kelmoria Arena")), game.Log);
+        Assert.Equal(ExitCode.Done, game.Stop());
+    }
+
     [Theory]
     [InlineData("--width 10", "--width must be a whole number from 320 to 16384, not \"10\".")]
     [InlineData("--fullscreen", "There is no option \"--fullscreen\"; --help lists them.")]

@@ -80,9 +80,9 @@ static class FrameBench
                         $"# battle 1: {fight.Count} frames from GO!, median {fight.Median:0.00} ms (empty {fight.MedianEmpty:0.00} ms), "
                         + $"worst {fight.Worst:0.00} ms at "
                         + $"frame {fight.WorstAt}, draw calls {fight.MedianDrawCalls} median and {fight.MostDrawCalls} most, "
-                        + $"{fight.Kills} kills, {resident[^1]:0} MiB resident")
+                        + $"{fight.Kills} kills, {resident[^1]:0} MiB resident{Managed()}")
                     : string.Create(CultureInfo.InvariantCulture,
-                        $"# battle {battle + 1}, drawn on every {LaterBattlesDrawnEvery}th frame: {fight.Kills} kills, {resident[^1]:0} MiB resident"));
+                        $"# battle {battle + 1}, drawn on every {LaterBattlesDrawnEvery}th frame: {fight.Kills} kills, {resident[^1]:0} MiB resident{Managed()}"));
             }
 
             if (first is null) return 1;
@@ -181,6 +181,14 @@ static class FrameBench
         var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
         var kibibytes = long.Parse(line["VmRSS:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
         return kibibytes * 1024.0 / BytesPerMebibyte;
+    }
+
+    /// <summary>How much of that the collector's heap takes: what it holds from the system, and what its last collection found alive.</summary>
+    static string Managed()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return string.Create(CultureInfo.InvariantCulture,
+            $", of which the managed heap {heap.TotalCommittedBytes / BytesPerMebibyte:0} MiB ({(heap.HeapSizeBytes - heap.FragmentedBytes) / BytesPerMebibyte:0} MiB live)");
     }
 
     static void Line(string name, double value) =>

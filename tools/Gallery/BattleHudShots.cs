@@ -83,6 +83,8 @@ static class BattleHudShots
     {
         player.WaitFor(() => OwnTank() is not null, 12f, "the next tank").Wait(1f).Run(() =>
         {
+            // The bots hold their fire, or the first kill of sudden death would end the match before its banner is up.
+            foreach (var bot in Scenes.FindAll<AIBehaviour>()) bot.Enabled = false;
             var match = GamemodeController.instance!;
             match.team1Score = match.team2Score = Math.Max(match.team1Score, match.team2Score);
             match.scoreboardTimer?.Stop();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelmoria.Game;
 
 namespace Kelmoria.Gallery;
@@ -15,6 +16,7 @@ static class HudShowcase
     static readonly Vector3 Ahead = new(21f, 0f, 2f);
     static readonly string[][] Names = [["Mira", "Tomas", "Ilse"], ["Zorvak", "Quillon", "Brisket"]];
     static readonly float[] Health = [1f, 0.8f, 0.45f, 0.6f, 0.3f, 1f];
+    static readonly int[] Levels = [3, 2, 5, 4, 1, 6];
 
     public static void Install()
     {
@@ -39,6 +41,7 @@ static class HudShowcase
                 if (team == 1 && spot == 0) continue;
                 var canvas = new HudTankCanvas(ours, ours ? Palette.Ours : Palette.Theirs, Colour.Hex(0xFFD2A8));
                 canvas.Name.Text = Names[team - 1][spot];
+                canvas.Level.Text = Levels[(team - 1) * Arena.SpotsPerTeam + spot].ToString(CultureInfo.InvariantCulture);
                 canvas.Bar.Slider.Value = Health[(team - 1) * Arena.SpotsPerTeam + spot];
                 canvas.Bar.DamageFill.FillAmount = canvas.Bar.Slider.Value + 0.1f;
                 tank.Add(canvas.Entity);

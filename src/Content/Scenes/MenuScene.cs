@@ -28,21 +28,7 @@ public static class MenuScene
 
         var canvas = new MenuCanvas();
         var daily = new DailyEvent();
-        var menu = new MainMenuUI
-        {
-            _dailyEvent = daily,
-            _playerNameInMenu = bar.PlayerName,
-            _playerTrophiesInMenu = bar.Trophies,
-            _playerGoldInMenu = bar.Coins,
-            _playerGoldInShop = bar.Coins,
-            _playerGemsShop = bar.Gems,
-            _playerGemssInMenu = bar.Gems,
-            _loadingText = loading.LoadingText,
-            _LogoScreen = loading.Logo,
-            loadingScreenAnimator = loading.Animator,
-            _MasterAnimator = canvas.Master,
-            _interactionBlocker = blocker,
-        };
+        var menu = Menu(daily, bar, loading, canvas, blocker);
         profile.mainMenuUI = menu;
 
         var matchmaking = new Matchmaking();
@@ -89,6 +75,55 @@ public static class MenuScene
         canvas.Entity.With([battle.Entity, .. tanks.Screens.Except([tanks.PodiumTap]), store.Entity, road.Entity, bar.Entity, tools.Corner, version, settings.Entity,
             .. tanks.Overlays]);
 
+        var (popUps, notifications, back) = PopUps(profile, tanks, canvas, blocker, crates);
+
+        return
+        [
+            .. managers,
+            new("Main Menu", menu, daily, new TimeManager(), new AdManager(), new VersionNumber { versionText = versionText }, notifications, back,
+                new ButtonLockManager()),
+            .. matchmaking.Managers,
+            tanks.Managers,
+            road.Managers,
+            stage,
+            canvas.Entity,
+            matchmaking.Screen,
+            promotion,
+            popUps,
+            crates.Entity,
+            crates.Screen,
+            adPlayer,
+            adScreen,
+            Widgets.Screen("Blocker", BlockerOrder, blocker),
+            loading.Entity,
+            .. DebugMenuPanel.Build(tools),
+        ];
+    }
+
+    /// <summary>The menu's own behaviour, which shows the wallet in the top bar and switches the panels and the loading screen.</summary>
+    static MainMenuUI Menu(DailyEvent daily, TopBar bar, LoadingScreenView loading, MenuCanvas canvas, Entity blocker) => new()
+    {
+        _dailyEvent = daily,
+        _playerNameInMenu = bar.PlayerName,
+        _playerTrophiesInMenu = bar.Trophies,
+        _playerGoldInMenu = bar.Coins,
+        _playerGoldInShop = bar.Coins,
+        _playerGemsShop = bar.Gems,
+        _playerGemssInMenu = bar.Gems,
+        _loadingText = loading.LoadingText,
+        _LogoScreen = loading.Logo,
+        loadingScreenAnimator = loading.Animator,
+        _MasterAnimator = canvas.Master,
+        _interactionBlocker = blocker,
+    };
+
+    /// <summary>
+    /// The pop-ups in front of everything (the level-up, the name, the message dialog and the crate queue), the notifications
+    /// that open them, and the back key that puts them away first.
+    /// </summary>
+    static (Entity PopUps, Notifications Notifications, BackButtonHandler Back) PopUps(
+        PlayerInfo profile, RosterMenu tanks, MenuCanvas canvas, Entity blocker, CratePanel crates)
+    {
         var popUps = Widgets.Screen("Pop-Ups", PopUpOrder);
         var dialog = new DialogPopup();
         var name = new DialogName(profile);
@@ -119,27 +154,6 @@ public static class MenuScene
             lootBoxObject = crates.Manager._rewardChestPanel,
             lootboxNextRewardButton = crates.Manager._rewardChestButton,
         };
-
-        return
-        [
-            .. managers,
-            new("Main Menu", menu, daily, new TimeManager(), new AdManager(), new VersionNumber { versionText = versionText }, notifications, back,
-                new ButtonLockManager()),
-            .. matchmaking.Managers,
-            tanks.Managers,
-            road.Managers,
-            stage,
-            canvas.Entity,
-            matchmaking.Screen,
-            promotion,
-            popUps,
-            crates.Entity,
-            crates.Screen,
-            adPlayer,
-            adScreen,
-            Widgets.Screen("Blocker", BlockerOrder, blocker),
-            loading.Entity,
-            .. DebugMenuPanel.Build(tools),
-        ];
+        return (popUps, notifications, back);
     }
 }

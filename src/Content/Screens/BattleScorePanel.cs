@@ -54,11 +54,12 @@ public sealed class BattleScorePanel
 
     public ScoreboardGUIHandler Handler { get; }
 
+    /// <summary>A team's score in white on a raised plate of its colour, as the end banners show the scores.</summary>
     static Entity Score(string name, Colour colour, out Label label, Vector2 side)
     {
         var value = Widgets.Value("Value", out label, ScoreSize, ScoreText);
         value.Filling();
-        return new Entity(name, new Image { Sprite = Theme.Inset, Colour = colour }, value)
+        return new Entity(name, new Image { Sprite = Theme.ButtonFace, Colour = colour }, value)
             .Pinned(side, ScoreSize, new(side.X < 0.5f ? Theme.Gap / 2f : -Theme.Gap / 2f, 0f));
     }
 }

@@ -21,6 +21,10 @@ public sealed class CratePanel
     static readonly Vector2 CardsAt = new(0f, 240f);
     static readonly Vector2 SpawnAt = new(0f, -100f);
     static readonly Vector2 SummarySize = new(1480f, 640f);
+
+    // The summary's panel hugs its cards, between the room that its banner and button need and the full row of a crate.
+    const float SummaryMargin = 120f;
+    const float SummaryLeastWidth = 900f;
     static readonly Colour ShineColour = Colour.Hex(0xFFE7A0, 0.5f);
 
     /// <summary>Each kind of crate opens in a light of its own, brighter the rarer it is: gold, green, sky blue and violet.</summary>
@@ -145,6 +149,7 @@ public sealed class CratePanel
 
         cards = Widgets.Row().Pinned(Anchor.Centre, Vector2.Zero, new(0f, 30f));
         cards.Name = "Summary Cards";
+        box.Add(new WidthFollower { framed = cards.Box, margin = SummaryMargin, least = SummaryLeastWidth });
         cards.Add(new RewardSummaryHolder { summaryPanel = summary, group = cards.Add(new CanvasGroup()) });
         return summary;
     }

@@ -10,11 +10,25 @@ public sealed class HudFeed
     const float BannerText = 52f;
     const float FeedTop = 24f;
     const float FeedRight = 24f;
-    const float FeedWidth = 560f;
-    const float NameWidth = 230f;
-    const float SkullSize = 48f;
+    const float FeedWidth = 600f;
+    const float SkullSize = 40f;
     const float LineHeight = 60f;
-    static readonly Vector2 BannerSize = new(760f, 110f);
+
+    /// <summary>Each name has its half of the line beside the skull, less a gap on either side, so the widest name stays clear of it.</summary>
+    const float NameWidth = (FeedWidth - SkullSize) / 2f - NameInset - Theme.Gap / 3f;
+
+    const float NameInset = Theme.Gap / 2f;
+
+    /// <summary>The line's panel is darkened, so that the names in their sides' colours stand out on it.</summary>
+    static readonly Colour LineShade = Colour.Hex(0x46557A);
+    /// <summary>Narrow enough that the ribbon under the scores stays clear of the kill feed beside it.</summary>
+    static readonly Vector2 BannerSize = new(660f, 110f);
+
+    /// <summary>
+    /// Turns the gold ribbon to a warm orange, apart from the end banners' gold; a light tint, so that its gradient and the gleam
+    /// along its top still show.
+    /// </summary>
+    static readonly Colour BannerTint = new(1f, 0.78f, 0.5f);
     static readonly Vector2 BannerPlace = new(0f, -210f);
 
     public HudFeed()
@@ -45,7 +59,9 @@ public sealed class HudFeed
         var skull = Widgets.Icon("skull", SkullSize);
         var line = Widgets.Panel("Kill Line", slayer, skull, victim)
             .Pinned(Anchor.Centre, new(FeedWidth, LineHeight));
-        line.Find<Image>()!.CatchesPointer = false;
+        var back = line.Find<Image>()!;
+        back.CatchesPointer = false;
+        back.Colour = LineShade;
         line.Add(Motion.PopsIn(line));
         line.Add(new KillFeedElement
         {
@@ -62,7 +78,7 @@ public sealed class HudFeed
     static Entity Name(string name, out Label label, Vector2 side)
     {
         var entity = Widgets.Value(name, out label, new(NameWidth, LineHeight), LineText, plain: true)
-            .Pinned(side, new(NameWidth, LineHeight), new(side.X < 0.5f ? Theme.Gap / 2f : -Theme.Gap / 2f, 0f));
+            .Pinned(side, new(NameWidth, LineHeight), new(side.X < 0.5f ? NameInset : -NameInset, 0f));
         label.Align = side;
         return entity;
     }
@@ -71,7 +87,7 @@ public sealed class HudFeed
     {
         var text = Widgets.Value("Text", out var label, BannerSize, BannerText);
         text.Filling(new Edges(70f, 8f, 70f, 8f));
-        var ribbon = new Entity("Ribbon", new Image { Sprite = Theme.Ribbon, Colour = Theme.Yellow.Shade(0.8f) }, text).Filling();
+        var ribbon = new Entity("Ribbon", new Image { Sprite = Theme.Ribbon, Colour = BannerTint }, text).Filling();
         ribbon.Add(Motion.PopsIn(ribbon));
         var banner = new Entity("Banner", ribbon).Filling();
         banner.Add(new AnouncementElement { _banner = ribbon, _announcementText = label });

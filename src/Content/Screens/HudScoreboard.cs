@@ -18,8 +18,10 @@ public sealed class HudScoreboard
     const float ButtonSize = 104f;
     const float RowText = 34f;
     const float IconSize = 64f;
-    static readonly Vector2 PanelSize = new(520f, 330f);
-    static readonly Vector2 PlaceSize = new(70f, 60f), NameSize = new(300f, 60f), ScoreSize = new(80f, 60f);
+    /// <summary>The rows stand well inside the panel's rim, the scores at their right end included.</summary>
+    static readonly Vector2 PanelSize = new(570f, 330f);
+
+    static readonly Vector2 PlaceSize = new(64f, 60f), NameSize = new(300f, 60f), ScoreSize = new(72f, 60f);
 
     public HudScoreboard(InGameScoreboard board)
     {

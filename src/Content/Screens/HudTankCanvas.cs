@@ -25,7 +25,7 @@ public sealed class HudTankCanvas
     {
         Bar = new HudBar("Health Bar", BarSize, health, damage);
         var level = Widgets.Value("Level", out var levelLabel, new(BadgeSize), LevelText).Filling();
-        var badge = new Entity("Level Badge", new Image { Sprite = Theme.Panel, Colour = Theme.Yellow.Shade(0.85f) }, level)
+        var badge = new Entity("Level Badge", new Image { Sprite = Theme.ButtonFace, Colour = Theme.Yellow }, level)
             .Pinned(Anchor.Centre, new(BadgeSize), BadgeAt);
         Level = levelLabel;
         Bar.Entity.Add(badge);

@@ -23,7 +23,11 @@ public static class PromotionWindow
         icon.Add(Widgets.Value("Tier", out var tier, new(IconSize / 2f), Theme.TitleText).Filling());
         var picture = new Entity("Rank", shine, icon).Pinned(Anchor.Centre, new(IconSize));
         var name = Widgets.Value("Rank Name", out var nameText, NameSize, Theme.TitleText);
-        var trophies = Widgets.Row(Widgets.Icon("trophy", 56f), Widgets.Value("Trophies", out var trophyText, new(160f, 60f)));
+        // The count's box is as wide as the count, so that it stands right beside its trophy.
+        var count = Widgets.Caption("", Theme.BodyText);
+        count.Name = "Trophies";
+        var trophyText = count.Get<Label>();
+        var trophies = Widgets.Row(Widgets.Icon("trophy", 56f), count);
         var road = Widgets.Button(RoadLabel, Theme.Yellow, handler.ClosePromotionAndOpenTrophyRoad, ButtonWidth);
         var menu = Widgets.Button(MenuLabel, Theme.Blue, handler.ClosePromotionAndOpenMainMenu, ButtonWidth);
         var dialog = Widgets.Dialog(Title, picture, name, trophies, Widgets.Row(menu, road));

@@ -15,9 +15,9 @@ public static class QuestPanel
     static readonly Vector2 Size = new(600f, 540f);
     static readonly Vector2 Corner = new(-28f, -272f);
     static readonly Vector2 RowSize = new(548f, 88f);
-    static readonly Vector2 DescriptionSize = new(296f, 80f);
-    static readonly Vector2 ProgressSize = new(84f, 60f);
-    static readonly Vector2 RewardSize = new(70f, 60f);
+    static readonly Vector2 DescriptionSize = new(270f, 80f);
+    static readonly Vector2 ProgressSize = new(96f, 60f);
+    static readonly Vector2 RewardSize = new(60f, 60f);
     const float RewardIcon = 44f;
     static readonly Vector2 BarSize = new(460f, 44f);
     static readonly Vector2 BattlesBarSize = new(420f, 52f);

@@ -12,6 +12,7 @@ public static class RewardCards
     static readonly Vector2 SummarySize = new(230f, 260f);
     const float CardIcon = 200f;
     const float SummaryIcon = 130f;
+    const float CardShade = 0.78f;
 
     /// <summary>The kinds: the name a pick carries, the card's own name, its caption and its icon.</summary>
     static readonly (string Kind, string Card, string Caption, string Icon, Colour Colour)[] Kinds =
@@ -44,16 +45,27 @@ public static class RewardCards
         var name = Widgets.Value("Caption", out var captionText, new(CardSize.X - 40f, 60f), Theme.BodyText)
             .Pinned(Anchor.Top, new(CardSize.X - 40f, 60f), new(0f, -16f));
         captionText.Text = caption;
-        var glow = new Entity("Glow", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = colour.WithAlpha(0.55f) })
+        var glow = new Entity("Glow", new Image { Sprite = SpriteLibrary.Get("crate-shine"), Colour = Maths.Lerp(colour, Colour.White, 0.45f).WithAlpha(0.6f) })
             .Pinned(Anchor.Centre, new(CardIcon * 1.6f), new(0f, 10f));
         glow.Add(Motion.Spins(glow, 9f));
         var card = Widgets.Panel(kind, glow, Widgets.Icon(icon, CardIcon).Pinned(Anchor.Centre, new(CardIcon), new(0f, 10f)), name, amount)
             .Pinned(Anchor.Centre, CardSize);
-        card.Get<Image>().Colour = Maths.Lerp(colour, Colour.White, 0.35f);
+        Paint(card, colour);
         card.Add(Motion.PopsIn(card));
         card.Add(new RewardItemBehaviour { _name = kind, currencyAmountText = amountText });
         amountText.Text = "0";
         return card;
+    }
+
+    /// <summary>
+    /// A card is a plate in its reward's own colour, shaded from a pale top to a deeper foot: the blue panel itself would turn
+    /// any other colour laid over it to a muddy one.
+    /// </summary>
+    static void Paint(Entity card, Colour colour)
+    {
+        var plate = card.Get<Image>();
+        plate.Sprite = Theme.ButtonFace;
+        plate.Colour = colour.Shade(CardShade);
     }
 
     static Entity Summary(string kind, string icon, Colour colour)
@@ -62,7 +74,7 @@ public static class RewardCards
             .Pinned(Anchor.Bottom, new(SummarySize.X - 20f, 64f), new(0f, 18f));
         var card = Widgets.Panel($"{kind} Summary", Widgets.Icon(icon, SummaryIcon).Pinned(Anchor.Centre, new(SummaryIcon), new(0f, 30f)), amount)
             .Pinned(Anchor.Centre, SummarySize);
-        card.Get<Image>().Colour = Maths.Lerp(colour, Colour.White, 0.35f);
+        Paint(card, colour);
         card.Add(Motion.PopsIn(card));
         card.Add(new RewardItemBehaviour { _name = $"{kind}Summary", _summaryItem = true, currencyAmountText = amountText });
         amountText.Text = "0";

@@ -7,10 +7,10 @@ namespace Kelmoria.Content;
 public static class RosterCard
 {
     public static readonly Vector2 Size = new(460f, 700f);
-    static readonly Vector2 PictureSize = new(400f, 240f);
+    static readonly Vector2 PictureSize = new(400f, 220f);
     static readonly Vector2 LineSize = new(400f, 56f);
     static readonly Vector2 BarSize = new(380f, 56f);
-    const float PictureTop = 28f, NameTop = 282f, LevelTop = 346f, TrophyTop = 408f, ExperienceTop = 474f, UnlockTop = 452f;
+    const float PictureTop = 28f, NameTop = 258f, LevelTop = 318f, TrophyTop = 374f, ExperienceTop = 446f, UnlockTop = 440f;
     const float ButtonBottom = 30f, ButtonWidth = 320f, BarInner = 6f;
 
     static readonly Colour Locked = Colour.Hex(0x3A4260), Unlocked = Colour.Hex(0x2C5CA8), Common = Colour.Hex(0x1F3F78);
@@ -44,6 +44,8 @@ public static class RosterCard
                 Widgets.Value("Experience Text", out var experienceText, Vector2.Zero, Theme.NoteText).Filling())
             .Pinned(Anchor.Top, BarSize, new(0f, -ExperienceTop));
 
+        var locked = LockedInfo(tank);
+
         var unlock = Widgets.Button(TankSelectButton.Unlock, Theme.Green, () => panels.Inspect(index), ButtonWidth, "MAINMENU:BUTTON:POSITIVE");
         unlock.Name = $"Unlock {name}";
         unlock.Pinned(Anchor.Top, unlock.Box.Size, new(0f, -UnlockTop));
@@ -68,6 +70,7 @@ public static class RosterCard
             _trophyObject = trophies,
             _expObject = experience,
             _unlockObject = unlock,
+            _lockedObject = locked,
             _tankImage = picture,
             _tankBgImage = pictureBack,
             _cardBgImage = back,
@@ -92,12 +95,41 @@ public static class RosterCard
             _selectButton = selectFace,
             _selectButtonControl = selectButton.Get<Engine.Button>(),
             _selectButtonFace = selectButton.FindChild("Face")?.Find<Image>(),
+            _selectButtonLip = selectButton.FindChild("Lip")?.Find<Image>(),
+            _lipOf = Theme.LipOf,
         };
         title.Pinned(Anchor.Top, LineSize, new(0f, -NameTop));
-        var card = new Entity($"Card {name}", back, behaviour, pictureArea, title, trophies, experience, unlock, select)
+        var card = new Entity($"Card {name}", back, behaviour, pictureArea, title, trophies, experience, locked, unlock, select)
             .Pinned(Anchor.Centre, Size);
         return (card, behaviour);
     }
+
+    // A locked tank's card tells what the tank is, in its rarity's colour, and below its button the parts that unlock it.
+    static Entity LockedInfo(Info tank)
+    {
+        var rarity = Widgets.Value("Rarity", out var rarityText, LineSize, Theme.BodyText).Pinned(Anchor.Top, LineSize, new(0f, -LevelTop));
+        (rarityText.Text, rarityText.Colour) = (tank._tankRarity.ToString(), UpgradeSystem.ColourOf(tank._tankRarity));
+        var cost = tank._partUnlockCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var row = new Entity("Row", new LineLayout { Spacing = PartSpacing, Hugs = Axes.Both });
+        foreach (var icon in PartIcons)
+        {
+            var part = new Entity(icon, new LineLayout { Spacing = PartSpacing / 4f, Hugs = Axes.Both },
+                Widgets.Icon(icon, PartIcon), Widgets.Value("Cost", out var costText, PartCost, Theme.BodyText));
+            costText.Text = cost;
+            row.Add(part);
+        }
+
+        var parts = Widgets.Inset("Unlock Parts", row.Pinned(Anchor.Centre, Vector2.Zero))
+            .Pinned(Anchor.Bottom, PartsSize, new(0f, ButtonBottom + 16f));
+        var info = new Entity("Locked", rarity, parts).Filling();
+        info.Active = false;
+        return info;
+    }
+
+    static readonly string[] PartIcons = ["turret", "hull", "track"];
+    const float PartIcon = 56f, PartSpacing = 20f;
+    static readonly Vector2 PartsSize = new(420f, 80f);
+    static readonly Vector2 PartCost = new(56f, 48f);
 
     /// <summary>In the order that the cards expect: a placeholder, then each tank owned and locked.</summary>
     static IEnumerable<Sprite?> Pictures() => PictureNames.Select(SpriteLibrary.Find);

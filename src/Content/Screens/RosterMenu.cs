@@ -26,6 +26,7 @@ public sealed class RosterMenu
             menuTank = podium,
             buttonActiveColor = Theme.Green,
             buttonDisabledColor = Theme.Grey,
+            lipOf = Theme.LipOf,
         };
         var stats = new AvatarInfoSetup { _upgradeSystem = Upgrades };
         Upgrades.characterSetup = stats;

@@ -15,7 +15,7 @@ public sealed class SettingsPanel
     const float CaptionWidth = 220f;
     const float SwitchWidth = 300f;
     const float WideButton = 560f;
-    const float HalfButton = 300f;
+    const float HalfButton = 340f;
     const float StatusWidth = 300f;
     const float StateWidth = 100f;
     static readonly Vector2 SlideFrom = new(0f, -80f);
@@ -25,7 +25,7 @@ public sealed class SettingsPanel
 
     public SettingsPanel()
     {
-        Menu = new SettingsMenu { onSprite = SpriteLibrary.Get("check"), offSprite = SpriteLibrary.Get("close"), _onColor = Theme.Text, _offColor = Theme.Grey };
+        Menu = new SettingsMenu { onSprite = SpriteLibrary.Get("check"), offSprite = SpriteLibrary.Get("close"), _onColor = Theme.Text, _offColor = Colour.Hex(0xFFFFFF, 0.45f) };
         var menu = Menu;
         var status = Widgets.Value("Account Status", out var statusText, new(StatusWidth, Theme.ButtonHeight), Theme.NoteText);
         var account = Widgets.Button(SettingsMenu.SignInLabel, Theme.Blue, menu.LogToGameServices, HalfButton);
@@ -34,8 +34,10 @@ public sealed class SettingsPanel
 
         Entity = Widgets.Dialog(
             Title,
-            Switch("Music", "music", MusicSwitch, menu.ChangeMusicSetting, out menu.musicButtonImage, out menu.musicOnText, out menu.musicOffText),
-            Switch("Sound", "sound", SoundSwitch, menu.ChangeSoundSetting, out menu.soundButtonImage, out menu.soundOnText, out menu.soundOffText),
+            Switch("Music", "music", MusicSwitch, menu.ChangeMusicSetting, out menu.musicButtonImage, out menu.musicOnText, out menu.musicOffText,
+                out menu.musicSwitchLook),
+            Switch("Sound", "sound", SoundSwitch, menu.ChangeSoundSetting, out menu.soundButtonImage, out menu.soundOnText, out menu.soundOffText,
+                out menu.soundSwitchLook),
             Widgets.Row(
                 Widgets.Button(ChangeName, Theme.Blue, menu.ChangeNameButtonPressed, HalfButton),
                 Widgets.Button(Support, Theme.Blue, menu.OpenHelp, HalfButton),
@@ -51,10 +53,14 @@ public sealed class SettingsPanel
     public Entity Entity { get; }
     public SettingsMenu Menu { get; }
 
-    // A caption, then a wide button whose face shows a tick or a cross and the words on and off, the one that holds the brighter.
-    static Entity Switch(string caption, string icon, string name, Action flip, out Image? face, out Label? on, out Label? off)
+    // A caption, then a wide button whose face shows a tick or a cross and the words on and off, the one that holds the brighter;
+    // the button is green while on and grey while off.
+    static Entity Switch(string caption, string icon, string name, Action flip, out Image? face, out Label? on, out Label? off,
+        out Action<bool>? look)
     {
-        var button = Widgets.Button("", Theme.Blue, flip, SwitchWidth);
+        var button = Widgets.Button("", Theme.Green, flip, SwitchWidth);
+        var (faceImage, lipImage) = (button.FindChild("Face")!.Get<Image>(), button.FindChild("Lip")!.Get<Image>());
+        look = isOn => (faceImage.Colour, lipImage.Colour) = (isOn ? Theme.Green : Theme.Grey, Theme.LipOf(isOn ? Theme.Green : Theme.Grey));
         button.Name = name;
         var top = button.FindChild("Face")!;
         top.FindChild("Label")!.Active = false;

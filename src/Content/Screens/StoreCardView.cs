@@ -34,9 +34,9 @@ public static class StoreCardView
         var picture = Widgets.Icon(icon, PictureSize).Pinned(Anchor.Centre, new(PictureSize), new(0f, PictureLift));
         var currency = Widgets.Icon("gem", CurrencyIcon);
         var price = Widgets.Value("Price", out var priceText, PriceSize, Theme.ButtonText);
-        var plate = new Entity("Price Plate", new Image { Sprite = Theme.Inset, Colour = Theme.Green })
-            .With(Widgets.Row(currency, price).Pinned(Anchor.Centre, Vector2.Zero))
-            .Pinned(Anchor.Bottom, PlateSize, new(0f, PlateBottom));
+        var plate = Widgets.Plate("Price Plate", Theme.Green);
+        plate.FindChild("Face")!.Add(Widgets.Row(currency, price).Pinned(Anchor.Centre, Vector2.Zero));
+        plate.Pinned(Anchor.Bottom, PlateSize, new(0f, PlateBottom));
 
         var tag = new Entity("Popular Tag", new Image { Sprite = Theme.Ribbon, Colour = Theme.Yellow })
             .Pinned(Anchor.TopRight, TagSize, TagCorner);

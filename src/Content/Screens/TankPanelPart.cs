@@ -46,6 +46,7 @@ public static class TankPanelPart
 
         controls.upgradeButton = button.Get<Engine.Button>();
         controls.upgradeButtonImage = button.FindChild("Face")?.Find<Image>();
+        controls.upgradeButtonLip = button.FindChild("Lip")?.Find<Image>();
         controls.upgradeText = button.FindBelow<Label>();
         (controls.upgradeButtonObject, controls.upgradeStateImage, controls.upgradeMaxObject) = (buttonObject, state, max);
         (controls.unlockedObject, controls.rankObject, controls.lockObject) = (unlocked, rank, locked);

@@ -21,6 +21,9 @@ public static class TrophyRoadCard
     const float HandleSize = 64f;
     const float BarInner = 6f;
     const float RimWidth = 10f;
+    const float StepTextBottom = 38f;
+    const float PlateLip = 8f;
+    static readonly Vector2 PlateSize = new(200f, 72f);
 
     static readonly Colour Claimed = Colour.Hex(0x2F6E4A), Unlocked = Colour.Hex(0x3E9BF0), Locked = Colour.Hex(0x4A5578);
     static readonly Colour BorderLocked = Colour.Hex(0x2A3150), BorderUnlocked = Colour.Hex(0xFFC631), BorderClaimed = Colour.Hex(0x5BC236);
@@ -46,10 +49,12 @@ public static class TrophyRoadCard
         var amountIcon = Widgets.Icon("coin", AmountIcon);
         var amount = Widgets.Row(amountIcon, Widgets.Value("Amount", out var amountText, new(150f, 52f), Theme.BodyText))
             .Pinned(Anchor.Top, Vector2.Zero, new(0f, -24f));
-        var stepText = Widgets.Value("Step Text", out var stepLabel, LineSize, Theme.NoteText).Pinned(Anchor.Bottom, LineSize, new(0f, 24f));
+        var stepText = Widgets.Value("Step Text", out var stepLabel, LineSize, Theme.NoteText).Pinned(Anchor.Bottom, LineSize, new(0f, StepTextBottom));
+        var collectPlate = Widgets.Plate("Collect Plate", Theme.Green, PlateLip)
+            .Pinned(Anchor.Bottom, PlateSize, new(0f, StepTextBottom + (LineSize.Y - PlateSize.Y - PlateLip) / 2f));
         var collect = new Engine.Button { Clicked = block.ClaimRewarard };
         var holder = new Entity("Reward Holder", border, collect,
-                new Entity("Background", background).Filling(RimWidth), reward, amount, stepText)
+                new Entity("Background", background).Filling(RimWidth), reward, amount, collectPlate, stepText)
             .Pinned(Anchor.Top, HolderSize, new(0f, -HolderTop));
 
         var requirement = Widgets.Row(Widgets.Icon("trophy", AmountIcon), Widgets.Value("Requirement", out var requirementText, new(120f, 52f)))
@@ -75,6 +80,7 @@ public static class TrophyRoadCard
         (block._stepRewardAmountImage, block._rewardImage, block._rewardBorderImage, block._cardBackgroundImage) =
             (amountIcon.Get<Image>(), reward.Get<Image>(), border, background);
         (block._notchImage, block._handleRankImage) = (notch.Get<Image>(), handleImage.Get<Image>());
+        block._collectPlate = collectPlate;
         (block._progressSliderObject, block._rewardHolder, block._sliderHandle, block._sliderFill, block._endNotch) = (bar, holder, handle, fillEntity, endNotch);
         block._progressSlider = slider;
         block._blockAnimator = new Animator().Toggle("active", new Clip(0.6f).Value(1f, 1.06f, scale => holder.LocalScale = new(scale, scale, 1f), Ease.Out));

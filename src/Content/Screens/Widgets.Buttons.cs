@@ -27,6 +27,14 @@ public static partial class Widgets
             face).Pinned(Anchor.Centre, new(width, Theme.ButtonHeight));
     }
 
+    /// <summary>
+    /// A raised plate in a button's looks, face over lip, for a price or a word on something larger that is pressed as a whole.
+    /// </summary>
+    public static Entity Plate(string name, Colour colour, float lip = Theme.Lip / 2f) => new(
+        name,
+        new Entity("Lip", new Image { Sprite = Theme.ButtonLip, Colour = Theme.LipOf(colour) }).Filling(),
+        new Entity("Face", new Image { Sprite = Theme.ButtonFace, Colour = colour }).Filling(new Edges(0f, 0f, 0f, lip)));
+
     static Animator Sinking(Box face, Engine.Button button)
     {
         var up = face.Offset;

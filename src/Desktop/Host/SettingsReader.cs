@@ -62,7 +62,8 @@ static class SettingsReader
         if (given is "") throw new OptionException($"{Option.Profile.Shown} needs a folder.");
         if (given is null)
         {
-            var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+            // A new account may have no settings folder yet: the profile lock makes it, so it need not exist now.
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
             if (home.Length == 0)
                 throw new OptionException($"There is no user folder for the saved game: name one with {Option.Profile.Switch}.");
             given = Path.Combine(home, ProfileFolder);

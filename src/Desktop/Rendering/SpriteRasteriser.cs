@@ -3,13 +3,17 @@ using Svg.Skia;
 
 namespace Kelmoria.Desktop.Rendering;
 
-/// <summary>Turns sprites into pixels at the size at which they are shown; each SVG is read once.</summary>
+/// <summary>
+/// Turns sprites into pixels at the size at which they are shown. Each SVG is read once, and only its drawing is kept: the
+/// document and the model that it was read into weigh many times as much, and the atlas asks for a sprite again at every
+/// size at which it is shown and after every wipe.
+/// </summary>
 sealed class SpriteRasteriser : IDisposable
 {
     /// <summary>Larger than this a sprite is drawn from a smaller picture, so that one never crowds the atlas.</summary>
     const float LargestSide = 768f;
 
-    readonly Dictionary<Sprite, SKSvg> read = [];
+    readonly Dictionary<Sprite, SKPicture?> read = [];
 
     /// <summary>What a sprite shown at <paramref name="pixels"/> per unit is drawn from, shared by nearby sizes.</summary>
     public static (Sprite Sprite, float Scale) Key(Sprite sprite, float pixels)
@@ -35,7 +39,7 @@ sealed class SpriteRasteriser : IDisposable
         var (sprite, scale) = key;
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
-        var picture = Read(sprite).Picture;
+        var picture = Read(sprite);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
@@ -50,17 +54,22 @@ sealed class SpriteRasteriser : IDisposable
 
     public void Dispose()
     {
-        foreach (var svg in read.Values) svg.Dispose();
+        foreach (var picture in read.Values) picture?.Dispose();
         read.Clear();
     }
 
     static float Scale(Sprite sprite, float pixels) => Math.Min(pixels, LargestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
-    SKSvg Read(Sprite sprite)
+    SKPicture? Read(Sprite sprite)
     {
-        if (read.TryGetValue(sprite, out var svg)) return svg;
-        svg = new SKSvg();
+        if (read.TryGetValue(sprite, out var kept)) return kept;
+        using var svg = new SKSvg();
         svg.FromSvg(sprite.Svg);
-        return read[sprite] = svg;
+        if (svg.Picture is not { } drawn) return read[sprite] = null;
+
+        // The drawing again, on its own, so that it outlives what it was read from.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawn.CullRect).DrawPicture(drawn);
+        return read[sprite] = recorder.EndRecording();
     }
 }

@@ -46,7 +46,7 @@ public sealed class Mixer
         Limit(samples);
     }
 
-    static void RenderInBackground(AudioClip[] clips) => Task.Run(() => Array.ForEach(clips, clip => _ = clip.Samples));
+    static void RenderInBackground(AudioClip[] clips) => Task.Run(() => Array.ForEach(clips, clip => _ = clip.Packed));
 
     void Follow(AudioSource source, Voice voice, Entity? listener)
     {

@@ -10,6 +10,7 @@ sealed class Voice(AudioClip clip)
     // A loop begins wherever its wave happens to be, so every sound comes in over its first millisecond.
     const int StartFrames = 44;
 
+    BlockCursor? cursor;
     Vector2? gain;
     double position;
     int started;
@@ -27,8 +28,8 @@ sealed class Voice(AudioClip clip)
     {
         if (!clip.IsRendered) return !Stopped;
 
-        var samples = clip.Samples;
-        var frames = samples.Length / 2;
+        cursor ??= new(clip.Packed);
+        var frames = clip.Packed.Frames;
         var target = Stopped || !audible ? Vector2.Zero : TargetGain;
         var level = gain ?? target;
         for (var i = 0; i < mix.Length; i += 2, position += Pitch)
@@ -36,8 +37,7 @@ sealed class Voice(AudioClip clip)
             if (position >= frames && !Loop) return false;
             if (position >= frames) position -= frames;
 
-            var (at, next) = ((int)position * 2, ((int)position + 1) % frames * 2);
-            var (from, to) = (new Vector2(samples[at], samples[at + 1]), new Vector2(samples[next], samples[next + 1]));
+            var (from, to) = cursor.Pair((int)position);
             level += (target - level) * Glide;
             var entry = started < StartFrames ? ++started / (float)StartFrames : 1f;
             var sample = Vector2.Lerp(from, to, (float)(position - (int)position)) * level * entry / short.MaxValue;

@@ -5,8 +5,9 @@ using System.Text;
 namespace Kelmoria.Multiplayer;
 
 /// <summary>
-/// Reads typed values that anybody may have written. One that is missing, of another type, not finite or a vector beyond
-/// <see cref="Reach"/> throws <see cref="InvalidDataException"/>, on which the client drops the rest of the message.
+/// Reads typed values that anybody may have written. One that is missing, of another type, not finite, a vector beyond
+/// <see cref="Reach"/> or a rotation of no length throws <see cref="InvalidDataException"/>, on which the client drops the
+/// rest of the message.
 /// </summary>
 public sealed class ValueReader
 {
@@ -31,8 +32,14 @@ public sealed class ValueReader
     /// <summary>Finite, and no farther out than <see cref="Reach"/>.</summary>
     public static bool IsWithinReach(Vector3 value) => value.LengthSquared() is var squared && float.IsFinite(squared) && squared <= Reach * Reach;
 
+    /// <summary>
+    /// A rotation, of unit length whatever length it was sent with: any other length stretches what it turns, and a stretched
+    /// body is one that the physics can no longer sort. One of no length, or not finite, is no rotation.
+    /// </summary>
     public Quaternion ReadQuaternion() =>
-        Read<Quaternion>(ValueKind.Quaternion) is var value && float.IsFinite(value.LengthSquared()) ? value : throw NotFinite();
+        Read<Quaternion>(ValueKind.Quaternion) is var value && value.LengthSquared() is var squared && float.IsFinite(squared) && squared > 0f
+            ? Quaternion.Normalize(value)
+            : throw NoRotation();
 
     internal void Open(byte[] bytes) => rest = bytes;
 
@@ -51,6 +58,8 @@ public sealed class ValueReader
     };
 
     static InvalidDataException NotFinite() => new("a number that is not finite");
+
+    static InvalidDataException NoRotation() => new("a rotation that is not finite or of no length");
 
     static InvalidDataException OutOfReach() => new("a vector that is not finite or out of reach");
 

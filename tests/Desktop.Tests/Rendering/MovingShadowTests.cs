@@ -1,32 +1,12 @@
-using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 
 namespace Kelmoria.Desktop.Tests.Rendering;
 
 /// <summary>What the real renderer shows of shadows that move over still ground, frame after frame.</summary>
 [Collection(GameProcess.InThisProcess)]
-public sealed class MovingShadowTests : IDisposable
+public sealed class MovingShadowTests : OffscreenPictureTests
 {
-    const int Width = 320;
-    const int Height = 180;
-    const int Channels = 3;
-
     static readonly Lighting Sunlit = Lighting.Daylight with { ShadowArea = new Bounds(new(-6f, -1f, -6f), new(6f, 3f, 6f)) };
-
-    readonly GameWindow window;
-    readonly World world = new();
-
-    public MovingShadowTests()
-    {
-        _ = GameProcess.Display;
-        window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
-    }
-
-    public void Dispose()
-    {
-        world.Dispose();
-        window.Dispose();
-    }
 
     [Fact]
     public void Plates_that_move_on_leave_no_shadow_behind_and_look_as_if_they_had_always_stood_where_they_are()
@@ -84,12 +64,4 @@ public sealed class MovingShadowTests : IDisposable
 
     static Entity Plate(Vector3 at) =>
         new Entity("Plate", new MeshRenderer(Mesh.Floor)) { LocalPosition = at, LocalScale = new(1.5f, 1f, 1.5f) }.Spawn();
-
-    byte[] Picture(WorldRenderer renderer)
-    {
-        renderer.Draw(world, new(Width, Height));
-        var pixels = new byte[Width * Height * Channels];
-        renderer.Read(pixels, Width, Height);
-        return pixels;
-    }
 }

@@ -1,35 +1,15 @@
-using Kelmoria.Desktop.Platform;
 using Kelmoria.Desktop.Rendering;
 
 namespace Kelmoria.Desktop.Tests.Rendering;
 
 /// <summary>What the real renderer shows of copies of one mesh that are shaded in different ways side by side.</summary>
 [Collection(GameProcess.InThisProcess)]
-public sealed class SolidLookTests : IDisposable
+public sealed class SolidLookTests : OffscreenPictureTests
 {
-    const int Width = 320;
-    const int Height = 180;
-    const int Channels = 3;
-
     static readonly Colour Clay = new(0.8f, 0.3f, 0.2f);
 
     /// <summary>How much brighter than the lit plate a glint on the water is at the least.</summary>
     const int Glint = 12;
-
-    readonly GameWindow window;
-    readonly World world = new();
-
-    public SolidLookTests()
-    {
-        _ = GameProcess.Display;
-        window = GameWindow.Open(KelmoriaArena.Title, Width, Height, hidden: true);
-    }
-
-    public void Dispose()
-    {
-        world.Dispose();
-        window.Dispose();
-    }
 
     [Fact]
     public void Unlit_lit_and_water_copies_of_one_mesh_each_keep_their_own_look()
@@ -43,9 +23,7 @@ public sealed class SolidLookTests : IDisposable
         }
 
         using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
-        renderer.Draw(world, new(Width, Height));
-        var pixels = new byte[Width * Height * Channels];
-        renderer.Read(pixels, Width, Height);
+        var pixels = Picture(renderer);
         var (unlit, lit, water) = (Patch(pixels, -3f), Patch(pixels, 0f), Patch(pixels, 3f, half: 20));
 
         // Unlit shows its colour as it is; the sun and the sky light the one beside it evenly; the sun glints off the water.

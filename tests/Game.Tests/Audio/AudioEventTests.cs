@@ -231,6 +231,39 @@ public sealed class AudioEventTests
     }
 
     [Fact]
+    public void A_loop_held_packed_plays_its_own_samples_across_its_blocks_and_round_its_seam()
+    {
+        const int Frames = PackedSamples.BlockFrames * 2 + 300;
+        var random = new Random(3);
+        var noise = Enumerable.Range(0, 2 * Frames).Select(_ => (short)random.Next(-20000, 20000)).ToArray();
+        using var player = WithBank();
+        const float Pitch = 0.75f;
+        var clip = new AudioClip(Frames / (float)Mixer.SampleRate, () => noise);
+        var hum = new AudioEvent { EventName = "HUM", Loop = true, Pitch = Pitch, AudioClip = clip };
+        player.Run(() =>
+        {
+            Manager.LoadEventBank(new AudioEventBank("Hum", [hum]));
+            _ = hum.AudioClip!.Packed;
+            Manager.Play("HUM");
+        });
+        var (mixer, heard) = (new Mixer(), new float[2 * (2 * Frames + 500)]);
+
+        mixer.Follow(player.World);
+        mixer.Fill(heard);
+
+        // Past the moment over which a loop comes in, every sample is blended from the clip's own two nearest, at one gain.
+        const int Settled = 100;
+        var gain = heard[2 * Settled] / noise[2 * (int)(Settled * Pitch)];
+        var position = 0.0;
+        for (var frame = 0; frame < heard.Length / 2; frame++, position = (position + Pitch) % Frames)
+        {
+            var (at, next, fraction) = ((int)position, ((int)position + 1) % Frames, (float)(position - (int)position));
+            for (var ear = 0; ear < 2 && frame >= Settled; ear++)
+                Assert.Equal(Maths.Lerp(noise[2 * at + ear], noise[2 * next + ear], fraction) * gain, heard[2 * frame + ear], 4);
+        }
+    }
+
+    [Fact]
     public void A_bank_stays_loaded_until_everybody_who_loaded_it_lets_it_go()
     {
         using var player = Managers.Start();

@@ -13,11 +13,11 @@ static class Yard
     public const float Speed = 1.6f;
     public const int Level = 4, Health = 910;
     public const float Damage = 152.7f;
-    public const float WallThickness = 1f;
+    public const float WallThickness = WalledYard.WallThickness;
 
     /// <summary>A new tank waits hidden in its spawn column for 1.4 s before it shows and can drive; this leaves some room.</summary>
     public const float Appeared = 1.5f;
-    const float WallHeight = 0.6f;
+    static readonly WalledYard Walled = new(HalfWidth, HalfDepth);
 
     public static PlayerSetup Setup(int seed = 1, Crowd? crowd = null, LineQuality line = default) => new()
     {
@@ -47,39 +47,19 @@ static class Yard
     static IEnumerable<Entity> Build()
     {
         var cameras = new BattleCameras();
-        var spots = new[] { Spots(1), Spots(2) };
         return
         [
             new Entity("Managers", new SaveLoadManager(), new NetworkRoom { Enabled = false }),
             .. cameras.Entities,
-            new Entity("Gamemode", new GamemodeController(), new GamemodeSetup
-            {
-                _team1SpawnPoints = [.. spots[0].Select(point => point.Entity)],
-                _team2SpawnPoints = [.. spots[1].Select(point => point.Entity)],
-            }, new TeamSpawnManager { redTeamSpawnpoints = spots[0], blueTeamSpawnpoints = spots[1] }),
-            .. spots.SelectMany(team => team).Select(point => point.Entity),
-            Ground(),
-            Wall("North", new(0f, 0f, HalfDepth), new(2f * HalfWidth, 0f, 0f)),
-            Wall("South", new(0f, 0f, -HalfDepth), new(2f * HalfWidth, 0f, 0f)),
-            Wall("East", new(HalfWidth, 0f, 0f), new(0f, 0f, 2f * HalfDepth)),
-            Wall("West", new(-HalfWidth, 0f, 0f), new(0f, 0f, 2f * HalfDepth)),
+            .. Walled.Sides(),
+            Walled.Ground(),
+            .. Walled.Walls(),
             .. Controls.ForBattle(),
         ];
     }
 
     /// <summary>Where a team's tanks appear: team 1 at the west end facing east, team 2 at the east end facing west.</summary>
-    public static Vector3 SpotAt(int team, int spot) => new((team == 1 ? -1f : 1f) * (HalfWidth - 2f), 0f, (spot - 1) * 2.5f);
-
-    static Spawnpoint[] Spots(int team) =>
-    [
-        .. Enumerable.Range(0, 3).Select(spot =>
-        {
-            var place = new Entity($"Spot {team}.{spot}") { LocalPosition = SpotAt(team, spot), Layer = Layers.Sensor };
-            place.LocalAngles = new(0f, team == 1 ? 90f : -90f, 0f);
-            var area = place.Add(new SphereCollider { Radius = 1.2f, IsTrigger = true });
-            return place.Add(new Spawnpoint { spawnAreaCollider = area, _isTeam1 = team == 1 });
-        }),
-    ];
+    public static Vector3 SpotAt(int team, int spot) => Walled.SpotAt(team, spot);
 
     /// <summary>Opens a room of the player's own, offline, and waits until the player is in it.</summary>
     public static Player InOwnRoom(this Player player)
@@ -107,26 +87,4 @@ static class Yard
 
     /// <summary>The tank of this client's own player, once it is there.</summary>
     public static NetPlayerManager? OwnTank() => Scenes.FindAll<NetPlayerManager>().FirstOrDefault(tank => tank.IsMine && !tank._NPC);
-
-    static Entity Ground() =>
-        new("Ground", new BoxCollider { Size = new(2f * HalfWidth + 4f, 1f, 2f * HalfDepth + 4f), Centre = new(0f, -0.5f, 0f) },
-            new MeshRenderer(Block(new(2f * HalfWidth, 0.02f, 2f * HalfDepth), Palette.Grass)))
-        {
-            Layer = Layers.Ground,
-            Tag = Tags.Ground,
-        };
-
-    static Mesh Block(Vector3 size, Colour colour) => new ModelBuilder().Add(Shapes.Box(size), colour).Build();
-
-    // A wall along a span, standing on its line, as thick as it is everywhere.
-    static Entity Wall(string name, Vector3 at, Vector3 span)
-    {
-        var size = new Vector3(MathF.Max(span.X, WallThickness), WallHeight, MathF.Max(span.Z, WallThickness));
-        return new Entity(name, new BoxCollider { Size = size, Friction = 0f },
-            new MeshRenderer(Block(size, Palette.Sand)))
-        {
-            Layer = Layers.Obstacle,
-            LocalPosition = at + new Vector3(0f, WallHeight / 2f, 0f),
-        };
-    }
 }

@@ -67,6 +67,43 @@ public sealed class HudLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData("WWWWWWWWWWWW", "MMMMMMMMMMMM")]
+    [InlineData("Quillonia", "Ilse")]
+    public void Names_of_any_length_in_a_kill_line_stay_whole_and_clear_of_its_skull(string slayer, string victim)
+    {
+        Assert.Equal(PlayerInfo.LongestName, "WWWWWWWWWWWW".Length);
+        using var player = Player.Start(HudFixture.Setup(1) with { Install = Install });
+        player.Run(() =>
+        {
+            Net.OfflineMode = true;
+            Scenes.Load(Scene);
+        });
+        player.Wait(0.2f).Run(() => UIController.instance!.messageFeed!.KillFeedEvent(slayer, victim, 0));
+        player.Wait(1f).Sees(slayer).Sees(victim);
+
+        player.Run(() =>
+        {
+            var line = Scenes.FindAll<KillFeedElement>().Single();
+            var skull = line._killFeedImage!.Box.ScreenRect;
+            var panel = line.Entity.Box.ScreenRect;
+            foreach (var name in new[] { line._killFeedSlayerText!, line._killFeedVictimText! })
+            {
+                Assert.False(name.Overflows, $"{name.Text} overflows its box.");
+                var text = OnScreen(name);
+                var both = text.Intersect(skull);
+                Assert.False(both.Width > 0f && both.Height > 0f, $"{name.Text} at {text} runs under the skull at {skull}.");
+                Assert.True(text.Intersect(panel) == text, $"{name.Text} at {text} leaves its line at {panel}.");
+            }
+        });
+    }
+
+    static Rect OnScreen(Label label)
+    {
+        var (min, max) = (label.Entity.ToWorld(new(label.TextRect.Min, 0f)).XY, label.Entity.ToWorld(new(label.TextRect.Max, 0f)).XY);
+        return Rect.Between(Vector2.Min(min, max), Vector2.Max(min, max));
+    }
+
     /// <summary>Where each shown entity of that name, or copy of the template of that name, lies on the screen.</summary>
     static Rect[] Areas(string name) =>
     [

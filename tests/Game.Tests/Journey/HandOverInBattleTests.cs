@@ -15,13 +15,16 @@ public sealed class HandOverInBattleTests
     /// <summary>Long enough for bots to have met and scored after the hand-over, and for the clock to have shown it.</summary>
     const float FightingOn = 60f;
 
+    /// <summary>The first world's seed: a match in which the bots meet and score within that minute, whoever drives them.</summary>
+    const int Seed = 3;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_master_with_a_poor_ping_or_that_is_minimised_passes_the_role_on_and_the_match_goes_on_to_its_results(bool poorPing)
     {
         using var crowd = new Crowd();
-        var players = RealBattle.AtGo(crowd, "Mira", "Tomas");
+        var players = RealBattle.AtGo(crowd, Seed, "Mira", "Tomas");
         var (master, heir) = (players[0].Expecting(), players[1].Expecting());
         Assert.True(master.Run(() => Net.IsMaster));
 

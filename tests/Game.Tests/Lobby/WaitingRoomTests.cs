@@ -60,16 +60,9 @@ public sealed class WaitingRoomTests
     public void A_player_who_heard_the_lock_and_is_then_made_master_loads_the_battle_for_everybody()
     {
         using var crowd = new Crowd();
-        var (master, other) = (crowd.Enter("Mira", seed: 1), crowd.Enter("Tomas", seed: 2));
-        foreach (var player in new[] { master, other }) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1f);
-        master.WaitFor(() => Net.Players.Count == 2, 5f, "the second player");
+        var (master, other) = LockedWithoutLoading(crowd);
 
-        // A master that locks the room and then, without loading the battle, hands its role on.
-        master.Run(() =>
-        {
-            NetworkRoom._instance!.lobbyPlayerCountRoutine!.Stop();
-            NetworkRoom._instance._netview!.Call("RPC_LobbyLocked", Target.Others);
-        });
+        // The master, still without loading the battle, hands its role on.
         other.WaitFor(() => !NetworkRoom._instance!.lobbyPlayerCountRoutine!.IsRunning, 2f, "the lock");
         master.Run(() => Net.SetMaster(Net.LocalPlayer.Next!));
 
@@ -81,22 +74,29 @@ public sealed class WaitingRoomTests
     public void A_master_that_locks_the_room_and_never_starts_it_loses_the_role_to_a_player_who_starts_the_battle_for_everybody()
     {
         using var crowd = new Crowd();
-        var (master, other) = (crowd.Enter("Mira", seed: 1), crowd.Enter("Tomas", seed: 2));
-        foreach (var player in new[] { master, other }) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1f);
-        master.WaitFor(() => Net.Players.Count == 2, 5f, "the second player");
+        var (master, other) = LockedWithoutLoading(crowd);
 
-        // A master that locks the room and then only sits in it, neither loading the battle nor handing its role on.
-        master.Run(() =>
-        {
-            NetworkRoom._instance!.lobbyPlayerCountRoutine!.Stop();
-            NetworkRoom._instance._netview!.Call("RPC_LobbyLocked", Target.Others);
-        });
+        // The master only sits in the room, neither loading the battle nor handing its role on.
         other.Wait(5f);
         Assert.Equal(MenuScene.Name, other.Scene);
 
         foreach (var player in new[] { other, master })
             player.WaitFor(() => Scenes.ActiveIndex == NetworkRoom.BattleScene, 15f, "the battle");
         Assert.True(other.Run(() => Net.IsMaster));
+    }
+
+    /// <summary>Two players in a room whose master has told the other that the room is locked, and has not loaded the battle.</summary>
+    static (Player Master, Player Other) LockedWithoutLoading(Crowd crowd)
+    {
+        var (master, other) = (crowd.Enter("Mira", seed: 1), crowd.Enter("Tomas", seed: 2));
+        foreach (var player in new[] { master, other }) player.ExpectError("RPC_LobbyLocked!").Tap(Matchmaking.BattleLabel).Wait(1f);
+        master.WaitFor(() => Net.Players.Count == 2, 5f, "the second player");
+        master.Run(() =>
+        {
+            NetworkRoom._instance!.lobbyPlayerCountRoutine!.Stop();
+            NetworkRoom._instance._netview!.Call("RPC_LobbyLocked", Target.Others);
+        });
+        return (master, other);
     }
 
     /// <summary>Half a second before the master would lock the room.</summary>

@@ -138,24 +138,51 @@ public sealed class OnlineMatchTests
         Assert.Contains((left.Team, left.Spot, true), places);
     }
 
+    static (TeamID Winner, int Team1, int Team2) Result(Player player) =>
+        player.Run(() => (player.Match().winningTeam, player.Match().team1Score, player.Match().team2Score));
+
     [Fact]
-    public void An_end_that_meets_equal_scores_on_a_client_lets_the_next_point_there_end_the_match()
+    public void Kills_that_cross_the_end_in_flight_leave_every_client_with_the_masters_winner_and_score()
     {
         using var crowd = new Crowd();
         var players = InBattle(crowd, 2);
         var (master, other) = (players[0], players[1]);
         master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
 
-        // The point has reached the master but not yet the other client when the clock runs out.
-        master.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
-        master.WaitFor(() => master.Match().matchEnded, 60f, "the end on the master");
-        crowd.Wait(5f);
-        Assert.False(other.Run(() => other.Match().matchEnded));
-        other.Sees(BattleScorePanel.SuddenDeath);
+        // When the clock runs out, a point for team 1 has reached only the master and one for team 2 only the other client.
+        master.Run(() => master.Match().AddScoreToTeam(TeamID.Team1));
+        other.Run(() => other.Match().AddScoreToTeam(TeamID.Team2));
+        master.WaitFor(() => players.All(player => player.Run(() => player.Match().matchEnded)), 60f, "the end everywhere");
 
-        other.Run(() => GamemodeController.instance!.AddScoreToTeam(TeamID.Team1));
-        other.WaitFor(() => other.CanSee(BattleBanners.Victory) || other.CanSee(BattleBanners.Defeat), 3f, "the banner");
-        Assert.Equal(TeamID.Team1, other.Run(() => other.Match().winningTeam));
+        // Each point arrives late where it was missing, and changes nothing there.
+        master.Run(() => master.Match().AddScoreToTeam(TeamID.Team2));
+        other.Run(() => other.Match().AddScoreToTeam(TeamID.Team1));
+        crowd.Wait(3f);
+        Assert.All(players, player => Assert.Equal((TeamID.Team1, 1, 0), Result(player)));
+        foreach (var player in players)
+        {
+            bool won = player.Run(() => player.Match().localPlayerTeam) == TeamID.Team1;
+            player.Sees(won ? BattleBanners.Victory : BattleBanners.Defeat).DoesNotSee(won ? BattleBanners.Defeat : BattleBanners.Victory);
+        }
+    }
+
+    [Fact]
+    public void A_point_that_reached_only_another_client_at_the_end_leaves_the_master_in_sudden_death_and_its_next_point_decides_for_all()
+    {
+        using var crowd = new Crowd();
+        var players = InBattle(crowd, 2);
+        var (master, other) = (players[0], players[1]);
+        master.WaitFor(() => players.All(player => player.CanSee("GO!")), 20f, "GO! everywhere");
+
+        other.Run(() => other.Match().AddScoreToTeam(TeamID.Team1));
+        master.WaitFor(() => master.CanSee(BattleScorePanel.SuddenDeath), 60f, "sudden death on the master");
+        crowd.Wait(5f);
+        Assert.All(players, player => Assert.False(player.Run(() => player.Match().matchEnded)));
+
+        // The master's next point ends the match; the other client's own earlier point does not make it a win for team 1.
+        master.Run(() => master.Match().AddScoreToTeam(TeamID.Team2));
+        master.WaitFor(() => players.All(player => player.CanSee(BattleBanners.Victory) || player.CanSee(BattleBanners.Defeat)), 5f, "the banners");
+        Assert.All(players, player => Assert.Equal((TeamID.Team2, 0, 1), Result(player)));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using Kelmoria.Game;
 namespace Kelmoria.Content;
 
 /// <summary>
-/// A team's base behind its spawn spots: a paved yard with a painted ring round each spot, two flags and a banner at its back.
+/// A team's base behind its spawn spots: a paved yard with a painted ring round each spot, a flag at either flank and a banner at its back.
 /// The painted parts take the team's colour from the material; the base at +X is the mirror image of the one at -X.
 /// </summary>
 static class ArenaBase
@@ -17,8 +17,8 @@ static class ArenaBase
     /// <summary>The painted ring is this share of its radius wide: a mark on the paving, not a disc.</summary>
     const float RingWidth = 0.1f;
 
-    const float PoleHeight = 1.45f;
-    const float BackWallX = -17.4f, BackWallEnd = 3.4f;
+    const float PoleHeight = 1.9f;
+    const float FlankX = -17f, FlankZ = 6.5f;
     const float PoleFoot = 0.34f;
     const float FlagSway = 0.8f;
 
@@ -29,10 +29,11 @@ static class ArenaBase
     static readonly Surface Wash = new(Colour.White, Paint: 0.62f);
 
     /// <summary>
-    /// Where the flagpoles of team 1's base stand: at the two ends of its back wall, short, so that the camera behind a tank on
-    /// its spot looks over them; team 2's stand at their mirror images.
+    /// Where the flagpoles of team 1's base stand: on the grass at either flank of its yard, behind the spawn spots and clear of
+    /// the lanes, so that from the camera behind a tank on its spot they stand at the screen's sides, never under the stick or
+    /// the fire button, and are behind it once it drives out; team 2's stand at their mirror images.
     /// </summary>
-    static readonly Vector3[] Poles = [new(BackWallX, 0f, -BackWallEnd), new(BackWallX, 0f, BackWallEnd)];
+    static readonly Vector3[] Poles = [new(FlankX, 0f, -FlankZ), new(FlankX, 0f, FlankZ)];
 
     public static readonly Mesh Team1 = Build(Matrix4x4.Identity);
     public static readonly Mesh Team2 = Build(Place.MirroredX);

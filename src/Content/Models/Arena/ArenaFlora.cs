@@ -1,12 +1,23 @@
 namespace Kelmoria.Content;
 
-/// <summary>Tufts of grass and flowers over the clearing, kept off the roads, the cover, the water and the yards. They stop nothing.</summary>
+/// <summary>
+/// Tufts of grass, flowers and pebbles over the clearing, kept off the roads, the cover, the water and the yards, and bushes in
+/// the strips along the rim beyond the side lanes. They stop nothing.
+/// </summary>
 static class ArenaFlora
 {
-    const int Tufts = 260;
-    const int Flowers = 150;
+    const int Tufts = 380;
+    const int Flowers = 210;
+    const int Pebbles = 70;
+    const int Bushes = 26;
+    const float ClumpShare = 0.3f;
     const float RoadClearance = 1.3f;
     const float CoverClearance = 0.35f;
+
+    /// <summary>Bushes grow only this near the side rims, out of the lanes, where no tank drives through them.</summary>
+    const float BushStrip = 10.9f;
+
+    static readonly Vector3 PebbleFlattening = new(1f, 0.55f, 1f);
 
     public static readonly (string Name, Mesh Mesh)[] Meshes = Build();
 
@@ -31,10 +42,51 @@ static class ArenaFlora
             {
                 chunks.At(ground).Tuft(ground, Scatter.Range(0.18f, 0.3f, 402, i), 600 + i);
                 tufts++;
+
+                // Some grow in clumps of a few.
+                if (Scatter.Unit(403, i) < ClumpShare)
+                {
+                    for (var k = 0; k < 2; k++)
+                    {
+                        var near = ground + new Vector3(Scatter.Range(-0.3f, 0.3f, 404, i, k), 0f, Scatter.Range(-0.3f, 0.3f, 405, i, k));
+                        chunks.At(near).Tuft(near, Scatter.Range(0.14f, 0.24f, 406, i, k), 900 + i * 2 + k);
+                    }
+                }
             }
         }
 
+        for (var (i, pebbles) = (0, 0); pebbles < Pebbles && i < 40 * Pebbles; i++)
+        {
+            var at = new Vector2(Scatter.Range(-ArenaPlan.SpawnX, ArenaPlan.SpawnX, 410, i), Scatter.Range(-ArenaPlan.HalfWidth, ArenaPlan.HalfWidth, 411, i));
+            if (!IsOpen(at)) continue;
+            Pebble(chunks, new Vector3(at.X, 0f, at.Y), 700 + i);
+            pebbles++;
+        }
+
+        for (var (i, bushes) = (0, 0); bushes < Bushes && i < 40 * Bushes; i++)
+        {
+            var at = new Vector2(Scatter.Range(-ArenaPlan.HalfLength + 1f, ArenaPlan.HalfLength - 1f, 420, i),
+                MathF.Sign(Scatter.Range(-1f, 1f, 421, i)) * Scatter.Range(BushStrip, ArenaPlan.HalfWidth - 0.3f, 422, i));
+            if (!IsOpen(at) || ArenaPlan.Cover.Any(piece => Vector2.Distance(piece.At, at) < piece.Size.X + 0.6f)) continue;
+            var ground = new Vector3(at.X, 0f, at.Y);
+            chunks.At(ground).Bush(ground, Scatter.Range(0.26f, 0.4f, 423, i), 800 + i);
+            bushes++;
+        }
+
         return chunks.Build("Flora");
+    }
+
+    /// <summary>One to three small flat stones lying together in the grass.</summary>
+    static void Pebble(ModelChunks chunks, Vector3 at, int seed)
+    {
+        var stones = 1 + (int)(Scatter.Unit(seed, 1) * 2.99f);
+        for (var stone = 0; stone < stones; stone++)
+        {
+            var offset = new Vector3(Scatter.Range(-0.14f, 0.14f, seed, stone, 2), 0f, Scatter.Range(-0.14f, 0.14f, seed, stone, 3));
+            var size = Scatter.Range(0.08f, 0.15f, seed, stone, 4);
+            chunks.At(at).Add(Shapes.Lump(size, 5, 2, 0.25f, seed + stone), Palette.Rock.Shade(Scatter.Range(0.85f, 1.05f, seed, stone, 5)),
+                Place.At(at + offset + new Vector3(0f, size * 0.2f, 0f), PebbleFlattening * (stone == 0 ? 1f : 0.75f), yaw: seed * 37f + stone * 71f));
+        }
     }
 
     static bool IsOpen(Vector2 at)

@@ -22,6 +22,9 @@ static class ArenaGround
 
     static readonly Colour ForestFloor = Colour.Hex(0x5E9A48);
 
+    /// <summary>Smaller patches of darker and lighter grass over the broad ones, so that no stretch of the clearing lies flat.</summary>
+    const float MottleScale = 0.45f, MottleDark = 0.9f, MottleLight = 1.07f;
+
     public static readonly (string Name, Mesh Mesh)[] Meshes = BuildMeshes();
 
     /// <summary>How high the ground stands at a point: nothing inside the rim, more the farther outside it.</summary>
@@ -87,7 +90,8 @@ static class ArenaGround
     static void Patch(ModelChunks chunks, Vector3 a, Vector3 b, Vector3 c, int seedA, int seedB)
     {
         var middle = (a + b + c) / 3f;
-        var grass = Maths.Lerp(Palette.Grass, Palette.LightGrass, Noise(middle.X * 0.16f + 3f, middle.Z * 0.16f));
+        var grass = Maths.Lerp(Palette.Grass, Palette.LightGrass, Noise(middle.X * 0.16f + 3f, middle.Z * 0.16f))
+            .Shade(Maths.Lerp(MottleDark, MottleLight, Noise(middle.X * MottleScale + 17f, middle.Z * MottleScale)));
         var wooded = Maths.InverseLerp(0f, 3f, Outside(middle.X, middle.Z));
         var colour = Maths.Lerp(grass, ForestFloor, wooded).Shade(Scatter.Range(0.96f, 1.04f, 11, seedA, seedB));
         chunks.At(middle).Add(new Shape([a, b, c]), colour);

@@ -23,7 +23,13 @@ public sealed partial class LookAtAutoFire
         if (!crosshair) ShowLockMarkers(false);
         SetAimTrailAlpha(0f);
         while (hasReaload && isReloading) yield return Wait.Frame;
+        yield return Wait.For(LockOn());
+        yield return Wait.For(FireWhilePrimed());
+    }
 
+    /// <summary>Holds the target in sight for the time a lock takes, filling the aim trail; losing it on the way ends the loop.</summary>
+    IEnumerator<Wait> LockOn()
+    {
         startTime = Clock.Now;
         float timer = 0f;
         Log.Info("AUTO: STARTING TARGETING TIMER!");
@@ -46,7 +52,13 @@ public sealed partial class LookAtAutoFire
         }
 
         Log.Info("AUTO: TIMER OVER, TARGET ACQUIRED!!");
-        (isWeaponPrimed, startTime, timer, LockProgress) = (true, Clock.Now, 0f, 1f);
+        (isWeaponPrimed, startTime, LockProgress) = (true, Clock.Now, 1f);
+    }
+
+    /// <summary>Fires at each turn of the fire rate while the target is in sight and in range, until it stays out of sight too long or a reload starts.</summary>
+    IEnumerator<Wait> FireWhilePrimed()
+    {
+        float timer = 0f;
         while (isWeaponPrimed)
         {
             if (hasReaload && isReloading) StopWhileReloading();

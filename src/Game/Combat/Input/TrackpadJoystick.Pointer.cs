@@ -139,33 +139,18 @@ public sealed partial class TrackpadJoystick
         _dragYArea = _YdirectionMaxPoint.Y - joystickStartPos.Y;
     }
 
-    void EndDrag()
-    {
-        wasDragRelease = true;
-        inputVector = Vector2.Zero;
-        PlaceHandle(Vector2.Zero);
-        _isDragged = false;
-    }
-
     void Press(bool click)
     {
-        if (!IsAbilityPad) return;
-        if (wasDragRelease)
-        {
-            wasDragRelease = false;
-            return;
-        }
+        if (!IsAbilityPad || TakeDragRelease()) return;
         if (RaiseUncancel(down: !click)) return;
-        if (click && !_isDragged && joystickAbilityType == AbilityType.Primary) _inputManager?.BasicAttackButtonDown();
+        if (click && PressFires) _inputManager?.BasicAttackButtonDown();
     }
 
     // Undoes a cancel; a press that is no drag also starts the basic attack. True when there was a cancel to undo.
     bool RaiseUncancel(bool down)
     {
-        var wasCanceled = isCanceled;
-        isCanceled = false;
-        _inputManager?.CancelJoystickCast(joystickAbilityType, false);
-        if (!wasCanceled && down && !_isDragged && joystickAbilityType == AbilityType.Primary) _inputManager?.BasicAttackPointerDown();
+        var wasCanceled = Uncancel();
+        if (!wasCanceled && down && PressFires) _inputManager?.BasicAttackPointerDown();
         return wasCanceled;
     }
 }

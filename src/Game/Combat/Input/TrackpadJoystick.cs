@@ -4,7 +4,7 @@ namespace Kelmoria.Game;
 /// The aiming pad: a drag across it turns the camera sideways and tilts the turret. As the ability pad, a tap also fires and a
 /// long drag aims a cast.
 /// </summary>
-public sealed partial class TrackpadJoystick : Joystick
+public sealed partial class TrackpadJoystick : AbilityStick
 {
     const float ReferenceWidth = 2000f;
     const float StoppedAimHeight = 0.45f;
@@ -22,21 +22,17 @@ public sealed partial class TrackpadJoystick : Joystick
     public int PointerId;
     public bool Pressed;
     public bool isAbilityJoystick;
-    public AbilityType joystickAbilityType = AbilityType.Primary;
-    public InputManager? _inputManager;
     public Vector2 _direction, _startPoint, _YdirectionMaxPoint;
     public float _yMaxDragAreaSize = 0.3f;
     public float _dragYArea;
     public float _normalizedYDrag;
     public float dragDistance;
-    public float deadZone = 33f, cancelDeadZone = 25f, tempDeadZone;
 
     /// <summary>Pixels of drag to units of camera axis.</summary>
     public float currentMagnitude;
 
     public float originalMagnitude;
     public float joystickSensitivityMultiplier = 0.6f;
-    public bool _isDragged, wasDragRelease, isCanceled;
     public bool _isStopped = true;
 
     /// <summary>Drive the third-person camera.</summary>
@@ -86,18 +82,6 @@ public sealed partial class TrackpadJoystick : Joystick
     {
         joystickStartPos = image.Position.XY;
         ResetJoystickPosition();
-    }
-
-    public override void SetInteractable(bool interactable)
-    {
-        isInteractable = interactable;
-        if (!interactable) ResetJoystickPosition();
-    }
-
-    public override void ResetJoystickPosition()
-    {
-        PlaceHandle(Vector2.Zero);
-        Position = joystickStartPos;
     }
 
     void SetHubModes(bool noAim, bool cameraAim, bool turretAim)

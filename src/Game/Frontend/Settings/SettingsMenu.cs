@@ -16,6 +16,9 @@ public sealed class SettingsMenu : Component
     public Label? musicOnText, musicOffText, soundOnText, soundOffText;
     public Colour _onColor = Colour.White, _offColor = new(0.6f, 0.64f, 0.71f);
     public Entity? gameServicesConnectButton;
+
+    /// <summary>Colours each switch for its state, on or off.</summary>
+    public Action<bool>? musicSwitchLook, soundSwitchLook;
     public Label? gameServicesConnectionText, gameServicesButtonText;
 
     public static SettingsMenu? instance => Singleton<SettingsMenu>.Value;
@@ -71,9 +74,17 @@ public sealed class SettingsMenu : Component
 
     public void PlayButtonSound() => Audio?.Play("BUTTONPRESS");
 
-    public void SetMusicButtonVisuals(bool musicEnabled) => Draw(musicEnabled, musicButtonImage, musicOnText, musicOffText);
+    public void SetMusicButtonVisuals(bool musicEnabled)
+    {
+        Draw(musicEnabled, musicButtonImage, musicOnText, musicOffText);
+        musicSwitchLook?.Invoke(musicEnabled);
+    }
 
-    public void SetSoundButtonVisuals(bool soundEnabled) => Draw(soundEnabled, soundButtonImage, soundOnText, soundOffText);
+    public void SetSoundButtonVisuals(bool soundEnabled)
+    {
+        Draw(soundEnabled, soundButtonImage, soundOnText, soundOffText);
+        soundSwitchLook?.Invoke(soundEnabled);
+    }
 
     public void ChangeButtonSprite(Image? image, Sprite? sprite) => image?.Sprite = sprite;
 

@@ -30,12 +30,18 @@ public sealed class BattleEventManager : Component, INetListener
         GamemodeController.instance?.StartCountDown();
     }
 
-    public void RaiseEvent_ModeEnd(TeamID team, bool timeout)
+    public void RaiseEvent_ModeEnd(TeamID team, bool timeout) =>
+        RaiseEvent_ModeEnd(team, timeout, GamemodeController.instance?.team1Score ?? 0, GamemodeController.instance?.team2Score ?? 0);
+
+    /// <summary>The end handler, with the score the master held when it raised the end.</summary>
+    public void RaiseEvent_ModeEnd(TeamID team, bool timeout, int team1Score, int team2Score)
     {
         Log.Info($"raise loser team id {team}");
         _event1On = false;
         _eventOn = endHandled = true;
-        GamemodeController.instance?.CheckEndResults();
+        if (GamemodeController.instance is not { } match) return;
+        match.CheckEndResults(team1Score, team2Score);
+        if (match.EndAwaitsPoint) Start(EndAtNextPoint());
     }
 
     public void CloseRoom()
@@ -71,11 +77,12 @@ public sealed class BattleEventManager : Component, INetListener
     }
 
     [OnEvent(EndEvent, Sender.Master)]
-    void OnEndEvent(double sentAt, TeamID team, bool timeout)
+    void OnEndEvent(double sentAt, TeamID team, bool timeout, int team1Score, int team2Score)
     {
-        if (!_event1On) return;
+        // After an end that met equal scores, the master's next end settles the match.
+        if (!_event1On && GamemodeController.instance is not { EndAwaitsPoint: true }) return;
         netTime = sentAt;
-        RaiseEvent_ModeEnd(team, false);
+        RaiseEvent_ModeEnd(team, false, team1Score, team2Score);
     }
 
     IEnumerator<Wait> Event1Start()
@@ -101,6 +108,23 @@ public sealed class BattleEventManager : Component, INetListener
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Until(() => endHandled || Net.IsMaster);
-        if (!endHandled) Net.RaiseEvent(EndEvent, Net.Time, team, timeout);
+        if (!endHandled) RaiseEnd(team, timeout);
+    }
+
+    /// <summary>
+    /// After an end that met equal scores: the first point to reach whoever is the master then ends the match, for every
+    /// client with the master's score.
+    /// </summary>
+    IEnumerator<Wait> EndAtNextPoint()
+    {
+        yield return Wait.Until(() => GamemodeController.instance is not { EndAwaitsPoint: true } match
+            || (Net.IsMaster && match.team1Score != match.team2Score));
+        if (GamemodeController.instance is { EndAwaitsPoint: true }) RaiseEnd(TeamID.Neutral, true);
+    }
+
+    static void RaiseEnd(TeamID team, bool timeout)
+    {
+        var match = GamemodeController.instance;
+        Net.RaiseEvent(EndEvent, Net.Time, team, timeout, match?.team1Score ?? 0, match?.team2Score ?? 0);
     }
 }

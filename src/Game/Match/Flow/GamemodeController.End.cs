@@ -9,19 +9,30 @@ public sealed partial class GamemodeController
     const float TextDelay = 0.5f;
     const float GameOverDelay = 4f;
 
-    /// <summary>Set when an end met equal scores; the next point then ends the match.</summary>
+    /// <summary>Set when the master's end met equal scores; the master's next point then ends the match.</summary>
     bool endAwaitsPoint;
 
+    /// <summary>Set once the master's end has settled the result here; later points no longer change the score.</summary>
     bool endIsRunning;
 
-    /// <summary>On every client when the end event arrives.</summary>
-    public void CheckEndResults()
+    /// <summary>Whether the master's end met equal scores, so that the match runs on until the master's next point.</summary>
+    public bool EndAwaitsPoint => endAwaitsPoint;
+
+    /// <summary>
+    /// On every client when the end event arrives, with the score the master held when it raised it. The master keeps the
+    /// clock and the end, so its score settles the result on every client: a point still on its way to one client, or to the
+    /// master, would otherwise give two clients two different winners.
+    /// </summary>
+    public void CheckEndResults(int masterTeam1Score, int masterTeam2Score)
     {
         if (matchEnded || endIsRunning) return;
 
+        team1Score = Math.Max(0, masterTeam1Score);
+        team2Score = Math.Max(0, masterTeam2Score);
+        scoreboard?.UpdateScoreBoard();
         if (team1Score == team2Score)
         {
-            // A point may still be on its way here; whichever comes next decides.
+            // The next point that reaches the master decides, and the master's next end says which it was.
             endAwaitsPoint = suddenDeath = true;
             return;
         }

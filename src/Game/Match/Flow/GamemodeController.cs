@@ -57,13 +57,15 @@ public sealed partial class GamemodeController : Component
 
     public void AddScoreToTeam(TeamID team)
     {
+        // The master's end has settled the score; a kill that crossed it on its way here counts for nothing.
+        if (endIsRunning) return;
+
         if (team == TeamID.Team1) team1Score++;
         else team2Score++;
 
         AudioManager.Instance?.Play(team == localPlayerTeam ? "INGAME:POINT:OWN" : "INGAME:POINT:ENEMY");
         scoreboard?.UpdateScoreBoard();
         suddenDeath = false;
-        if (endAwaitsPoint) CheckEndResults();
     }
 
     /// <summary>Whether a team request from this participant would find no place left.</summary>

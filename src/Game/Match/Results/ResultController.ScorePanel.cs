@@ -37,6 +37,13 @@ public sealed partial class ResultController
         _scoreCanvas?.Active = true;
         _totalTrophies = _winTrophies + _starPlayerTrophies + _battlePassTrophies + _likeTrophies;
         Sound.Play("INGAME:RESULT");
+        yield return Wait.For(CountTrophies());
+        yield return Wait.For(CountExperience());
+    }
+
+    /// <summary>The match's trophies part by part, then the tank's trophy bar filling by their total.</summary>
+    IEnumerator<Wait> CountTrophies()
+    {
         var trophies = _trophyStatisticTexts;
         foreach (int part in new[] { WinPart, StarPart, FirstSpare, SecondSpare, TotalPart }) Show(trophies, part, 0);
         Show(trophies, TankTrophies, _startTrophies);
@@ -64,7 +71,11 @@ public sealed partial class ResultController
             Write(trophies, TrophiesToAdd, "");
             Show(trophies, TankTrophies, now);
         }
+    }
 
+    /// <summary>The match's experience part by part, then the tank's level bar filling by their total.</summary>
+    IEnumerator<Wait> CountExperience()
+    {
         setExperience = true;
         var experience = _expStatisticTexts;
         for (int part = WinPart; part <= TotalExperience; part++) Show(experience, part, 0);

@@ -23,6 +23,9 @@ public sealed class TankSelectButton : Component
     public Info? _tankInfo;
 
     public Entity? _trophyObject, _expObject, _unlockObject;
+
+    /// <summary>What a locked tank is: its rarity and the parts that unlock it; shown only while it is locked.</summary>
+    public Entity? _lockedObject;
     public Image? _tankImage, _tankBgImage, _cardBgImage;
     public Colour _commonBgColor, _lockedBgColor, _cardUnlockedBgColor, _cardLockedBgColor;
     public Colour _buttonUnlockColor, _buttonLockedColor, _buttonLevelupColor;
@@ -37,7 +40,10 @@ public sealed class TankSelectButton : Component
     /// <summary>Greyed out while its tank is the selected one.</summary>
     public Button? _selectButtonControl;
 
-    public Image? _selectButtonFace;
+    public Image? _selectButtonFace, _selectButtonLip;
+
+    /// <summary>The colour of a button's lip under a face of the given colour.</summary>
+    public Func<Colour, Colour> _lipOf = colour => colour;
 
     public AvatarUpgradeCost? upgradeCost;
 
@@ -62,12 +68,14 @@ public sealed class TankSelectButton : Component
         Picture(PlaceholderPicture);
         Backgrounds(_lockedBgColor, _cardLockedBgColor);
         Sections(trophies: false, experience: false, unlock: false);
+        _lockedObject?.Active = false;
         HideSelect();
     }
 
     void ShowOwned()
     {
         _unlockObject?.Active = false;
+        _lockedObject?.Active = false;
         Show(_tankName, _tankModel.ToString());
         Backgrounds(_commonBgColor, _cardUnlockedBgColor);
         if (_tankModel == TankModel.Vudad)
@@ -91,6 +99,7 @@ public sealed class TankSelectButton : Component
         _selectButton?.Enabled = !current;
         _selectButtonControl?.Interactable = !current;
         _selectButtonFace?.Colour = current ? _buttonLockedColor : _buttonUnlockColor;
+        _selectButtonLip?.Colour = _lipOf(current ? _buttonLockedColor : _buttonUnlockColor);
         Show(_selectButtonText, current ? Selected : Select);
     }
 
@@ -142,6 +151,7 @@ public sealed class TankSelectButton : Component
         Picture(_tankModel == TankModel.Deroduv ? DeroduvLockedPicture : RazaradLockedPicture);
         Backgrounds(_lockedBgColor, _cardLockedBgColor);
         Sections(trophies: false, experience: false, unlock: true);
+        _lockedObject?.Active = true;
         var lacking = Enum.GetValues<Part>().Any(part => Save.LoadParts(part) < cost);
         Show(_unlockButtonText, lacking ? Locked : Unlock);
         ButtonColour(lacking ? _buttonLockedColor : _buttonUnlockColor);
@@ -176,7 +186,7 @@ public sealed class TankSelectButton : Component
     void ButtonColour(Colour colour)
     {
         _unlockButtonImage?.Colour = colour;
-        _unlockButtonGlowImage?.Colour = colour;
+        _unlockButtonGlowImage?.Colour = _lipOf(colour);
     }
 
     void Bar(float max, float value)

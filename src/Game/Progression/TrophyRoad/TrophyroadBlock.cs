@@ -18,6 +18,9 @@ public sealed class TrophyroadBlock : Component
     public Label? _stepRewardAmountText, _stepRewardText, _currentTrophiesText, _trophyRequirmentText, _rankTierText, _handleRankTierText;
     public Image? _stepRewardAmountImage, _rewardImage, _rewardBorderImage, _cardBackgroundImage, _notchImage, _handleRankImage;
     public Entity? _progressSliderObject, _rewardHolder, _sliderHandle, _sliderFill, _endNotch;
+
+    /// <summary>The raised plate under "Collect" that makes a step still to collect look like the button it is.</summary>
+    public Entity? _collectPlate;
     public Slider? _progressSlider;
     public Animator? _blockAnimator;
 
@@ -53,6 +56,7 @@ public sealed class TrophyroadBlock : Component
         _cardBackgroundImage?.Colour = _cardBackgroundImages[state];
         _rewardBorderImage?.Colour = _rewardBorderImages[state switch { Claimed => BorderClaimed, Unlocked => BorderUnlocked, _ => BorderLocked }];
         if (state == Unlocked) _blockAnimator?.SetBool(Active, true);
+        _collectPlate?.Active = state == Unlocked;
 
         _trophyroadElement = step;
         _progressSliderObject?.Active = true;
@@ -160,7 +164,8 @@ public sealed class TrophyroadBlock : Component
     void AmountImage(Sprite? sprite)
     {
         if (_stepRewardAmountImage is null) return;
-        _stepRewardAmountImage.Enabled = sprite is not null;
+        // Out of the row altogether, so that a crate's name stands in the middle rather than where the icon left room.
+        _stepRewardAmountImage.Entity.Active = sprite is not null;
         _stepRewardAmountImage.Sprite = sprite;
     }
 

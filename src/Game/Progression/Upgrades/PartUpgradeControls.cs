@@ -6,7 +6,7 @@ public sealed class PartUpgradeControls
     public required Part part;
 
     public Button? upgradeButton;
-    public Image? upgradeButtonImage;
+    public Image? upgradeButtonImage, upgradeButtonLip;
     public Entity? upgradeButtonObject, upgradeStateImage, upgradeMaxObject, unlockedObject, rankObject, lockObject;
     public Label? upgradePartCostText, upgradeCostText;
     public Entity? upgradePartCostImage, upgradeCostImage;

@@ -40,6 +40,9 @@ public sealed partial class UpgradeSystem
     /// <summary>The faces' colours, where the faces are tinted rather than drawn apart.</summary>
     public Colour? buttonActiveColor, buttonDisabledColor;
 
+    /// <summary>The colour of a button's lip under a face of the given colour.</summary>
+    public Func<Colour, Colour> lipOf = colour => colour;
+
     public Button? levelUpButton;
     public Entity? levelUpButtonObject, levelUpStateImage, progressAreaObject, experienceCounterObject;
     public Label? levelUpButtonText, levelUpCostText, levelUpExpLimitText, tankPartsUnlockedText;

@@ -160,7 +160,9 @@ public sealed partial class UpgradeSystem
     void Face(PartUpgradeControls part, bool active)
     {
         if ((active ? buttonActiveSprite : buttonDisabledSprite) is { } sprite) part.upgradeButtonImage?.Sprite = sprite;
-        if ((active ? buttonActiveColor : buttonDisabledColor) is { } colour) part.upgradeButtonImage?.Colour = colour;
+        if ((active ? buttonActiveColor : buttonDisabledColor) is not { } colour) return;
+        part.upgradeButtonImage?.Colour = colour;
+        part.upgradeButtonLip?.Colour = lipOf(colour);
     }
 
     static void Show(Label? label, string text, Colour colour)

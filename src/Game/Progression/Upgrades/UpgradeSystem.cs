@@ -17,9 +17,19 @@ public sealed partial class UpgradeSystem : Component
     public Label? hullHealthText, turretPowerText, trackSpeedText, levelText, turretLevelText, hullLevelText, trackLevelText;
     public Label? trophiesText, rankText, tankNameText, tankRarityText;
 
-    public Colour rarityBasicColor = Colour.Hex(0xC9D3E0), rarityRareColor = Colour.Hex(0x4FA8FF);
-    public Colour rarityEpicColor = Colour.Hex(0xB65CFF), rarityLegendaryColor = Colour.Hex(0xFFC631);
-    public Colour rarityExoticColor = Colour.Hex(0xFF6B4A);
+    public Colour rarityBasicColor = ColourOf(TankRarity.Common), rarityRareColor = ColourOf(TankRarity.Rare);
+    public Colour rarityEpicColor = ColourOf(TankRarity.Epic), rarityLegendaryColor = ColourOf(TankRarity.Legendary);
+    public Colour rarityExoticColor = ColourOf(TankRarity.Exotic);
+
+    /// <summary>The colour that a rarity's name is written in wherever a tank is shown.</summary>
+    public static Colour ColourOf(TankRarity rarity) => rarity switch
+    {
+        TankRarity.Rare => Colour.Hex(0x4FA8FF),
+        TankRarity.Epic => Colour.Hex(0xB65CFF),
+        TankRarity.Legendary => Colour.Hex(0xFFC631),
+        TankRarity.Exotic => Colour.Hex(0xFF6B4A),
+        _ => Colour.Hex(0xC9D3E0),
+    };
 
     /// <summary>Shows the inspected tank's stats and keeps its gains for the count-ups.</summary>
     public void SetCharacterInfo(int health, float power, float speed, float rateOfFire, int nextHealth, float nextPower,

@@ -1,17 +1,11 @@
 namespace Kelmoria.Game;
 
 /// <summary>An ability stick: a drag beyond its dead zone aims a cast, and coming back inside it cancels the cast.</summary>
-public sealed class FixedJoystick : Joystick
+public sealed class FixedJoystick : AbilityStick
 {
     public bool _tutorial;
-    public float deadZone = 33f;
-    public float cancelDeadZone = 25f;
-    public float tempDeadZone;
     public float currentMagnitude;
-    public bool _isDragged, wasDragRelease, isCanceled;
     public Vector2 handleSize, handleSizeHalf;
-    public AbilityType joystickAbilityType = AbilityType.Primary;
-    public InputManager? _inputManager;
 
     /// <summary>The pointer's offset from the stick, in pixels.</summary>
     public Vector2 _direction;
@@ -42,7 +36,7 @@ public sealed class FixedJoystick : Joystick
     {
         if (!isInteractable) return;
         Position = pointer.Position;
-        Uncancel(pointer: true, down: false);
+        Press(pointer: true, down: false);
         wasDragRelease = false;
     }
 
@@ -52,10 +46,7 @@ public sealed class FixedJoystick : Joystick
         if (joystickAbilityType == AbilityType.Primary) _inputManager?.BasicAttackPointerUp();
         if (_isDragged)
         {
-            wasDragRelease = true;
-            inputVector = Vector2.Zero;
-            PlaceHandle(Vector2.Zero);
-            _isDragged = false;
+            EndDrag();
             deadZone = tempDeadZone;
             SizeHandle(handleSize);
             if (isCanceled) _inputManager?.CancelJoystickCast(joystickAbilityType, true);
@@ -64,21 +55,9 @@ public sealed class FixedJoystick : Joystick
         ResetJoystickPosition();
     }
 
-    public override void OnPointerClick(Pointer pointer) => Press(down: false);
+    public override void OnPointerClick(Pointer pointer) => Click(down: false);
 
-    public override void OnButtonDown(Pointer pointer) => Press(down: true);
-
-    public override void SetInteractable(bool interactable)
-    {
-        isInteractable = interactable;
-        if (!interactable) ResetJoystickPosition();
-    }
-
-    public override void ResetJoystickPosition()
-    {
-        PlaceHandle(Vector2.Zero);
-        Position = joystickStartPos;
-    }
+    public override void OnButtonDown(Pointer pointer) => Click(down: true);
 
     protected override void OnFirstFrame()
     {
@@ -91,28 +70,16 @@ public sealed class FixedJoystick : Joystick
         if (_tutorial) Entity.Active = false;
     }
 
-    void Press(bool down)
+    void Click(bool down)
     {
-        if (!isInteractable) return;
-        if (wasDragRelease)
-        {
-            wasDragRelease = false;
-            return;
-        }
-        Uncancel(pointer: down, down: !down);
+        if (!isInteractable || TakeDragRelease()) return;
+        Press(pointer: down, down: !down);
     }
 
     // Undoes a cancel; a press that is no drag also starts the basic attack, by pointer or by button.
-    void Uncancel(bool pointer, bool down)
+    void Press(bool pointer, bool down)
     {
-        if (isCanceled)
-        {
-            isCanceled = false;
-            _inputManager?.CancelJoystickCast(joystickAbilityType, false);
-            return;
-        }
-        _inputManager?.CancelJoystickCast(joystickAbilityType, false);
-        if (_isDragged || joystickAbilityType != AbilityType.Primary) return;
+        if (Uncancel() || !PressFires) return;
         if (pointer) _inputManager?.BasicAttackPointerDown();
         else if (down) _inputManager?.BasicAttackButtonDown();
     }

@@ -3,7 +3,7 @@ namespace Kelmoria.Game;
 /// <summary>Builds every client's own copy of a shot from its ability-shot message, as the tank avatar receives it.</summary>
 public static class ShotSpawn
 {
-    public const string Folder = "NetPrefabs/";
+    public const string Folder = NetPlayerRecource.TemplateFolder;
 
     /// <summary>
     /// Creates the shot that the message names, set up to fly and judge its hits. An id that the table does not hold, or a

@@ -42,7 +42,7 @@ public sealed class MovingShadowTests : OffscreenPictureTests
     {
         using (world.Enter())
         {
-            // The eye looks straight down from below the plate, which the sun, low in the west, throws onto the middle of the view.
+            // The eye looks straight down from below the plate, whose shadow the sun in the west throws onto the middle of the view.
             new Entity("Eye", new Camera { Lighting = Sunlit }) { LocalPosition = new(0f, 2f, 0f), LocalAngles = new(90f, 0f, 0f) }.Spawn();
             new Entity("Ground", new MeshRenderer(Mesh.Floor) { IsStatic = true }) { LocalScale = new(12f, 1f, 12f) }.Spawn();
         }

@@ -37,6 +37,31 @@ public sealed class MovingShadowTests : OffscreenPictureTests
         Assert.Equal(moved, Picture(watching));
     }
 
+    [Fact]
+    public void A_plate_above_and_beside_the_eye_still_throws_its_shadow_into_the_picture()
+    {
+        using (world.Enter())
+        {
+            // The eye looks straight down from below the plate, whose shadow the sun in the west throws onto the middle of the view.
+            new Entity("Eye", new Camera { Lighting = Sunlit }) { LocalPosition = new(0f, 2f, 0f), LocalAngles = new(90f, 0f, 0f) }.Spawn();
+            new Entity("Ground", new MeshRenderer(Mesh.Floor) { IsStatic = true }) { LocalScale = new(12f, 1f, 12f) }.Spawn();
+        }
+
+        using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
+        var bare = Picture(renderer);
+        using (world.Enter()) Plate(new(-2.8f, 2.5f, 0f));
+
+        var shaded = Picture(renderer);
+        Assert.True(Darker(shaded, bare) > Width * Height / 20, "The plate's shadow covers a good part of the picture.");
+    }
+
+    static int Darker(byte[] picture, byte[] than)
+    {
+        var darker = 0;
+        for (var i = 0; i < picture.Length; i += Channels) darker += picture[i] + 8 < than[i] ? 1 : 0;
+        return darker;
+    }
+
     static Entity Plate(Vector3 at) =>
         new Entity("Plate", new MeshRenderer(Mesh.Floor)) { LocalPosition = at, LocalScale = new(1.5f, 1f, 1.5f) }.Spawn();
 }

@@ -64,8 +64,7 @@ sealed partial class CameraRenderer
             var mesh = solids[nearFirst[start].Index].Mesh;
             var end = start + 1;
             while (end < nearFirst.Count && !nearFirst[end].Dissolves && solids[nearFirst[end].Index].Mesh == mesh) end++;
-            meshes[mesh].Draw(start, end - start);
-            DrawCalls++;
+            DrawCopies(mesh, start, end - start);
             start = end;
         }
 
@@ -90,13 +89,24 @@ sealed partial class CameraRenderer
                 if (dissolves) gl.DepthFunc(DepthFunction.Less);
             }
 
-            meshes[mesh].Draw(start, end - start);
-            DrawCalls++;
+            DrawCopies(mesh, start, end - start);
             start = end;
         }
 
         gl.Disable(EnableCap.CullFace);
         gl.DepthFunc(DepthFunction.Less);
+    }
+
+    /// <summary>Draws copies of a mesh for the camera, and hands a software rasteriser its work whenever there is enough of it.</summary>
+    void DrawCopies(Mesh mesh, int first, int count)
+    {
+        meshes[mesh].Draw(first, count);
+        DrawCalls++;
+        if (handOverEvery == 0) return;
+        sinceHandOver += mesh.TriangleCount * count;
+        if (sinceHandOver < handOverEvery) return;
+        gl.Flush();
+        sinceHandOver = 0;
     }
 
     void SetScene(ShaderProgram shader, Camera camera, in Matrix4x4 viewProjection, ShadowMaps? sunMaps)

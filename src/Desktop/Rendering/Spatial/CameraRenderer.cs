@@ -9,6 +9,12 @@ sealed partial class CameraRenderer : IDisposable
     const int ImageShadowSize = 1024;
     const int SmallestShadowSize = 256;
 
+    /// <summary>
+    /// A software rasteriser shades what it was given only once it is handed over, while this thread waits for it at the end of
+    /// the frame: handed over this many triangles at a time, its threads shade the first while this one sets up the next.
+    /// </summary>
+    const int SoftwareHandOver = 4000;
+
     /// <summary>Sharper than this a shadow gains nothing on screen, and a larger map only costs time.</summary>
     const float ShadowTexelsPerUnit = 160f;
 
@@ -23,6 +29,11 @@ sealed partial class CameraRenderer : IDisposable
     readonly ShaderProgram veilShader;
     readonly uint emptyVertexArray;
     readonly Action<ReadOnlySpan<Solid>, Matrix4x4> drawCasters;
+
+    /// <summary>Triangles given to the rasteriser between hand-overs; none for a graphics card, which takes them as they come.</summary>
+    readonly int handOverEvery;
+
+    int sinceHandOver;
     float time;
 
     public CameraRenderer(GL gl)
@@ -38,6 +49,7 @@ sealed partial class CameraRenderer : IDisposable
         emptyVertexArray = gl.GenVertexArray();
         (veilArray, veilBuffer) = MakeVeilBuffers();
         drawCasters = DrawCasters;
+        handOverEvery = SoftwareRasteriser.Draws(gl) ? SoftwareHandOver : 0;
     }
 
     /// <summary>Draw calls since the count was last set to nought.</summary>
@@ -63,7 +75,9 @@ sealed partial class CameraRenderer : IDisposable
         gl.DepthMask(true);
         var background = camera.Background;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.IsOverlay ? 0 : ClearBufferMask.ColorBufferBit));
+        // The sky paints every pixel that nothing solid covers.
+        var painted = camera.IsOverlay || camera.Sky is not null;
+        gl.Clear(ClearBufferMask.DepthBufferBit | (painted ? 0 : ClearBufferMask.ColorBufferBit));
 
         var view = Projection.Perspective(camera.View, camera.Spread, camera.Near, camera.Far);
         DrawSolids(camera, view, sunMaps);

@@ -9,7 +9,6 @@ namespace Kelmoria.Desktop.Rendering.Spatial;
 sealed class Multisampling : IDisposable
 {
     const int Samples = 4;
-    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software"];
 
     readonly GL gl;
     uint framebuffer;
@@ -20,10 +19,8 @@ sealed class Multisampling : IDisposable
     public Multisampling(GL gl)
     {
         this.gl = gl;
-        var renderer = gl.GetStringS(StringName.Renderer) ?? "";
         gl.GetInteger((GetPName)GLEnum.MaxSamples, out var most);
-        var software = Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-        IsOn = most >= Samples && !software;
+        IsOn = most >= Samples && !SoftwareRasteriser.Draws(gl);
     }
 
     public bool IsOn { get; }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Rendering.Spatial;
@@ -20,10 +21,14 @@ sealed class ShadowMaps : IDisposable
 
     const int PatchMarginTexels = 2;
 
+    /// <summary>A shadow's soft edge, and the push of a surface along its normal, reach no farther than this round its caster.</summary>
+    const float ShadowMargin = 0.5f;
+
     readonly GL gl;
     readonly DepthTarget still;
     readonly DepthTarget combined;
     readonly List<Patch> drawnOver = [];
+    readonly List<Solid> seen = [];
     int bakedSignature;
 
     /// <summary>Until the first copy, the combined map holds nothing that is known.</summary>
@@ -86,16 +91,42 @@ sealed class ShadowMaps : IDisposable
         }
 
         drawnOver.Clear();
-        if (!moving.IsEmpty)
+        var seen = SeenShadows(queue, moving, area, lighting.TowardsSun.Normalized);
+        if (!seen.IsEmpty)
         {
             combined.Bind();
-            draw(moving, LightViewProjection);
-            foreach (ref readonly var caster in moving) Add(PatchOf(caster.Bounds));
+            draw(seen, LightViewProjection);
+            foreach (ref readonly var caster in seen) Add(PatchOf(caster.Bounds));
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
         gl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>
+    /// The moving casters whose shadows can fall where the camera looks. A shadow reaches from its caster down along the light as
+    /// far as the floor of the area, below which nothing takes it; one that falls wholly out of view is left out.
+    /// </summary>
+    ReadOnlySpan<Solid> SeenShadows(RenderQueue queue, ReadOnlySpan<Solid> moving, Bounds area, Vector3 towardsSun)
+    {
+        seen.Clear();
+        foreach (ref readonly var caster in moving)
+        {
+            var bounds = caster.Bounds;
+            if (towardsSun.Y <= 0f)
+            {
+                seen.Add(caster);
+                continue;
+            }
+
+            var drop = Math.Max(bounds.Max.Y - area.Min.Y, 0f) / towardsSun.Y;
+            var (low, high) = (bounds.Min - new Vector3(ShadowMargin), bounds.Max + new Vector3(ShadowMargin));
+            var reach = new Bounds(Vector3.Min(low, low - towardsSun * drop), Vector3.Max(high, high - towardsSun * drop));
+            if (queue.Sees(reach)) seen.Add(caster);
+        }
+
+        return CollectionsMarshal.AsSpan(seen);
     }
 
     public void Dispose()

@@ -114,8 +114,17 @@ sealed partial class SoakMatch
         else if ((seat.ShortSince ??= now) < now - RefillSeconds) Upset($"the master {seat} has had {participants.Length} participants for {RefillSeconds} s");
     }
 
-    /// <summary>How long the master's game stood still, if it did: its bots wait that much longer.</summary>
-    float MasterStoodStill => scenario.Fault.Kind == FaultKind.PauseMaster ? scenario.Fault.PauseSeconds : 0f;
+    /// <summary>
+    /// How long the master's game stood still, if it did, or stayed the master after its line was cut, until the server
+    /// heard nothing from it for long enough to hand the role on: nobody else may act for the bots meanwhile, so they wait
+    /// that much longer.
+    /// </summary>
+    float MasterStoodStill => scenario.Fault.Kind switch
+    {
+        FaultKind.PauseMaster => scenario.Fault.PauseSeconds,
+        FaultKind.CutMaster => (float)Limits.SilenceSeconds,
+        _ => 0f,
+    };
 
     Seat? MasterSeat() => seats.FirstOrDefault(seat => !seat.Player.IsClosed && seat.Lost == FaultKind.None && seat.Player.Run(() => Net.IsMaster && Net.InRoom))
         ?? seats.FirstOrDefault(seat => !seat.Player.IsClosed);

@@ -99,7 +99,8 @@ public sealed partial class GamemodeController : Component
         Log.Error("Replaicing left player");
         team1NetPlayers.RemoveAll(IsGoing);
         team2NetPlayers.RemoveAll(IsGoing);
-        NPCManager.instance?.PlayerLeftGame();
+        // Once the match is over no place is left to fill: a bot that came now would only stand beside the results.
+        if (!matchEnded) NPCManager.instance?.PlayerLeftGame();
         SetTeamHealthbars();
     }
 

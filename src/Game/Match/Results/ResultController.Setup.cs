@@ -49,7 +49,9 @@ public sealed partial class ResultController
         }
 
         FillPlaceholders();
-        if (!Totals()) yield break;
+        // A player whose line was cut before its result came still counts among the room's players until the server drops
+        // it; the results wait for that, where they would otherwise never be shown.
+        while (!Totals()) yield return Wait.Frame;
         Shares();
         if (!credited && _slotTaken[LocalSlot] && !_placeholder[LocalSlot]) Credit();
         ShowResults();

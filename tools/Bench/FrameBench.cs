@@ -83,6 +83,7 @@ static class FrameBench
                         + $"{fight.Kills} kills, {resident[^1]:0} MiB resident{Managed()}")
                     : string.Create(CultureInfo.InvariantCulture,
                         $"# battle {battle + 1}, drawn on every {LaterBattlesDrawnEvery}th frame: {fight.Kills} kills, {resident[^1]:0} MiB resident{Managed()}"));
+                Console.WriteLine($"#   {MemoryBreakdown.Describe()}");
             }
 
             if (first is null) return 1;

@@ -53,6 +53,7 @@ sealed partial class CameraRenderer
         var copies = Reserve(solids.Length);
         for (var i = 0; i < nearFirst.Count; i++) copies[i] = InstanceOf(solids[nearFirst[i].Index]);
         Upload(copies);
+        HandOverIn(solids);
 
         // First the depth of all that is whole, so that each pixel is shaded once only, for the nearest surface in it.
         gl.ColorMask(false, false, false, false);
@@ -102,10 +103,20 @@ sealed partial class CameraRenderer
     {
         meshes[mesh].Draw(first, count);
         DrawCalls++;
-        if (handOverEvery == 0) return;
+        if (!handsOver) return;
         sinceHandOver += mesh.TriangleCount * count;
         if (sinceHandOver < handOverEvery) return;
         gl.Flush();
+        sinceHandOver = 0;
+    }
+
+    /// <summary>Spreads the hand-overs of this frame's solids, whose depth and then colour are drawn, over the few batches allowed.</summary>
+    void HandOverIn(ReadOnlySpan<Solid> solids)
+    {
+        if (!handsOver) return;
+        var triangles = 0;
+        foreach (ref readonly var solid in solids) triangles += solid.Mesh.TriangleCount;
+        handOverEvery = Math.Max(SoftwareHandOver, 2 * triangles / MostHandOvers);
         sinceHandOver = 0;
     }
 

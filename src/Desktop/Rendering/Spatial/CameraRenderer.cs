@@ -11,9 +11,16 @@ sealed partial class CameraRenderer : IDisposable
 
     /// <summary>
     /// A software rasteriser shades what it was given only once it is handed over, while this thread waits for it at the end of
-    /// the frame: handed over this many triangles at a time, its threads shade the first while this one sets up the next.
+    /// the frame: handed over at least this many triangles at a time, its threads shade the first while this one sets up the next.
     /// </summary>
     const int SoftwareHandOver = 4000;
+
+    /// <summary>
+    /// Each hand-over begins a batch of work that the rasteriser keeps, with its memory, for as long as it runs: a frame handed
+    /// over in a few dozen small batches made it keep some thirty mebibytes more, and more as battles went on. Handed over in no more
+    /// than this many batches a frame, its threads still begin on the first while the rest are set up.
+    /// </summary>
+    const int MostHandOvers = 8;
 
     /// <summary>Sharper than this a shadow gains nothing on screen, and a larger map only costs time.</summary>
     const float ShadowTexelsPerUnit = 160f;
@@ -30,8 +37,11 @@ sealed partial class CameraRenderer : IDisposable
     readonly uint emptyVertexArray;
     readonly Action<ReadOnlySpan<Solid>, Matrix4x4> drawCasters;
 
-    /// <summary>Triangles given to the rasteriser between hand-overs; none for a graphics card, which takes them as they come.</summary>
-    readonly int handOverEvery;
+    /// <summary>Whether the rasteriser is handed its work in batches; a graphics card takes it as it comes.</summary>
+    readonly bool handsOver;
+
+    /// <summary>Triangles given to the rasteriser between hand-overs in this frame.</summary>
+    int handOverEvery;
 
     int sinceHandOver;
     float time;
@@ -49,7 +59,7 @@ sealed partial class CameraRenderer : IDisposable
         emptyVertexArray = gl.GenVertexArray();
         (veilArray, veilBuffer) = MakeVeilBuffers();
         drawCasters = DrawCasters;
-        handOverEvery = SoftwareRasteriser.Draws(gl) ? SoftwareHandOver : 0;
+        handsOver = SoftwareRasteriser.Draws(gl);
     }
 
     /// <summary>Draw calls since the count was last set to nought.</summary>

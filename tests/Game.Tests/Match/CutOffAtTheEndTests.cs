@@ -1,3 +1,4 @@
+using Kelmoria.Game.Tests.Hud;
 using Kelmoria.Rooms;
 
 namespace Kelmoria.Game.Tests.Match;
@@ -22,7 +23,7 @@ public sealed class CutOffAtTheEndTests : IDisposable
         master.Run(() => BattleEventManager.instance!.EventEnd(TeamID.Neutral, true));
         // The end has reached the last player, which has sent its result on a line of a tenth of a second; the line dies first.
         cut.WaitFor(() => BattleEventManager.instance is { _event1On: false }, 3f, "the end on the player to be cut");
-        cut.Run(() => ((MemoryLine)World.Current.Find<ITransport>()!).IsCut = true);
+        cut.CutsLine();
     }
 
     /// <summary>Each participant as this client knows it: its view, its side and whether it is a bot.</summary>

@@ -12,6 +12,9 @@ static class MatchShots
     const float Patience = 40f;
     const float MenuCurtain = 2f;
 
+    /// <summary>Long enough for the loading screen to name whom the battle knows of.</summary>
+    const float LoadingSettle = 0.5f;
+
     /// <summary>Halfway along the camera's track, and the moment "GO!" has faded.</summary>
     const float MidRun = 1.2f, AfterGo = 1.3f;
 
@@ -26,7 +29,9 @@ static class MatchShots
 
     public static Shot[] AsTeam(int team) =>
     [
-        new($"battle-team{team}-camera-run", player => IntoBattle(player, team)
+        new($"battle-team{team}-loading", player => IntoBattle(player, team)
+            .WaitFor(() => player.CanSee(HudLoading.ArenaName), Patience, "the loading screen").Wait(LoadingSettle)),
+        new($"battle-team{team}-camera-run", player => player
             .WaitFor(() => Run(player, match => Dolly(match)?.PathPosition > MidRun), Patience, "the camera run")),
         new($"battle-team{team}-countdown", player => player.WaitFor(() => player.CanSee("2"), Patience, "the countdown")),
         new($"battle-team{team}-base", player => player.WaitFor(() => player.CanSee("GO!"), Patience, "GO!").Wait(AfterGo)),

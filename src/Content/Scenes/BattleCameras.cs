@@ -26,8 +26,10 @@ public sealed class BattleCameras
     {
         var main = new Entity("Main Camera",
             new Camera { FieldOfView = FieldOfView, Lighting = Arena.Lighting, Sky = Sky.Day }, new CameraBrain());
-        // Until it has a tank to follow, the player's camera looks over the arena from team 1's end.
-        var freeLook = new Entity(CameraManager.ThirdPersonCameraName, new FreeLookCamera { FieldOfView = FieldOfView }, new FreeLookAxisDriver())
+        // Until it has a tank to follow, the player's camera looks over the arena from team 1's end; it feels the shakes that
+        // the camera manager raises.
+        var freeLook = new Entity(CameraManager.ThirdPersonCameraName, new FreeLookCamera { FieldOfView = FieldOfView }, new FreeLookAxisDriver(),
+            new ImpulseListener())
         {
             LocalPosition = WaitingAt,
             LocalAngles = WaitingAngles,

@@ -56,14 +56,7 @@ public sealed class CratePanel
         panel._lootRandomizer = randomizer;
         Manager = panel;
 
-        var labels = new Label[Wallet.Length];
-        var amounts = new Entity[Wallet.Length];
-        for (var i = 0; i < Wallet.Length; i++) amounts[i] = Widgets.Amount(Wallet[i].Name, Wallet[i].Icon, out labels[i], WalletWidth);
-        var wallet = Widgets.Row(amounts).Pinned(Anchor.Top, Vector2.Zero, new(0f, -WalletTop));
-        (panel._playerTurretsText, panel._playerHullsText, panel._playerTracksText, panel._playerGoldText, panel._playerGemsText) =
-            (labels[0], labels[1], labels[2], labels[3], labels[4]);
-        Image End(int i) => amounts[i].FindChild($"Icon {Wallet[i].Icon}")!.Get<Image>();
-        (panel.turretEndpoint, panel.hullEndpoint, panel.trackEndpoint, panel.coinEndpoint, panel.gemEndpoint) = (End(0), End(1), End(2), End(3), End(4));
+        var wallet = WalletRow(panel);
 
         var shine = Shine("Shine", ShineSize, CrateAt);
         panel._backgroundShine = shine.Get<Image>();
@@ -86,6 +79,36 @@ public sealed class CratePanel
         var spawn = new Entity("Reward Spawn Point", panel.rewardSpawnpoint = new Image { Colour = Colour.Clear, Enabled = false })
             .Pinned(Anchor.Centre, new(IconSize), SpawnAt);
         var flying = new Entity("Flying Icons").Filling();
+        var spawners = Spawners(panel, flying);
+        var summary = Summary(panel, out var summaryCards);
+        randomizer.summaryItemHolder = summaryCards;
+
+        var flash = Flash(panel);
+
+        var root = new Entity(Name, new Image { Sprite = Theme.Backdrop, Fit = ImageFit.Cover, CatchesPointer = true },
+            shine, holder, startpoint, items, opener, tap, wallet, spawn, summary, summaryCards, flying, flash).Filling();
+        panel._rewardChestPanel = root;
+        Screen = Widgets.Screen(Name, Order, root);
+        Entity = new Entity("Crate Opening", panel, randomizer, new Entity("Spawners", [.. spawners.Select(spawner => new Entity("Spawner", spawner))]), stage.Entity);
+        foreach (var spawner in spawners) spawner.canvasReference = Screen.Get<Canvas>();
+    }
+
+    /// <summary>The row of what the player holds at the top, whose icons are where the rewards fly to.</summary>
+    static Entity WalletRow(RewardChestManager panel)
+    {
+        var labels = new Label[Wallet.Length];
+        var amounts = new Entity[Wallet.Length];
+        for (var i = 0; i < Wallet.Length; i++) amounts[i] = Widgets.Amount(Wallet[i].Name, Wallet[i].Icon, out labels[i], WalletWidth);
+        (panel._playerTurretsText, panel._playerHullsText, panel._playerTracksText, panel._playerGoldText, panel._playerGemsText) =
+            (labels[0], labels[1], labels[2], labels[3], labels[4]);
+        Image End(int i) => amounts[i].FindChild($"Icon {Wallet[i].Icon}")!.Get<Image>();
+        (panel.turretEndpoint, panel.hullEndpoint, panel.trackEndpoint, panel.coinEndpoint, panel.gemEndpoint) = (End(0), End(1), End(2), End(3), End(4));
+        return Widgets.Row(amounts).Pinned(Anchor.Top, Vector2.Zero, new(0f, -WalletTop));
+    }
+
+    /// <summary>One spawner of flying icons for each kind of reward, flying under <paramref name="flying"/>.</summary>
+    static UIRewardBehaviour[] Spawners(RewardChestManager panel, Entity flying)
+    {
         var spawners = new UIRewardBehaviour[Wallet.Length];
         for (var i = 0; i < Wallet.Length; i++)
         {
@@ -100,21 +123,18 @@ public sealed class CratePanel
         }
 
         panel.lootSpawners = spawners;
-        var summary = Summary(panel, out var summaryCards);
-        randomizer.summaryItemHolder = summaryCards;
+        return spawners;
+    }
 
+    /// <summary>The white flash over the screen as a crate bursts, hidden until then.</summary>
+    static Entity Flash(RewardChestManager panel)
+    {
         var flash = new Entity("Flash", new Image { Colour = Colour.White }, new CanvasGroup { Alpha = 0f, CatchesPointer = false }).Filling();
         var group = flash.Get<CanvasGroup>();
         panel.flashImageAnimator = flash.Add(new Animator().OneShot("Flash", new Clip(FlashSeconds).Value(0.9f, 0f, alpha => group.Alpha = alpha, Ease.Out)));
         panel.flashImageObject = flash;
         flash.Active = false;
-
-        var root = new Entity(Name, new Image { Sprite = Theme.Backdrop, Fit = ImageFit.Cover, CatchesPointer = true },
-            shine, holder, startpoint, items, opener, tap, wallet, spawn, summary, summaryCards, flying, flash).Filling();
-        panel._rewardChestPanel = root;
-        Screen = Widgets.Screen(Name, Order, root);
-        Entity = new Entity("Crate Opening", panel, randomizer, new Entity("Spawners", [.. spawners.Select(spawner => new Entity("Spawner", spawner))]), stage.Entity);
-        foreach (var spawner in spawners) spawner.canvasReference = Screen.Get<Canvas>();
+        return flash;
     }
 
     /// <summary>The managers and the crate stage.</summary>

@@ -1,7 +1,7 @@
 namespace Kelmoria.Content;
 
 /// <summary>
-/// The makers' tools of the battle, in debug builds only: a DEV button halfway up the left edge (or the key O) shows the frame
+/// The makers' tools of the battle, in debug builds only: a DEV button at the top left, beside the scores button (or the key O), shows the frame
 /// rate, the player count, the network statistics and the buttons that act on the player's own tank, the aim modes and the
 /// collider outlines; the key N hides the HUD for a screenshot.
 /// </summary>
@@ -28,11 +28,11 @@ public sealed class DebugBattlePanel
     const float ReadoutsHeight = 180f;
     const float OpenHeight = 60f;
 
-    // Halfway up the left edge, between the scores button and the stick, where the HUD has nothing of its own; the
-    // buttons stand right of it, under the readouts, so that it never hides behind them.
-    static readonly Vector2 OnTheLeft = new(Gap, 0f);
-    static readonly Vector2 Readouts = new(BesideScores, -Margin);
-    static readonly Vector2 UnderReadouts = new(Gap * 2f + DebugWidgets.CornerWidth, -Margin - ReadoutsHeight - Gap);
+    // Beside the scores button, where neither the HUD nor the result screen's podiums and cards have anything of their own;
+    // the readouts stand right of it, and the buttons under them.
+    static readonly Vector2 BesideScoresButton = new(BesideScores, -Margin);
+    static readonly Vector2 Readouts = new(BesideScores + DebugWidgets.CornerWidth + Gap, -Margin);
+    static readonly Vector2 UnderReadouts = new(BesideScores, -Margin - ReadoutsHeight - Gap);
 
     public static Entity Build(Entity arena, params Entity[] hud)
     {
@@ -75,7 +75,7 @@ public sealed class DebugBattlePanel
 
         var screen = Widgets.Screen(
             Name, Order,
-            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.Left, OnTheLeft, OpenHeight),
+            DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.TopLeft, BesideScoresButton, OpenHeight),
             readouts, buttons);
         return screen.With(debug, stats, aim, new MultiplayerDebugTools { debugPanel = buttons }, new ScreenshotMode { hudObjects = hud });
     }

@@ -14,12 +14,24 @@ public sealed class DialogPopup
     const float CornerSize = 96f;
     static readonly Vector2 CornerOffset = new(CornerSize / 3f, CornerSize / 3f);
 
+    /// <summary>What each numbered message is about, at a glance.</summary>
+    static readonly (int Number, string Icon)[] Icons =
+    [
+        (Notifications.NotEnoughCoinsDialog, "coin"),
+        (Notifications.NotEnoughParts, "parts"),
+        (Notifications.ConnectionLost, "signal-lost"),
+        (Notifications.ServerLost, "signal-lost"),
+        (Notifications.QuitPrompt, "exit"),
+        (Notifications.NotificationOptIn, "bell"),
+    ];
+
     public DialogPopup()
     {
+        var icon = Widgets.Icon("bell", Widgets.DialogIconSize);
         var message = Widgets.Message("", MessageWidth);
         var main = Widgets.Button("OK", Theme.Green, () => { }, ButtonWidth);
         var second = Widgets.Button("Cancel", Theme.Blue, () => { }, ButtonWidth);
-        Entity = Widgets.Dialog(" ", message, Widgets.Row(second, main));
+        Entity = Widgets.Dialog(" ", icon, message, Widgets.Row(second, main));
         Entity.Name = Name;
         var panel = Entity.FindChild("Panel")!;
         var close = MenuWidgets.IconButton(CloseName, "close", Theme.Blue, () => { }, CornerSize)
@@ -29,14 +41,15 @@ public sealed class DialogPopup
         var veil = new Button { TurnsGrey = false };
         Entity.Add(veil);
 
-        (Title, Message, Main, Second, Close, Veil) =
-            (panel.FindChild("Banner")!.FindBelow<Label>()!, message.Get<Label>(), main, second, close, veil);
+        (Title, Message, Icon, Main, Second, Close, Veil) =
+            (panel.FindChild("Banner")!.FindBelow<Label>()!, message.Get<Label>(), icon.Get<Image>(), main, second, close, veil);
         Entity.Active = false;
     }
 
     public Entity Entity { get; }
     public Label Title { get; }
     public Label Message { get; }
+    public Image Icon { get; }
     public Entity Main { get; }
     public Entity Second { get; }
     public Entity Close { get; }
@@ -47,6 +60,8 @@ public sealed class DialogPopup
     {
         notifications.notificationPopup = Entity;
         (notifications.notificationTitle, notifications.notificationMessage) = (Title, Message);
+        notifications.notificationIcon = Icon;
+        notifications.notificationIcons = Icons.ToDictionary(entry => entry.Number, entry => SpriteLibrary.Get(entry.Icon));
         notifications.notificationButton = Main.Get<Button>();
         notifications.notificationButtonText = Main.FindBelow<Label>();
         notifications.quitPromptYesButton = Second.Get<Button>();

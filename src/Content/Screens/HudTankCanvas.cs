@@ -75,6 +75,7 @@ public sealed class HudTankCanvas
         tank._playerNameWolrdSpace = canvas.Name;
         tank._playerHealthBar = canvas.Bar.Slider.Fill;
         tank._playerDamageBar = canvas.Bar.DamageFill;
+        canvas.Entity.Add(new BarSpacing { canvas = canvas.Canvas, group = canvas.Group });
         return [canvas.Entity, canvas.HealthBar(), canvas.Visibility(tank, null), new AvatarHud { levelText = canvas.Level }];
     }
 }

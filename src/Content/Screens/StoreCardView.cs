@@ -8,11 +8,11 @@ public static class StoreCardView
 {
     public const string PopularLabel = "POPULAR";
 
-    public static readonly Vector2 Size = new(280f, 380f);
-    const float NameTop = 24f;
-    const float PictureSize = 170f;
+    public static readonly Vector2 Size = new(280f, 340f);
+    const float NameTop = 20f;
+    const float PictureSize = 150f;
     const float PictureLift = 10f;
-    const float PlateBottom = 28f;
+    const float PlateBottom = 24f;
     const float CurrencyIcon = 52f;
     static readonly Vector2 NameSize = new(250f, 56f);
     static readonly Vector2 PlateSize = new(236f, 76f);

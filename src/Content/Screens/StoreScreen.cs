@@ -14,6 +14,12 @@ public sealed class StoreScreen
     const float ColumnWidth = 330f;
     const float Margin = 40f;
     const float SectionGap = 48f;
+
+    /// <summary>Two sections and this gap between them fill the view on the shortest screen, so that no price stands cut at its edge.</summary>
+    const float GapBetweenSections = 36f;
+
+    const float HintHeight = 110f;
+    const float HintArrow = 48f;
     const float ButtonWidth = 270f;
     const float PartsWidth = 250f;
     const float IconSize = 64f;
@@ -45,13 +51,19 @@ public sealed class StoreScreen
         var daily = StoreSections.Daily(Controller, menu, Ads, out var timer);
         menu._dailyDealTimerText = timer;
         Entity[] sections = [daily, StoreSections.CratesSection(Controller), StoreSections.CoinsSection(Controller)];
-        var content = new Entity("Sections", new LineLayout { Vertical = true, Spacing = SectionGap, Hugs = Axes.Vertical }).With(sections);
+        var tail = new Entity("Tail Room");
+        var content = new Entity("Sections", new LineLayout { Vertical = true, Spacing = GapBetweenSections, Hugs = Axes.Vertical }).With(sections).With(tail);
         content.Box.Stretch(Anchor.TopLeft, Anchor.TopRight, default);
         content.Box.Pivot = Anchor.Top;
         var scroll = new ScrollView { Content = content.Box };
         var view = new Entity(ViewName, new Image { Colour = Colour.Clear, CatchesPointer = true }, new Mask(), scroll, content)
             .Filling(new Edges(ColumnWidth + Margin, TopBarRoom, Margin, Margin / 2f));
+        tail.Add(new TailRoom { view = view.Box, last = sections[^1].Box, spacing = GapBetweenSections });
         (Controller.scrollAreaRect, Controller.scrollAreaRectTransform) = (scroll, content.Box);
+        // The shade lies in the view, over the goods; the arrow stands under the view's middle, clear of the last prices.
+        var shade = new Entity("More Below", new Image { Sprite = SpriteLibrary.Get("fade-down") }).Along(Anchor.Bottom, HintHeight);
+        view.Add(shade);
+        var arrow = Widgets.Icon("more-below", HintArrow).Pinned(Anchor.Bottom, new(HintArrow), new((ColumnWidth + Margin - Margin) / 2f, 0f));
         menu._shopScrollRect = scroll;
 
         var tabs = Widgets.Column(
@@ -82,7 +94,7 @@ public sealed class StoreScreen
         // The ad buttons are the deals' own, which stay grey once today's is claimed.
         menu.shopButtons = [.. sections.SelectMany(section => section.AllBelow<StoreCard>())
             .Where(card => card.currencyType != StoreCardCurrency.Video).Select(card => card.Entity.Get<Button>())];
-        Entity.With(Widgets.Backdrop(), view, column, Flying);
+        Entity.With(Widgets.Backdrop(), view, arrow, column, Flying, new ScrollHint { view = view.Box, content = content.Box, shade = shade, arrow = arrow });
         MenuCanvas.Slides(Entity, "Store", SlideFrom);
     }
 

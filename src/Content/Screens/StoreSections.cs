@@ -8,7 +8,7 @@ public static class StoreSections
     public const string CoinsTitle = "COINS";
 
     const int Columns = 5;
-    const float HeaderHeight = 80f;
+    const float HeaderHeight = 72f;
     const float TimerWidth = 520f;
     static readonly Vector2 CardSpacing = new(24f, 30f);
 
@@ -36,7 +36,7 @@ public static class StoreSections
     public static Entity Daily(StoreController store, MainMenuUI menu, ShopDealButtons ads, out Label timer)
     {
         var coins = AdCard(new StoreCard { cardType = StoreCardType.GoldCard, goldPurchaseTier = FreeCoinsTier, cardName = "Free Coins" }, "coins-small",
-            out var coinButton, out menu._coinFreeDailyText);
+            out var coinButton, out menu._coinFreeDailyText).DimsOnceTaken(() => !menu._coinFreeDaily);
         ads.dailyCoinDealAdButton = coinButton;
         var freeParts = new Entity[3];
         var freeLabels = new Label?[3];
@@ -44,13 +44,13 @@ public static class StoreSections
         for (var part = 0; part < 3; part++)
         {
             var free = new StoreCard { cardType = StoreCardType.PartCard, partPurchaseTier = part + 1, cardName = $"Free {PartNames[part]}" };
-            freeParts[part] = AdCard(free, PartIcons[part], out freeButtons[part], out freeLabels[part]);
+            freeParts[part] = AdCard(free, PartIcons[part], out freeButtons[part], out freeLabels[part]).DimsOnceTaken(() => !menu._partFreeDaily);
         }
 
         (ads.dailyPartTurretDealAdButton, ads.dailyPartHullDealAdButton, ads.dailyPartTrackDealAdButton) = (freeButtons[0], freeButtons[1], freeButtons[2]);
         (menu._partFreeTurretDailyText, menu._partFreeHullDailyText, menu._partFreeTrackDailyText) = (freeLabels[0], freeLabels[1], freeLabels[2]);
         var crate = AdCard(new StoreCard { cardType = StoreCardType.CrateCard, crateType = CrateType.BasicCrate, cardName = "Free Crate" }, "crate-basic",
-            out var crateButton, out menu._crateFreeDailyText);
+            out var crateButton, out menu._crateFreeDailyText).DimsOnceTaken(() => !menu._crateFreeDaily);
         ads.dailyCrateDealAdButton = crateButton;
 
         var coinParts = new Entity[3];
@@ -66,7 +66,7 @@ public static class StoreSections
                 cardCost = MainMenuUI.CoinPartsPrice,
                 partPurchaseTier = part + 4,
             };
-            coinParts[part] = Card(store, card, PartIcons[part]);
+            coinParts[part] = Card(store, card, PartIcons[part]).DimsOnceTaken(() => !menu._partsForCoinsDaily);
             coinLabels[part] = card.priceText;
         }
         (menu._partsTurretForCoinsDailyText, menu._partsHullForCoinsDailyText, menu._partsTrackForCoinsDailyText) = (coinLabels[0], coinLabels[1], coinLabels[2]);
@@ -81,7 +81,7 @@ public static class StoreSections
             partPurchaseTier = 7,
             popularTag = true,
         };
-        var bundleCard = Card(store, bundle, "parts");
+        var bundleCard = Card(store, bundle, "parts").DimsOnceTaken(() => !menu._partsForGemsDaily);
         menu._partsForGemsDailyText = bundle.priceText;
         (menu.possibleDailyFreeParts, menu.possibleDailyCoinParts) = (freeParts, coinParts);
 
@@ -108,6 +108,24 @@ public static class StoreSections
             popularTag = index + 1 == PopularCoinTier,
         }, CoinIcons[index])),
     ]);
+
+    // A card of the day's deals dims once that deal is claimed.
+    static Entity DimsOnceTaken(this Entity card, Func<bool> taken)
+    {
+        var face = card.FindChild("Face")!;
+        var plate = face.FindChild("Price Plate")!;
+        var store = card.Get<StoreCard>();
+        card.Add(new DealTakenLook
+        {
+            taken = taken,
+            card = face.Get<Image>(),
+            picture = store.cardIconImage!,
+            plate = plate.FindChild("Face")!.Get<Image>(),
+            lip = plate.FindChild("Lip")!.Get<Image>(),
+            currency = store.cardCurrencyImage!,
+        });
+        return card;
+    }
 
     static Entity Card(StoreController store, StoreCard card, string icon) => StoreCardView.Build(card, icon, card.CardPressed, Theme.Blue);
 

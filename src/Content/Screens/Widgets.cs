@@ -6,7 +6,7 @@ namespace Kelmoria.Content;
 /// </summary>
 public static partial class Widgets
 {
-    const float DialogIconSize = 128f;
+    public const float DialogIconSize = 128f;
     const float BannerEnds = 76f;
     const float BannerPadding = 14f;
     const float BannerAboveEdge = 48f;

@@ -31,14 +31,12 @@ public static class TankTemplates
     public static Entity Build(TankModel model, bool isBot)
     {
         var visual = TankModels.Build(model);
-        var turret = visual.FindChild("Turret")!;
         var cameraTarget = new Entity("Camera Target") { LocalPosition = new(0f, CameraTargetHeight, 0f) };
-        Entity Feeler(string name, float x, float z) => new(name) { LocalPosition = new(x, FeelerHeight, z) };
-        Entity[] feelers =
-        [
-            Feeler("Back Left", -FeelerSide, -FeelerLength), Feeler("Back Right", FeelerSide, -FeelerLength),
-            Feeler("Front Left", -FeelerSide, FeelerLength), Feeler("Front Right", FeelerSide, FeelerLength),
-        ];
+        var feelers = Feelers();
+        var timerCircle = new Entity("Timer Circle") { LocalPosition = new(0f, BuffRings.Height, 0f) };
+        var manager = Manager(model, visual, cameraTarget, timerCircle);
+        var movement = Movement(model, isBot, manager, visual.FindChild("Turret")!, feelers);
+        manager._characterMovement = movement;
 
         // The arena is flat, so the body glides just above the ground at the height it was placed: the ground's grip would
         // otherwise hold it back, and walls are all it meets.
@@ -48,39 +46,6 @@ public static class TankTemplates
             UseGravity = false,
             Constraints = RigidbodyConstraints.FreezeRotation | RigidbodyConstraints.FreezePositionY,
         };
-        var manager = new NetPlayerManager
-        {
-            tankModel = model,
-            characterTransform = visual,
-            virtualCamTarget = cameraTarget,
-            virtualCamRagdollTarget = cameraTarget,
-            enemyTankMaterial = Palette.Theirs,
-            tankRenderer = [.. visual.AllBelow<MeshRenderer>()],
-            characterRenderer = [.. visual.AllBelow<MeshRenderer>()],
-            timerCircleVisual = new Entity("Timer Circle") { LocalPosition = new(0f, BuffRings.Height, 0f) },
-            timerCircleImages = BuffRings.Templates(),
-        };
-        var movement = new CharacterMovement
-        {
-            _netPlayerManager = manager,
-            _avatarPrefix = AvatarAudioHandler.PrefixOf(model).TrimEnd(':'),
-            accelerationSpeed = Acceleration,
-            turnDecelerationSpeed = TurnDeceleration,
-            decelerationSpeed = Deceleration,
-            _3rdPerson = true,
-            isNPC = isBot,
-            isTank = true,
-            _angleAdjustment = TurretLevelling,
-            _turret = turret,
-            _turretShootPoint = TankAim.Sight(turret),
-            groundColliderMask = LayerMask.Of(Layers.Ground),
-            backLeft = feelers[0],
-            backRight = feelers[1],
-            frontLeft = feelers[2],
-            frontRight = feelers[3],
-        };
-        manager._characterMovement = movement;
-
         var avatarView = new NetAvatarView { _teleportEnabled = true };
         var tank = new Entity(model.ToString(),
             new NetView { DataShape = DataShape, FollowsMaster = isBot }, body,
@@ -89,7 +54,7 @@ public static class TankTemplates
             new CharacterHealth(), new AvatarCombat(),
             new PlayerStatusManager { buffRings = BuffRings.OfBuff },
             new NetLootSystem { is_npc = isBot, lootPrefab = new Template(Coins.Local, () => Coins.Build(networked: false)), lootDropAmount = LootDrop },
-            visual, cameraTarget, manager.timerCircleVisual)
+            visual, cameraTarget, timerCircle)
         {
             Tag = Tags.Player,
         };
@@ -104,4 +69,48 @@ public static class TankTemplates
         if (isBot) tank.With(BotBrain.Parts(model, movement._turretShootPoint));
         return tank;
     }
+
+    /// <summary>The four points at the hull's corners from which the tank feels for the ground.</summary>
+    static Entity[] Feelers()
+    {
+        Entity Feeler(string name, float x, float z) => new(name) { LocalPosition = new(x, FeelerHeight, z) };
+        return
+        [
+            Feeler("Back Left", -FeelerSide, -FeelerLength), Feeler("Back Right", FeelerSide, -FeelerLength),
+            Feeler("Front Left", -FeelerSide, FeelerLength), Feeler("Front Right", FeelerSide, FeelerLength),
+        ];
+    }
+
+    static NetPlayerManager Manager(TankModel model, Entity visual, Entity cameraTarget, Entity timerCircle) => new()
+    {
+        tankModel = model,
+        characterTransform = visual,
+        virtualCamTarget = cameraTarget,
+        virtualCamRagdollTarget = cameraTarget,
+        enemyTankMaterial = Palette.Theirs,
+        tankRenderer = [.. visual.AllBelow<MeshRenderer>()],
+        characterRenderer = [.. visual.AllBelow<MeshRenderer>()],
+        timerCircleVisual = timerCircle,
+        timerCircleImages = BuffRings.Templates(),
+    };
+
+    static CharacterMovement Movement(TankModel model, bool isBot, NetPlayerManager manager, Entity turret, Entity[] feelers) => new()
+    {
+        _netPlayerManager = manager,
+        _avatarPrefix = AvatarAudioHandler.PrefixOf(model).TrimEnd(':'),
+        accelerationSpeed = Acceleration,
+        turnDecelerationSpeed = TurnDeceleration,
+        decelerationSpeed = Deceleration,
+        _3rdPerson = true,
+        isNPC = isBot,
+        isTank = true,
+        _angleAdjustment = TurretLevelling,
+        _turret = turret,
+        _turretShootPoint = TankAim.Sight(turret),
+        groundColliderMask = LayerMask.Of(Layers.Ground),
+        backLeft = feelers[0],
+        backRight = feelers[1],
+        frontLeft = feelers[2],
+        frontRight = feelers[3],
+    };
 }

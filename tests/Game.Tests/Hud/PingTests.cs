@@ -81,7 +81,7 @@ public sealed class PingTests
         crowd.Wait(1.5f);
         var hud = master.Hud();
 
-        master.Run(() => ((MemoryLine)World.Current.Find<ITransport>()!).IsCut = true);
+        master.CutsLine();
         master.WaitFor(() => Scenes.ActiveName == UIController.MenuScene, 30f, "the menu");
 
         Assert.True(master.Run(() => hud._disconnect));

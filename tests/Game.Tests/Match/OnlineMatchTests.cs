@@ -7,7 +7,7 @@ public sealed class OnlineMatchTests
     static readonly string[] Names = ["Mira", "Tomas", "Ilse", "Borek", "Anja", "Kito"];
 
     /// <summary>Players who press battle together and wait until every one of them is in the battle.</summary>
-    static Player[] InBattle(Crowd crowd, int count, LineQuality line = default)
+    internal static Player[] InBattle(Crowd crowd, int count, LineQuality line = default)
     {
         var players = Enumerable.Range(0, count).Select(i => crowd.Join(setup: MatchFixture.Setup(Names[i], seed: i + 1) with { Line = line })).ToArray();
         crowd.Wait(1f);
@@ -26,7 +26,7 @@ public sealed class OnlineMatchTests
         Scenes.FindAll<NetPlayerRecource>().Select(participant => (participant.m_view!.Id, participant.myTeam, participant.spawnSpotNum)).Order().ToArray());
 
     /// <summary>A line with the delay and jitter of a player some way from the server.</summary>
-    static readonly LineQuality Laggy = new(Delay: 0.1, Jitter: 0.03);
+    internal static readonly LineQuality Laggy = new(Delay: 0.1, Jitter: 0.03);
 
     /// <summary>How far apart two clients may see the same moment: the start event reaches each at its own time.</summary>
     const float Spread = 0.35f;

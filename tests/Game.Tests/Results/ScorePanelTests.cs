@@ -60,7 +60,7 @@ public sealed class ScorePanelTests
     public void A_counted_number_swells_from_its_own_size_to_the_larger_and_then_swings_between_the_two_sizes()
     {
         var pulse = new Pulse(1f, 1.25f, 1.35f);
-        var sizes = Enumerable.Range(0, 13).Select(_ => MathF.Round(pulse.Next(), 2)).ToArray();
+        var sizes = Enumerable.Range(0, 13).Select(_ => MathF.Round(pulse.Next().X, 2)).ToArray();
         Assert.Equal([1.05f, 1.1f, 1.15f, 1.2f, 1.25f, 1.3f, 1.35f, 1.3f, 1.25f, 1.3f, 1.35f, 1.3f, 1.25f], sizes);
     }
 

@@ -19,6 +19,15 @@ static class ArenaFlora
 
     static readonly Vector3 PebbleFlattening = new(1f, 0.55f, 1f);
 
+    /// <summary>The worn slabs that ring the landmark's foot, where a few have gone, and the tufts and flowers between them.</summary>
+    const int Slabs = 16;
+    const float SlabRing = 1.5f;
+    const float SlabsGone = 0.2f;
+    const int PlazaTufts = 14;
+    const int PlazaFlowers = 8;
+    static readonly Vector3 SlabSize = new(0.4f, 0.035f, 0.24f);
+    static readonly Colour Paving = Colour.Hex(0xCFC6B4);
+
     public static readonly (string Name, Mesh Mesh)[] Meshes = Build();
 
     static (string, Mesh)[] Build()
@@ -73,7 +82,30 @@ static class ArenaFlora
             bushes++;
         }
 
+        Plaza(chunks);
         return chunks.Build("Flora");
+    }
+
+    // Flat, so that tanks drive over them as over the grass.
+    static void Plaza(ModelChunks chunks)
+    {
+        for (var i = 0; i < Slabs; i++)
+        {
+            if (Scatter.Unit(430, i) < SlabsGone) continue;
+            var angle = (i + 0.5f) * 360f / Slabs + Scatter.Range(-5f, 5f, 431, i);
+            var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
+            var at = new Vector3(cos, 0f, sin) * (SlabRing + Scatter.Range(-0.05f, 0.05f, 432, i)) + new Vector3(0f, SlabSize.Y / 2f, 0f);
+            chunks.At(at).Add(Shapes.Box(SlabSize, 0.012f), Paving.Shade(Scatter.Range(0.86f, 1.02f, 433, i)),
+                Place.At(at, yaw: 90f - angle + Scatter.Range(-7f, 7f, 434, i)));
+        }
+
+        for (var i = 0; i < PlazaTufts + PlazaFlowers; i++)
+        {
+            var (sin, cos) = MathF.SinCos(Scatter.Range(0f, MathF.Tau, 435, i));
+            var at = new Vector3(cos, 0f, sin) * Scatter.Range(SlabRing - 0.22f, SlabRing + 0.28f, 436, i);
+            if (i < PlazaTufts) chunks.At(at).Tuft(at, Scatter.Range(0.16f, 0.26f, 437, i), 1300 + i);
+            else chunks.At(at).Flower(at, 1400 + i);
+        }
     }
 
     /// <summary>One to three small flat stones lying together in the grass.</summary>

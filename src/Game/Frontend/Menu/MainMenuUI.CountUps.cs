@@ -77,7 +77,7 @@ public sealed partial class MainMenuUI
         var started = Clock.Now;
         var divider = gained >= PartsBundleAmount ? 0.8f : 0.5f;
         var restScale = label?.Entity.LocalScale ?? Vector3.One;
-        var pulse = new TextPulse(restScale.XY, textMinScale, textMaxScale);
+        var pulse = new Pulse(restScale.X, textMinScale, textMaxScale);
         if (_nextReward && gained > 0)
         {
             for (var completion = 0f; completion < 1f; completion = (Clock.Now - started) / divider)

@@ -27,6 +27,10 @@ public sealed partial class Notifications
     public Button? notificationButton, quitPromptYesButton, notificationBGCloseButton;
     public Entity? quitPromptYesButtonObject, notificationCloseButtonObject;
 
+    /// <summary>The picture above the dialog's message, and the picture that each numbered message shows there; a message without one shows none.</summary>
+    public Image? notificationIcon;
+    public Dictionary<int, Sprite> notificationIcons = [];
+
     /// <summary>Plays the little pop-up animations of the menu.</summary>
     public Animator? _popupAnimator;
 
@@ -36,6 +40,7 @@ public sealed partial class Notifications
     public void NotificationSetup(int number)
     {
         PrepareDialog();
+        ShowIcon(number);
         switch (number)
         {
             case NotEnoughCoinsDialog:
@@ -110,6 +115,13 @@ public sealed partial class Notifications
         quitPromptYesButtonObject?.Active = false;
         notificationCloseButtonObject?.Active = true;
         notificationBGCloseButton?.Interactable = true;
+    }
+
+    void ShowIcon(int number)
+    {
+        var shown = notificationIcons.TryGetValue(number, out var sprite);
+        notificationIcon?.Sprite = sprite;
+        notificationIcon?.Entity.Active = shown;
     }
 
     void ShowSecondButton(string label, Action action)

@@ -93,7 +93,7 @@ public sealed partial class GamemodeController : Component
         _localPlayerTransform = player.Entity;
     }
 
-    /// <summary>On the master, when a player has left the battle: a bot takes the place.</summary>
+    /// <summary>On the master, when a player has left the battle: a bot takes the place, unless the match is already over.</summary>
     public void PlayerLeft()
     {
         Log.Error("Replaicing left player");

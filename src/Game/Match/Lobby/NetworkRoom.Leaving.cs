@@ -1,6 +1,6 @@
 namespace Kelmoria.Game;
 
-// Somebody goes: from the waiting room, or from the battle, where a bot takes their place.
+// Somebody goes: from the waiting room, or from the battle, where a bot takes their place while the match is on.
 public sealed partial class NetworkRoom
 {
     public void OnPlayerLeft(RoomPlayer player)

@@ -131,8 +131,7 @@ public sealed partial class ResultController
             float fraction = (Clock.Now - startedAt) / seconds;
             int shown = (int)LerpStatOverTime(0f, value, fraction);
             label.Text = Number(shown);
-            float scale = pulse.Next();
-            label.Entity.LocalScale = new(scale, scale, 1f);
+            label.Entity.LocalScale = pulse.Next();
             if (fraction >= 1f) break;
             yield return Wait.Step;
             if (shown <= ticked) continue;

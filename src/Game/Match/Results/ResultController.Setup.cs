@@ -60,11 +60,10 @@ public sealed partial class ResultController
     /// <summary>Places, in the order they came, the results that have arrived since the last time.</summary>
     void PlaceArrived()
     {
-        for (; placedCount < arrived.Count; placedCount++)
+        for (; _resultsRecived < arrived.Count; _resultsRecived++)
         {
-            var result = arrived[placedCount];
+            var result = arrived[_resultsRecived];
             Log.Info(Describe(result));
-            _resultsRecived++;
             Place(result);
         }
     }

@@ -35,7 +35,10 @@ public sealed partial class ResultController : Component
 
     public int _localPoints, _localAssists, _localDamage;
     public int _totalPoints, _totalAssists, _totalDamage;
+
+    /// <summary>How many of the results that have arrived are placed; the first of <see cref="Arrived"/> not yet placed is next.</summary>
     public int _resultsRecived;
+
     public bool _victory;
     public int _winExperience, _starPlayerExperience, _objectiveExperience, _combatExperience;
     public int _startExperience, _startTrophies, startTankTrophies;
@@ -64,7 +67,6 @@ public sealed partial class ResultController : Component
     public IReadOnlyList<MatchResult> Arrived => arrived;
 
     readonly List<MatchResult> arrived = [];
-    int placedCount;
     bool credited;
 
     /// <summary>Every tank announces itself; only the local player's own is kept.</summary>

@@ -29,7 +29,7 @@ public sealed partial class RewardChestManager
         var restScale = label?.Entity.LocalScale ?? Vector3.One;
         if (_nextReward && total > 0)
         {
-            var pulse = new TextPulse(restScale.XY, textMinScale, textMaxScale);
+            var pulse = new Pulse(restScale.X, textMinScale, textMaxScale);
             var seconds = Duration(kind, total);
             var shownWhole = start;
             for (var completion = 0f; completion < 1f; completion = (Clock.Now - since) / seconds)

@@ -11,7 +11,8 @@ public sealed class Pulse(float from, float smallest, float largest)
     float scale = from;
     bool rising = true;
 
-    public float Next()
+    /// <summary>Moves one physics step along the swell and answers the scale of a flat label at the new size.</summary>
+    public Vector3 Next()
     {
         if (scale <= smallest + Near || (rising && scale < largest - Near))
         {
@@ -23,6 +24,6 @@ public sealed class Pulse(float from, float smallest, float largest)
             if (scale >= largest - Near) rising = false;
             scale -= Step;
         }
-        return scale;
+        return new(scale, scale, 1f);
     }
 }

@@ -33,6 +33,25 @@ public sealed class SolidLookTests : OffscreenPictureTests
         Assert.True(water.Count(pixel => pixel.G > lit[0].G + Glint) >= 5, "the water shows no glints");
     }
 
+    [Fact]
+    public void A_copy_in_a_full_flash_shows_the_flash_colour_as_it_is_named_and_one_half_way_shows_part_of_its_own()
+    {
+        var flash = new Colour(0.3f, 0.6f, 0.9f);
+        using (world.Enter())
+        {
+            new Entity("Eye", new Camera { Lighting = Lighting.Daylight }) { LocalPosition = new(0f, 8f, 0f), LocalAngles = new(90f, 0f, 0f) }.Spawn();
+            Plate(-3f, Material.Lit with { FlashColour = flash, FlashAmount = 1f });
+            Plate(0f, Material.Lit with { FlashColour = flash, FlashAmount = 0.5f });
+            Plate(3f, Material.Lit);
+        }
+
+        using var renderer = new WorldRenderer(window.Gl) { Offscreen = true };
+        var pixels = Picture(renderer);
+        var (full, half, none) = (Patch(pixels, -3f)[0], Patch(pixels, 0f)[0], Patch(pixels, 3f)[0]);
+        Assert.Equal(Bytes(flash), full, Near);
+        Assert.True(half.B > none.B && half.B < full.B && half.R < none.R, $"half a flash shows {half} between {none} and {full}");
+    }
+
     static readonly IEqualityComparer<(int R, int G, int B)> Near = EqualityComparer<(int R, int G, int B)>.Create(
         (a, b) => Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1, _ => 0);
 

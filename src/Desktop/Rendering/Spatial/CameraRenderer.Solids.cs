@@ -178,11 +178,12 @@ sealed partial class CameraRenderer
         gl.BufferData(BufferTargetARB.ArrayBuffer, copies, BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>The flash goes into linear space here, once for the copy, and not for every corner of it on the graphics card.</summary>
     static Instance InstanceOf(in Solid solid)
     {
         var material = solid.Material;
         return new(solid.Matrix, NormalMatrix(solid.Matrix), Vector(solid.Colour), Vector(material.Paint),
-            Vector(material.FlashColour) with { W = Maths.Clamp01(material.FlashAmount) },
+            new(ColourSpace.ToLinear(material.FlashColour), Maths.Clamp01(material.FlashAmount)),
             new(Maths.Clamp01(material.DissolveAmount), ShadingOf(material), 0f, 0f));
     }
 

@@ -35,10 +35,12 @@ static class SolidShader
         uniform mat4 lightViewProjection;
         uniform float time;
         uniform float shadowBias;
-        out vec3 vWorld;
+
+        // A software rasteriser sets up each value that goes to the pixels, four at a time, for every triangle, on the one
+        // thread that feeds it: the glow rides along with the place.
+        out vec4 vWorldGlow;
         out vec3 vNormal;
         out vec3 vAlbedo;
-        out float vGlow;
         out vec3 vShadow;
         flat out vec4 flash;
         flat out float dissolve;
@@ -47,26 +49,24 @@ static class SolidShader
         // The depth that goes first must be met exactly.
         invariant gl_Position;
         void main() {
-            // The flash is one colour for the whole copy: it goes into linear space once, not for every pixel.
-            flash = vec4(toLinear(flashIn.rgb), flashIn.a);
+            // The flash is one colour for the whole copy, already in linear space.
+            flash = flashIn;
             dissolve = look.x;
             shading = int(look.y);
             vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
             vec3 n = normalize((normalMatrix * vec4(normal, 0.0)).xyz);
-            vWorld = world;
+            vWorldGlow = vec4(world, marks.x);
             vNormal = n;
             vAlbedo = toLinear(colour.rgb * tint.rgb * mix(vec3(1.0), paint.rgb, marks.y));
-            vGlow = marks.x;
             vShadow = (lightViewProjection * vec4(world + n * shadowBias, 1.0)).xyz * 0.5 + 0.5;
             gl_Position = viewProjection * vec4(world, 1.0);
         }
         """;
 
     public const string Fragment = """
-        in vec3 vWorld;
+        in vec4 vWorldGlow;
         in vec3 vNormal;
         in vec3 vAlbedo;
-        in float vGlow;
         in vec3 vShadow;
         flat in vec4 flash;
         flat in float dissolve;
@@ -96,6 +96,8 @@ static class SolidShader
         }
 
         void main() {
+            vec3 vWorld = vWorldGlow.xyz;
+            float vGlow = vWorldGlow.w;
             const float DissolveScale = 3.5;
             const float DissolveEdge = 0.06;
         #ifdef ONLY_SHADING

@@ -20,27 +20,46 @@ public sealed class Mesh
     /// <summary>A white unit square that lies on the ground.</summary>
     public static readonly Mesh Floor = Plane(Vector3.Forward);
 
-    readonly Vertex[] vertices;
-    readonly int[] indices;
     readonly int indexCount;
+    readonly bool ownIndices;
+    readonly Lock keeping = new();
+    Vertex[]? vertices;
+    int[]? indices;
+    IMeshKeeper? keeper;
 
     /// <summary>Without <paramref name="indices"/>, every three vertices are a triangle.</summary>
     public Mesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices = default)
     {
+        var count = vertices.Length;
         this.vertices = vertices.ToArray();
-        this.indices = indices.IsEmpty ? InOrder(vertices.Length) : indices.ToArray();
-        indexCount = indices.IsEmpty ? vertices.Length : indices.Length;
-        if (indexCount % 3 != 0 || !indices.IsEmpty && Array.Exists(this.indices, index => (uint)index >= this.vertices.Length))
+        ownIndices = !indices.IsEmpty;
+        this.indices = ownIndices ? indices.ToArray() : InOrder(count);
+        indexCount = ownIndices ? indices.Length : count;
+        if (indexCount % 3 != 0 || ownIndices && Array.Exists(this.indices, index => (uint)index >= count))
             throw new ArgumentException("The indices do not describe whole triangles of these vertices.", nameof(indices));
 
+        VertexCount = count;
         if (!vertices.IsEmpty) Bounds = new(vertices[0].Position, vertices[0].Position);
-        foreach (ref readonly var vertex in vertices) Bounds = Bounds.Including(vertex.Position);
+        foreach (ref readonly var vertex in vertices)
+        {
+            Bounds = Bounds.Including(vertex.Position);
+            HasUv |= vertex.Uv != Vector2.Zero;
+        }
     }
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    /// <summary>Brought back from its keeper first if the mesh has let go of them.</summary>
+    public ReadOnlySpan<Vertex> Vertices => vertices ?? TakeBack().Vertices;
+
+    public ReadOnlySpan<int> Indices => (indices ?? TakeBack().Indices).AsSpan(0, indexCount);
+    public int VertexCount { get; }
     public Bounds Bounds { get; }
     public int TriangleCount => indexCount / 3;
+
+    /// <summary>Whether any corner has a place on a pattern.</summary>
+    public bool HasUv { get; }
+
+    /// <summary>Whether its vertices are now only with a keeper.</summary>
+    public bool IsKeptElsewhere => keeper is not null;
 
     /// <summary>A box around the mesh once it is placed by <paramref name="matrix"/>.</summary>
     public Bounds BoundsAt(in Matrix4x4 matrix)
@@ -48,6 +67,43 @@ public sealed class Mesh
         var size = Bounds.Size;
         var reach = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
         return Bounds.Around(Vector3.Transform(Bounds.Centre, matrix), reach.AsVector3());
+    }
+
+    /// <summary>
+    /// Forgets the vertices and indices, which <paramref name="keeper"/> now holds as they are, and gives back whenever somebody
+    /// asks for them again. A mesh whose corners lie on a pattern keeps its own copy, since a keeper holds no places on one.
+    /// </summary>
+    public void LetGo(IMeshKeeper keeper)
+    {
+        if (HasUv) return;
+        lock (keeping)
+        {
+            if (this.keeper is not null) return;
+            this.keeper = keeper;
+            vertices = null;
+            if (ownIndices) indices = null;
+        }
+    }
+
+    /// <summary>Asks the keeper for the vertices and indices, unless it has already given them back.</summary>
+    public void TakeBackFrom(IMeshKeeper keeper)
+    {
+        if (this.keeper == keeper) TakeBack();
+    }
+
+    (Vertex[] Vertices, int[] Indices) TakeBack()
+    {
+        lock (keeping)
+        {
+            if (keeper is { } holder)
+            {
+                var (kept, keptIndices) = holder.GiveBack();
+                (vertices, keeper) = (kept, null);
+                if (ownIndices) indices = keptIndices;
+            }
+
+            return (vertices!, indices!);
+        }
     }
 
     static int[] InOrder(int count)

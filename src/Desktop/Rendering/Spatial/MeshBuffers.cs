@@ -5,9 +5,10 @@ namespace Kelmoria.Desktop.Rendering.Spatial;
 
 /// <summary>
 /// A mesh's vertices and indices on the graphics card, made once for each mesh, drawn as many copies at a time as share a
-/// call, each with its own <see cref="Instance"/> from the instance buffer.
+/// call, each with its own <see cref="Instance"/> from the instance buffer. The mesh lets go of its own copy of what the card
+/// now holds, and these buffers read it back for it when somebody asks for it again, or before they are deleted.
 /// </summary>
-sealed class MeshBuffers : IDisposable
+sealed class MeshBuffers : IDisposable, IMeshKeeper
 {
     readonly GL gl;
     readonly uint vertexArray;
@@ -15,25 +16,38 @@ sealed class MeshBuffers : IDisposable
     readonly uint indexBuffer;
     readonly uint instanceBuffer;
 
+    readonly int vertexCount;
+
     public unsafe MeshBuffers(GL gl, Mesh mesh, uint instanceBuffer)
     {
         this.instanceBuffer = instanceBuffer;
         this.gl = gl;
-        var corners = new Corner[mesh.Vertices.Length];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            ref readonly var vertex = ref mesh.Vertices[i];
-            var colour = vertex.Colour;
-            var marks = new Vector3(vertex.Glow, vertex.Paint, vertex.Sway);
-            corners[i] = new(vertex.Position, vertex.Normal, new(colour.R, colour.G, colour.B, colour.A), marks);
-        }
-
+        var vertices = mesh.Vertices;
+        vertexCount = vertices.Length;
         IndexCount = (uint)mesh.Indices.Length;
         vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);
         vertexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
+
+        // Written straight into the buffer, so that a large mesh leaves no copy behind for the collector.
+        var bytes = (nuint)(vertexCount * sizeof(Corner));
+        gl.BufferData(BufferTargetARB.ArrayBuffer, bytes, null, BufferUsageARB.StaticDraw);
+        if (vertexCount > 0)
+        {
+            var mapped = gl.MapBuffer(BufferTargetARB.ArrayBuffer, BufferAccessARB.WriteOnly);
+            var corners = new Span<Corner>(mapped, vertexCount);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                ref readonly var vertex = ref vertices[i];
+                var colour = vertex.Colour;
+                var marks = new Vector3(vertex.Glow, vertex.Paint, vertex.Sway);
+                corners[i] = new(vertex.Position, vertex.Normal, new(colour.R, colour.G, colour.B, colour.A), marks);
+            }
+
+            gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        }
+
         indexBuffer = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.Cast<int, uint>(mesh.Indices), BufferUsageARB.StaticDraw);
@@ -54,9 +68,41 @@ sealed class MeshBuffers : IDisposable
         }
 
         gl.BindVertexArray(0);
+        mesh.LetGo(this);
     }
 
     public uint IndexCount { get; }
+
+    /// <summary>Reads the vertices and indices back from the card, through a binding point that no drawing uses.</summary>
+    public unsafe (Vertex[] Vertices, int[] Indices) GiveBack()
+    {
+        var vertices = new Vertex[vertexCount];
+        var indices = new int[IndexCount];
+        var target = BufferTargetARB.CopyReadBuffer;
+        gl.BindBuffer(target, vertexBuffer);
+        if (vertexCount > 0)
+        {
+            var corners = new ReadOnlySpan<Corner>(gl.MapBuffer(target, BufferAccessARB.ReadOnly), vertexCount);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                ref readonly var corner = ref corners[i];
+                var (colour, marks) = (corner.Colour, corner.Marks);
+                vertices[i] = new(corner.Position, corner.Normal, new(colour.X, colour.Y, colour.Z, colour.W))
+                {
+                    Glow = marks.X,
+                    Paint = marks.Y,
+                    Sway = marks.Z,
+                };
+            }
+
+            gl.UnmapBuffer(target);
+        }
+
+        gl.BindBuffer(target, indexBuffer);
+        gl.GetBufferSubData(target, 0, MemoryMarshal.Cast<int, uint>(indices.AsSpan()));
+        gl.BindBuffer(target, 0);
+        return (vertices, indices);
+    }
 
     /// <summary>Draws the copies from <paramref name="first"/> on in the instance buffer, which is bound.</summary>
     public unsafe void Draw(int first, int count)

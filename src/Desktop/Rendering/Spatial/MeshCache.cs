@@ -6,7 +6,8 @@ namespace Kelmoria.Desktop.Rendering.Spatial;
 /// <summary>
 /// The buffers of every mesh drawn so far, and the one buffer of copies that they all draw from. Meshes never change, so a mesh
 /// is its own key. The cache holds its meshes weakly: a mesh made for one battle, or anew for each shape of an aiming arc, gives
-/// its buffers back once nothing holds it any more.
+/// its buffers back once nothing holds it any more. A mesh that let go of its vertices for its buffers takes them back before the
+/// buffers go, so that another renderer can draw it after this one.
 /// </summary>
 sealed class MeshCache(GL gl) : IDisposable
 {
@@ -34,7 +35,12 @@ sealed class MeshCache(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var (_, entry) in made) entry.Dispose();
+        foreach (var (mesh, entry) in made)
+        {
+            if (mesh.TryGetTarget(out var alive)) alive.TakeBackFrom(entry);
+            entry.Dispose();
+        }
+
         made.Clear();
         buffers.Clear();
         gl.DeleteBuffer(InstanceBuffer);

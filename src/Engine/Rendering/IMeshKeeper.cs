@@ -4,8 +4,8 @@ namespace Kelmoria.Engine;
 public interface IMeshKeeper
 {
     /// <summary>
-    /// The vertices, with no places on a pattern, and the indices, exactly as the mesh had them. The mesh calls this at most once
-    /// for each time it lets go.
+    /// The vertices, with no places on a pattern, and the indices, exactly as the mesh had them, or none for a mesh without
+    /// indices of its own. The mesh calls this at most once for each time it lets go.
     /// </summary>
     (Vertex[] Vertices, int[] Indices) GiveBack();
 }

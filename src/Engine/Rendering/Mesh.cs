@@ -55,6 +55,9 @@ public sealed class Mesh
     public Bounds Bounds { get; }
     public int TriangleCount => indexCount / 3;
 
+    /// <summary>Without indices of its own, every three vertices in turn are a triangle.</summary>
+    public bool HasIndices => ownIndices;
+
     /// <summary>Whether any corner has a place on a pattern.</summary>
     public bool HasUv { get; }
 

@@ -13,7 +13,9 @@ sealed class MeshBuffers : IDisposable, IMeshKeeper
     readonly GL gl;
     readonly uint vertexArray;
     readonly uint vertexBuffer;
-    readonly uint indexBuffer;
+
+    /// <summary>None for a mesh whose every three vertices in turn are a triangle.</summary>
+    readonly uint? indexBuffer;
     readonly uint instanceBuffer;
 
     readonly int vertexCount;
@@ -48,9 +50,13 @@ sealed class MeshBuffers : IDisposable, IMeshKeeper
             gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
         }
 
-        indexBuffer = gl.GenBuffer();
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, MemoryMarshal.Cast<int, uint>(mesh.Indices), BufferUsageARB.StaticDraw);
+        if (mesh.HasIndices)
+        {
+            indexBuffer = gl.GenBuffer();
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer.Value);
+            var indices = MemoryMarshal.Cast<int, uint>(mesh.Indices);
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        }
 
         var stride = (uint)sizeof(Corner);
         var offset = 0;
@@ -77,7 +83,7 @@ sealed class MeshBuffers : IDisposable, IMeshKeeper
     public unsafe (Vertex[] Vertices, int[] Indices) GiveBack()
     {
         var vertices = new Vertex[vertexCount];
-        var indices = new int[IndexCount];
+        var indices = new int[indexBuffer is null ? 0 : IndexCount];
         var target = BufferTargetARB.CopyReadBuffer;
         gl.BindBuffer(target, vertexBuffer);
         if (vertexCount > 0)
@@ -98,8 +104,12 @@ sealed class MeshBuffers : IDisposable, IMeshKeeper
             gl.UnmapBuffer(target);
         }
 
-        gl.BindBuffer(target, indexBuffer);
-        gl.GetBufferSubData(target, 0, MemoryMarshal.Cast<int, uint>(indices.AsSpan()));
+        if (indexBuffer is { } inOrder)
+        {
+            gl.BindBuffer(target, inOrder);
+            gl.GetBufferSubData(target, 0, MemoryMarshal.Cast<int, uint>(indices.AsSpan()));
+        }
+
         gl.BindBuffer(target, 0);
         return (vertices, indices);
     }
@@ -120,13 +130,14 @@ sealed class MeshBuffers : IDisposable, IMeshKeeper
             gl.VertexAttribPointer(Instance.FirstLocation + i, Floats, VertexAttribPointerType.Float, false, stride, at);
         }
 
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        if (indexBuffer is null) gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, IndexCount, (uint)count);
+        else gl.DrawElementsInstanced(PrimitiveType.Triangles, IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
     }
 
     public void Dispose()
     {
         gl.DeleteBuffer(vertexBuffer);
-        gl.DeleteBuffer(indexBuffer);
+        if (indexBuffer is { } indices) gl.DeleteBuffer(indices);
         gl.DeleteVertexArray(vertexArray);
     }
 

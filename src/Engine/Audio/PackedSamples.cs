@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Numerics;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kelmoria.Engine;
 
@@ -7,7 +9,7 @@ namespace Kelmoria.Engine;
 /// its plain samples, and the mixer unpacks only the block that is playing. Each block predicts every sample of a channel
 /// from the ones before it, by whichever of a few fixed rules fits it best, and keeps only the errors, which are small and
 /// written in as few bits as their size needs. The two ears are kept as left and right or as their middle and difference,
-/// whichever takes less room.
+/// whichever takes less room. A long tune can be stowed in a file, from which the mixer reads only the block that is playing.
 /// </summary>
 public sealed class PackedSamples
 {
@@ -22,12 +24,20 @@ public sealed class PackedSamples
 
     const int WholeBits = 32;
 
+    /// <summary>Empty once they are stowed.</summary>
     readonly byte[] bytes;
 
     /// <summary>Where each block's channels begin in <see cref="bytes"/>, two for each block.</summary>
     readonly int[] starts;
 
-    PackedSamples(int frames, byte[] bytes, int[] starts) => (Frames, this.bytes, this.starts) = (frames, bytes, starts);
+    /// <summary>The file that holds the bytes instead, which only this process has open and which goes with it.</summary>
+    readonly SafeFileHandle? stowed;
+
+    /// <summary>How many bytes there are, wherever they are held.</summary>
+    readonly int length;
+
+    PackedSamples(int frames, byte[] bytes, int[] starts, SafeFileHandle? stowed = null, int? length = null) =>
+        (Frames, this.bytes, this.starts, this.stowed, this.length) = (frames, bytes, starts, stowed, length ?? bytes.Length);
 
     public int Frames { get; }
 
@@ -35,6 +45,30 @@ public sealed class PackedSamples
 
     /// <summary>What the packed samples hold of memory.</summary>
     public long Bytes => bytes.Length + (long)starts.Length * sizeof(int);
+
+    public bool IsStowed => stowed is not null;
+
+    /// <summary>
+    /// The same samples with their bytes in a file of their own in the temporary folder, whose name is removed at once, so that it
+    /// is gone with the process however that ends; null where no such file can be written, and the samples stay as they are.
+    /// </summary>
+    public PackedSamples? Stowed()
+    {
+        var path = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+        SafeFileHandle? file = null;
+        try
+        {
+            file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Delete, FileOptions.DeleteOnClose);
+            File.Delete(path);
+            RandomAccess.Write(file, bytes, 0);
+            return new(Frames, [], starts, file, bytes.Length);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            file?.Dispose();
+            return null;
+        }
+    }
 
     /// <summary>Packs left and right samples in turn.</summary>
     public static PackedSamples Pack(ReadOnlySpan<short> samples)
@@ -103,12 +137,42 @@ public sealed class PackedSamples
     /// <summary>Unpacks the first frames of a block, as many as <paramref name="into"/> has room for, left and right in turn.</summary>
     public void Unpack(int block, Span<short> into)
     {
+        if (stowed is null)
+        {
+            Unpack(bytes, 0, block, into);
+            return;
+        }
+
+        // The block, and the few bytes after it that the reader looks ahead to; the last block ends with room for that.
+        var from = starts[block * Channels];
+        var to = block + 1 < Blocks ? Math.Min(starts[(block + 1) * Channels] + sizeof(ulong), length) : length;
+        var read = ArrayPool<byte>.Shared.Rent(to - from);
+        try
+        {
+            for (var done = 0; done < to - from;)
+            {
+                var got = RandomAccess.Read(stowed, read.AsSpan(done, to - from - done), from + done);
+                if (got == 0) throw new EndOfStreamException("A stowed tune's file ends before its last block.");
+                done += got;
+            }
+
+            Unpack(read, from, block, into);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(read);
+        }
+    }
+
+    /// <summary>Unpacks a block from <paramref name="held"/>, which begins at the byte <paramref name="first"/> of the whole.</summary>
+    void Unpack(byte[] held, int first, int block, Span<short> into)
+    {
         var count = into.Length / Channels;
         Span<int> one = stackalloc int[count], two = stackalloc int[count];
-        var reader = new BitReader(bytes, starts[block * Channels]);
+        var reader = new BitReader(held, starts[block * Channels] - first);
         var way = (Stereo)reader.Read(2);
         Read(ref reader, one);
-        reader = new BitReader(bytes, starts[block * Channels + 1]);
+        reader = new BitReader(held, starts[block * Channels + 1] - first);
         Read(ref reader, two);
         for (var i = 0; i < count; i++)
         {

@@ -17,19 +17,25 @@ public sealed class PackedSamplesTests
 
     [Theory]
     [MemberData(nameof(Signals))]
-    public void A_clip_unpacks_to_exactly_its_samples_whole_and_block_by_block(string signal, int frames)
+    public void A_clip_unpacks_to_exactly_its_samples_whole_and_block_by_block_also_from_its_file(string signal, int frames)
     {
         var samples = Make(signal, frames);
 
-        var packed = PackedSamples.Pack(samples);
+        var held = PackedSamples.Pack(samples);
+        var stowed = held.Stowed()!;
 
-        Assert.Equal(frames, packed.Frames);
-        Assert.Equal(samples, packed.Unpack());
-        for (var block = 0; block < packed.Blocks; block++)
+        Assert.True(stowed.IsStowed);
+        Assert.InRange(stowed.Bytes, 0, 4 * sizeof(int) * stowed.Blocks);
+        foreach (var packed in (PackedSamples[])[held, stowed])
         {
-            var first = new short[2 * Math.Min(5, frames - block * Block)];
-            packed.Unpack(block, first);
-            Assert.Equal(samples.AsSpan(2 * block * Block, first.Length).ToArray(), first);
+            Assert.Equal(frames, packed.Frames);
+            Assert.Equal(samples, packed.Unpack());
+            for (var block = 0; block < packed.Blocks; block++)
+            {
+                var first = new short[2 * Math.Min(5, frames - block * Block)];
+                packed.Unpack(block, first);
+                Assert.Equal(samples.AsSpan(2 * block * Block, first.Length).ToArray(), first);
+            }
         }
     }
 

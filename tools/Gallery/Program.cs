@@ -40,6 +40,7 @@ try
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Wide), "-2560x1080");
     Photograph(StoreShots.All, StoreShots.Setup(window.PixelSize));
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
+    Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Square), "-1024x768");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
     Photograph(ExtrasShots.All, ExtrasShots.Setup(window.PixelSize));

@@ -37,7 +37,7 @@ static class ArenaFlora
 
     static (string, Mesh)[] Build()
     {
-        var chunks = new ModelChunks(Arena.PieceSize);
+        var chunks = new ModelChunks(Arena.FinePieceSize);
         var (tufts, flowers) = (0, 0);
         for (var i = 0; tufts + flowers < Tufts + Flowers && i < 20 * (Tufts + Flowers); i++)
         {

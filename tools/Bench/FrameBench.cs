@@ -83,6 +83,7 @@ static class FrameBench
                         + $"{fight.Kills} kills, {resident[^1]:0} MiB resident{Managed()}")
                     : string.Create(CultureInfo.InvariantCulture,
                         $"# battle {battle + 1}, drawn on every {LaterBattlesDrawnEvery}th frame: {fight.Kills} kills, {resident[^1]:0} MiB resident{Managed()}"));
+                if (battle == 0) Console.WriteLine(Processors(fight));
                 Console.WriteLine($"#   {MemoryBreakdown.Describe()}");
             }
 
@@ -167,10 +168,10 @@ static class FrameBench
         player.Tap(Matchmaking.OfflineLabel);
         player.WaitFor(() => GamemodeController.instance is { matchStarted: true }, LongestWay, "GO!");
         frames.Begin();
+        var before = ThreadTimes.Now();
         player.Fighter.FightUntil(() => GamemodeController.instance is { matchEnded: true }, LongestMatch);
         var kills = player.Run(() => GamemodeController.instance is { } match ? match.team1Score + match.team2Score : 0);
-        var fight = frames.End(kills);
-
+        var fight = frames.End(kills) with { Cpu = ThreadTimes.Now() - before };
         player.WaitFor(() => player.CanSee(ResultScreen.MenuLabel), LongestResults, "the result screen");
         player.Tap(ResultScreen.MenuLabel);
         return fight;
@@ -191,6 +192,10 @@ static class FrameBench
         return string.Create(CultureInfo.InvariantCulture,
             $", of which the managed heap {heap.TotalCommittedBytes / BytesPerMebibyte:0} MiB ({(heap.HeapSizeBytes - heap.FragmentedBytes) / BytesPerMebibyte:0} MiB live)");
     }
+
+    static string Processors(FightLog fight) => string.Create(CultureInfo.InvariantCulture,
+        $"#   processor time a frame: {fight.Cpu.Feeding.TotalMilliseconds / fight.Count:0.00} ms on the game's thread, which feeds the "
+        + $"renderer, and {fight.Cpu.Rasterising.TotalMilliseconds / fight.Count:0.00} ms in the software rasteriser's threads");
 
     static void Line(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.##}"));

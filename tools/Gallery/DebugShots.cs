@@ -2,11 +2,17 @@ using Kelmoria.Game;
 
 namespace Kelmoria.Gallery;
 
-/// <summary>The makers' panels of a debug build: the menu's debug panel, the trophy-road panel, the crate tester, and the battle's tools.</summary>
+/// <summary>
+/// The makers' panels of a debug build: the menu's debug panel, the trophy-road panel, the crate tester, the battle's tools, and
+/// the result screen that its battle ends on.
+/// </summary>
 static class DebugShots
 {
     const float Patience = 30f;
     const float Settle = 1.2f;
+
+    /// <summary>From the result screen's arrival until all its figures are shown.</summary>
+    const float EndOfBattle = 8f;
 
     public static PlayerSetup Setup(Vector2 screen) => new()
     {
@@ -28,6 +34,13 @@ static class DebugShots
             .Tap(DebugBattlePanel.OpenButton).Wait(Settle)),
         new("debug-battle-colliders", player => player.Tap(DebugBattlePanel.Colliders).Wait(0.2f)),
         new("debug-battle-screenshot", player => player.Tap(DebugBattlePanel.OpenButton).Press(ScreenshotMode.ToggleKey).Wait(0.2f)),
+
+        // The battle ends as its clock runs out, and its result screen comes up with the DEV button still at hand.
+        new("debug-results", player =>
+        {
+            player.Press(ScreenshotMode.ToggleKey).Run(() => BattleEventManager.instance!.EventEnd(TeamID.Neutral, true));
+            player.WaitFor(() => player.CanSee(ResultScreen.MenuLabel), Patience, "the results").Wait(EndOfBattle);
+        }),
     ];
 
     // The hundred trophies that the road panel added reach a new rank, whose window waits in front of the menu and its DEV button.

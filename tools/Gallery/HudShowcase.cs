@@ -44,6 +44,7 @@ static class HudShowcase
                 canvas.Level.Text = Levels[(team - 1) * Arena.SpotsPerTeam + spot].ToString(CultureInfo.InvariantCulture);
                 canvas.Bar.Slider.Value = Health[(team - 1) * Arena.SpotsPerTeam + spot];
                 canvas.Bar.DamageFill.FillAmount = canvas.Bar.Slider.Value + 0.1f;
+                canvas.Entity.Add(new BarSpacing { canvas = canvas.Canvas, group = canvas.Group });
                 tank.Add(canvas.Entity);
             }
         }
@@ -88,4 +89,15 @@ static class HudShowcase
         var target = Scenes.Find("Arena")!.FindChild(Arena.SpawnName(2, 1))!.Position;
         TextMeshManager.instance!.SpawnTextAtWorldPosition(target.X, target.Y + 1.2f, target.Z, "135", Colour.Hex(0xFF4A3D));
     }
+
+    /// <summary>The three enemy tanks drawn up side by side ahead of the player, nearly touching, so that their names and bars would overlap.</summary>
+    public static void Bunched()
+    {
+        var arena = Scenes.Find("Arena")!;
+        var first = arena.FindChild(Arena.SpawnName(1, 0))!.Position + BunchedAhead;
+        for (var spot = 0; spot < Arena.SpotsPerTeam; spot++)
+            arena.FindChild(Arena.SpawnName(2, spot))!.Position = first + BunchedApart * (spot == 0 ? 0f : spot == 1 ? 1f : -1f);
+    }
+
+    static readonly Vector3 BunchedAhead = new(6f, 0f, 0f), BunchedApart = new(0.2f, 0f, 1.05f);
 }

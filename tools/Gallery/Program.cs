@@ -29,6 +29,7 @@ try
     Photograph(MatchShots.AsTeam(2), MatchShots.Setup(window.PixelSize));
     Photograph(Shots.Arena, new PlayerSetup { ScreenSize = window.PixelSize, Install = ArenaShowcase.Install });
     Photograph(Shots.Hud, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
+    Photograph(Shots.Bunched, new PlayerSetup { ScreenSize = window.PixelSize, Install = HudShowcase.Install });
     Photograph(BattleHudShots.All, BattleHudShots.Setup(window.PixelSize));
     Photograph(Shots.Results, new PlayerSetup { ScreenSize = window.PixelSize, Install = ResultShowcase.Install });
     Photograph(EffectShots.All, new PlayerSetup { ScreenSize = window.PixelSize, Install = EffectsShowcase.Install });
@@ -40,6 +41,7 @@ try
     Photograph(RosterShots.All, RosterShots.Setup(RosterShots.Wide), "-2560x1080");
     Photograph(StoreShots.All, StoreShots.Setup(window.PixelSize));
     Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Small), "-small");
+    Photograph(StoreShots.All, StoreShots.Setup(RosterShots.Square), "-1024x768");
     Photograph(BattleShots.Cannon, BattleShots.CannonSetup(window.PixelSize));
     Photograph(BattleShots.Mortar, BattleShots.MortarSetup(window.PixelSize));
     Photograph(ExtrasShots.All, ExtrasShots.Setup(window.PixelSize));

@@ -37,6 +37,16 @@ static class Shots
         new("hud-double-kill", player => Look(player, HudShowcase.DoubleKill).Wait(0.6f)),
     ];
 
+    /// <summary>The HUD over a battle whose three enemies stand bunched together ahead of the player.</summary>
+    public static readonly Shot[] Bunched =
+    [
+        new("hud-bunched", player => Look(player.Wait(0.5f), () =>
+        {
+            HudShowcase.UnderWay();
+            HudShowcase.Bunched();
+        }).Wait(Settle)),
+    ];
+
     /// <summary>The end of a battle: both banners, the result screen and its rewards.</summary>
     public static readonly Shot[] Results =
     [

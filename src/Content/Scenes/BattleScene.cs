@@ -23,31 +23,10 @@ public static class BattleScene
         var spots = SpawnSpots(arena);
         var screen = new BattleScreen(matchMinutes);
         var cameras = new BattleCameras();
-        var banners = screen.Banners;
         var controls = new Controls();
         var results = new ResultScreen();
 
-        var match = new GamemodeController
-        {
-            gameTimeLenght = matchMinutes,
-            ownTeamHealthColor = Palette.Ours,
-            ownTeamDamageColor = OwnDamage,
-            enemyTeamHealthColor = Palette.Theirs,
-            enemyTeamDamageColor = EnemyDamage,
-            scoreboard = screen.Score.Handler,
-            matchStartText = screen.Countdown,
-            backgroundTint = banners.Tint,
-            victoryBanner = banners.VictoryBanner,
-            defeatBanner = banners.DefeatBanner,
-            victoryBannerEffect = banners.VictoryEffect,
-            defeatBannerEffect = banners.DefeatEffect,
-            _victoryText = banners.VictoryText,
-            _defeatText = banners.DefeatText,
-            _ownTeamEndScore1 = banners.OwnScore1,
-            _enemyTeamEndScore1 = banners.EnemyScore1,
-            _ownTeamEndScore2 = banners.OwnScore2,
-            _enemyTeamEndScore2 = banners.EnemyScore2,
-        };
+        var match = Match(screen, matchMinutes);
         cameras.Wire(match);
         var (reticle, cross, markers) = AimReticle.Build();
         (match.quadReticleCircle, match.quadReticleCross, match.quadReticleChild) = (reticle, cross, markers);
@@ -82,6 +61,33 @@ public static class BattleScene
             .. hud,
             DebugBattlePanel.Build(arena, screen.Entity, hud[0], hud[1], controls.Entity),
         ];
+    }
+
+    /// <summary>The match's own controller: its length, the teams' bar colours, and the scoreboard, countdown and banners it drives.</summary>
+    static GamemodeController Match(BattleScreen screen, float matchMinutes)
+    {
+        var banners = screen.Banners;
+        return new GamemodeController
+        {
+            gameTimeLenght = matchMinutes,
+            ownTeamHealthColor = Palette.Ours,
+            ownTeamDamageColor = OwnDamage,
+            enemyTeamHealthColor = Palette.Theirs,
+            enemyTeamDamageColor = EnemyDamage,
+            scoreboard = screen.Score.Handler,
+            matchStartText = screen.Countdown,
+            backgroundTint = banners.Tint,
+            victoryBanner = banners.VictoryBanner,
+            defeatBanner = banners.DefeatBanner,
+            victoryBannerEffect = banners.VictoryEffect,
+            defeatBannerEffect = banners.DefeatEffect,
+            _victoryText = banners.VictoryText,
+            _defeatText = banners.DefeatText,
+            _ownTeamEndScore1 = banners.OwnScore1,
+            _enemyTeamEndScore1 = banners.EnemyScore1,
+            _ownTeamEndScore2 = banners.OwnScore2,
+            _enemyTeamEndScore2 = banners.EnemyScore2,
+        };
     }
 
     /// <summary>Each team's three spots, made able to tell when a tank stands on them.</summary>

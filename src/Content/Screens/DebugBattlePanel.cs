@@ -29,8 +29,10 @@ public sealed class DebugBattlePanel
     const float OpenHeight = 60f;
 
     // Beside the scores button, where neither the HUD nor the result screen's podiums and cards have anything of their own;
-    // the readouts stand right of it, and the buttons under them.
+    // the frame rate, which always shows, stands under it, clear of the result screen's scores, the other readouts right of
+    // it, and the buttons under them.
     static readonly Vector2 BesideScoresButton = new(BesideScores, -Margin);
+    static readonly Vector2 UnderCorner = new(BesideScores, -Margin - OpenHeight - Gap / 2f);
     static readonly Vector2 Readouts = new(BesideScores + DebugWidgets.CornerWidth + Gap, -Margin);
     static readonly Vector2 UnderReadouts = new(BesideScores, -Margin - ReadoutsHeight - Gap);
 
@@ -68,15 +70,16 @@ public sealed class DebugBattlePanel
         debug.debugButtonsElement = buttons;
         debug.statsGui = stats;
 
+        var rate = DebugWidgets.Readout("Frame Rate", out debug.fpsText, ReadoutWidth)
+            .Pinned(Anchor.TopLeft, new(ReadoutWidth, DebugWidgets.ReadoutHeight), UnderCorner);
         var readouts = Widgets.Column(
-            DebugWidgets.Readout("Frame Rate", out debug.fpsText, ReadoutWidth),
             DebugWidgets.Readout("Ping", out debug.pingText, ReadoutWidth),
             DebugWidgets.Readout("Player Count", out debug.playerAmountText, ReadoutWidth)).Pinned(Anchor.TopLeft, Vector2.Zero, Readouts);
 
         var screen = Widgets.Screen(
             Name, Order,
             DebugWidgets.Corner(OpenButton, () => debug.ShowDebugControls(!debug.debug), Anchor.TopLeft, BesideScoresButton, OpenHeight),
-            readouts, buttons);
+            rate, readouts, buttons);
         return screen.With(debug, stats, aim, new MultiplayerDebugTools { debugPanel = buttons }, new ScreenshotMode { hudObjects = hud });
     }
 

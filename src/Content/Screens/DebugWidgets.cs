@@ -5,7 +5,7 @@ public static class DebugWidgets
 {
     public const float ButtonWidth = 300f;
     public const float CornerWidth = 150f;
-    const float ReadoutHeight = 44f;
+    public const float ReadoutHeight = 44f;
 
     /// <summary>The makers' panels are grey, so that nobody takes them for the game's own.</summary>
     public static readonly Colour Face = Theme.Grey;

@@ -21,28 +21,11 @@ public static class RosterCard
         AvatarSelectionManager roster, TankCardUpdater cards)
     {
         var name = tank._tank;
-        var picture = new Image { Fit = ImageFit.Contain };
-        var pictureBack = new Image { Sprite = Theme.Inset };
-        var inspect = new Engine.Button { Clicked = () => panels.Inspect(index) };
-        var pictureArea = new Entity($"Inspect {name}", pictureBack, inspect,
-                new Entity("Picture", picture).Filling(Theme.Gap / 2f))
-            .Pinned(Anchor.Top, PictureSize, new(0f, -PictureTop));
+        var (pictureArea, picture, pictureBack) = Picture(name, () => panels.Inspect(index));
 
         var title = Widgets.Value("Name", out var nameText, LineSize, Theme.ButtonText);
-        var level = Widgets.Row(Widgets.Caption("LEVEL", Theme.NoteText), Widgets.Value("Level", out var levelText, new(90f, 48f)))
-            .Pinned(Anchor.Top, Vector2.Zero, new(0f, -LevelTop));
-        var counts = Widgets.Row(
-                Widgets.Icon("trophy", 48f), Widgets.Value("Trophies", out var trophyText, new(120f, 48f)),
-                Widgets.Icon("medal", 48f), Widgets.Value("Rank", out var rankText, new(60f, 48f)))
-            .Pinned(Anchor.Top, Vector2.Zero, new(0f, -TrophyTop));
-        var trophies = new Entity("Standing", level, counts).Filling();
-
-        var fill = new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow, Fill = ImageFill.Rightwards };
-        var bar = new Slider { Fill = fill, Interactable = false };
-        var experience = Widgets.Inset("Experience",
-                new Entity("Fill", fill, bar).Filling(BarInner),
-                Widgets.Value("Experience Text", out var experienceText, Vector2.Zero, Theme.NoteText).Filling())
-            .Pinned(Anchor.Top, BarSize, new(0f, -ExperienceTop));
+        var trophies = Standing(out var levelText, out var trophyText, out var rankText);
+        var experience = Experience(out var bar, out var experienceText);
 
         var locked = LockedInfo(tank);
 
@@ -50,16 +33,11 @@ public static class RosterCard
         unlock.Name = $"Unlock {name}";
         unlock.Pinned(Anchor.Top, unlock.Box.Size, new(0f, -UnlockTop));
 
-        var selectButton = Widgets.Button(TankSelectButton.Select, Theme.Green, () =>
+        var (select, selectFace, selectButton) = Select(name, () =>
         {
             roster.SelectAvatar(index);
             cards.UpdateTankCards();
-        }, ButtonWidth);
-        selectButton.Name = $"Select {name}";
-
-        // The holder's own image is clear: it only stands for the button as a whole.
-        var selectFace = new Image { Colour = Colour.Clear };
-        var select = new Entity("Select", selectFace, selectButton).Pinned(Anchor.Bottom, selectButton.Box.Size, new(0f, ButtonBottom));
+        });
 
         var back = new Image { Sprite = Theme.Panel, CatchesPointer = true };
         var behaviour = new TankSelectButton
@@ -102,6 +80,50 @@ public static class RosterCard
         var card = new Entity($"Card {name}", back, behaviour, pictureArea, title, trophies, experience, locked, unlock, select)
             .Pinned(Anchor.Centre, Size);
         return (card, behaviour);
+    }
+
+    // The tank's picture on its inset, which opens the tank's panel when tapped.
+    static (Entity Area, Image Picture, Image Back) Picture(string name, Action inspect)
+    {
+        var picture = new Image { Fit = ImageFit.Contain };
+        var pictureBack = new Image { Sprite = Theme.Inset };
+        var area = new Entity($"Inspect {name}", pictureBack, new Engine.Button { Clicked = inspect },
+                new Entity("Picture", picture).Filling(Theme.Gap / 2f))
+            .Pinned(Anchor.Top, PictureSize, new(0f, -PictureTop));
+        return (area, picture, pictureBack);
+    }
+
+    // An owned tank's level, trophies and rank.
+    static Entity Standing(out Label levelText, out Label trophyText, out Label rankText)
+    {
+        var level = Widgets.Row(Widgets.Caption("LEVEL", Theme.NoteText), Widgets.Value("Level", out levelText, new(90f, 48f)))
+            .Pinned(Anchor.Top, Vector2.Zero, new(0f, -LevelTop));
+        var counts = Widgets.Row(
+                Widgets.Icon("trophy", 48f), Widgets.Value("Trophies", out trophyText, new(120f, 48f)),
+                Widgets.Icon("medal", 48f), Widgets.Value("Rank", out rankText, new(60f, 48f)))
+            .Pinned(Anchor.Top, Vector2.Zero, new(0f, -TrophyTop));
+        return new Entity("Standing", level, counts).Filling();
+    }
+
+    // The experience bar with its count written over it.
+    static Entity Experience(out Slider bar, out Label experienceText)
+    {
+        var fill = new Image { Sprite = SpriteLibrary.Get("bar-fill"), Colour = Theme.Yellow, Fill = ImageFill.Rightwards };
+        bar = new Slider { Fill = fill, Interactable = false };
+        return Widgets.Inset("Experience",
+                new Entity("Fill", fill, bar).Filling(BarInner),
+                Widgets.Value("Experience Text", out experienceText, Vector2.Zero, Theme.NoteText).Filling())
+            .Pinned(Anchor.Top, BarSize, new(0f, -ExperienceTop));
+    }
+
+    // The button that selects the tank, on a clear holder that stands for the button as a whole.
+    static (Entity Holder, Image Face, Entity Button) Select(string name, Action selected)
+    {
+        var button = Widgets.Button(TankSelectButton.Select, Theme.Green, selected, ButtonWidth);
+        button.Name = $"Select {name}";
+        var face = new Image { Colour = Colour.Clear };
+        var holder = new Entity("Select", face, button).Pinned(Anchor.Bottom, button.Box.Size, new(0f, ButtonBottom));
+        return (holder, face, button);
     }
 
     // A locked tank's card tells what the tank is, in its rarity's colour, and below its button the parts that unlock it.

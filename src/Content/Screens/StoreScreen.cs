@@ -52,13 +52,24 @@ public sealed class StoreScreen
         menu._dailyDealTimerText = timer;
         Entity[] sections = [daily, StoreSections.CratesSection(Controller), StoreSections.CoinsSection(Controller)];
         var tail = new Entity("Tail Room");
-        var content = new Entity("Sections", new LineLayout { Vertical = true, Spacing = GapBetweenSections, Hugs = Axes.Vertical }).With(sections).With(tail);
+
+        // Half the gap stands on either side of the room between two sections, which is empty unless the screen is tall.
+        var gaps = sections.Skip(1).Select(section => new Entity($"Room Above {section.Name}") { Box = { Height = 0f } }).ToArray();
+        var content = new Entity("Sections", new LineLayout { Vertical = true, Spacing = GapBetweenSections / 2f, Hugs = Axes.Vertical })
+            .With([sections[0], .. gaps.Zip(sections.Skip(1)).SelectMany(pair => new[] { pair.First, pair.Second }), tail]);
         content.Box.Stretch(Anchor.TopLeft, Anchor.TopRight, default);
         content.Box.Pivot = Anchor.Top;
         var scroll = new ScrollView { Content = content.Box };
         var view = new Entity(ViewName, new Image { Colour = Colour.Clear, CatchesPointer = true }, new Mask(), scroll, content)
             .Filling(new Edges(ColumnWidth + Margin, TopBarRoom, Margin, Margin / 2f));
-        tail.Add(new TailRoom { view = view.Box, last = sections[^1].Box, spacing = GapBetweenSections });
+        tail.Add(new TailRoom { view = view.Box, last = sections[^1].Box, spacing = GapBetweenSections / 2f });
+        view.Add(new WholeSections
+        {
+            view = view.Box,
+            sections = [.. sections.Select(section => section.Box)],
+            gaps = [.. gaps.Select(gap => gap.Box)],
+            spacing = GapBetweenSections,
+        });
         (Controller.scrollAreaRect, Controller.scrollAreaRectTransform) = (scroll, content.Box);
         // The shade lies in the view, over the goods; the arrow stands under the view's middle, clear of the last prices.
         var shade = new Entity("More Below", new Image { Sprite = SpriteLibrary.Get("fade-down") }).Along(Anchor.Bottom, HintHeight);

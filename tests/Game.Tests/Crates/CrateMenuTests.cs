@@ -56,7 +56,8 @@ public sealed class CrateMenuTests
         var rolled = Rolled(player);
         Assert.True(rolled.turrets + rolled.hulls + rolled.tracks > 0, "a common crate holds parts");
         Assert.True(rolled.coins > 0 && rolled.gems > 0, "and coins and gems");
-        TapThrough(player).Tap(CratePanel.CloseButton).Wait(Settle);
+        // The last reward's card, the gems, goes with the crate and stands out over none of the summary.
+        TapThrough(player).DoesNotSee("Gems").Tap(CratePanel.CloseButton).Wait(Settle);
 
         Assert.Equal((before.turrets + rolled.turrets, before.hulls + rolled.hulls, before.tracks + rolled.tracks, before.coins + rolled.coins, before.gems + rolled.gems), Wallet(player));
         Assert.Equal(CrateType.BasicCrate, player.Run(() => SaveLoadManager.instance.LoadCrateQueSlotCrate(1)));

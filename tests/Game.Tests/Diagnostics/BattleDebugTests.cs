@@ -63,6 +63,29 @@ public sealed class BattleDebugTests
     }
 
     [Fact]
+    public void On_the_result_screen_the_frame_rate_stands_clear_of_the_scores_and_the_panels()
+    {
+        using var player = OfflineBattle.Enter(seed: 3, TankModel.Vudad);
+
+        // The frame rate stays up once the panel has been open, and the battle ends as its clock runs out.
+        player.Tap(DebugBattlePanel.OpenButton).Wait(Settle).Tap(DebugBattlePanel.OpenButton).Wait(Settle);
+        player.Run(() => BattleEventManager.instance!.EventEnd(TeamID.Neutral, true));
+        player.WaitFor(() => player.CanSee(ResultScreen.MenuLabel), 30f, "the results").Wait(8f).Sees("FPS");
+
+        var crossed = player.Run(() =>
+        {
+            var rate = Scenes.FindAll<BattleDebug>().Single().fpsText!.Entity.Box.ScreenRect;
+            return Scenes.Find(ResultScreen.CanvasName)!.AllBelow<Image>()
+                .Where(image => image.Entity.IsActive && image.Entity.Box.ScreenRect.Width < Player.DesignScreen.X / 2f)
+                .Where(image => Crosses(image.Entity.Box.ScreenRect, rate)).Select(image => image.Entity.Name).ToArray();
+        });
+
+        Assert.Empty(crossed);
+    }
+
+    static bool Crosses(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    [Fact]
     public void A_release_build_has_no_debug_panel_in_battle()
     {
         using var player = OfflineBattle.Enter(seed: 3, TankModel.Vudad, debugBuild: false);

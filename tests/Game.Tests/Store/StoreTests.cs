@@ -143,6 +143,32 @@ public sealed class StoreTests
     static int Flying(Player player, string icon) => player.Run(() =>
         Scenes.FindAll<Image>().Count(image => image.Entity.IsActive && image.Entity.Parent?.Name == "Flying Icons" && image.Entity.Name == $"Flying {icon}(Clone)"));
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1920, 1200)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    public void The_store_at_rest_cuts_no_card_at_the_foot_of_its_view(int width, int height)
+    {
+        using var player = MenuPlayer.Start(save => save.Name("Kestrel"), new(width, height)).TapAndSettle(MenuScene.ShopEntry);
+
+        foreach (var section in (string[])["DAILY", "CRATES", "COINS"])
+        {
+            if (section != "DAILY") player.TapAndSettle(section).Wait(1f);
+            var (foot, cut, whole) = player.Run(() =>
+            {
+                var foot = Scenes.FindAll<ScrollView>().Single(view => view.Entity.Name == StoreScreen.ViewName).Entity.Box.ScreenRect.Min.Y;
+                var goods = Scenes.FindAll<StoreCard>().Where(card => card.Entity.IsActive).Select(card => (card.cardName, card.Entity.Box.ScreenRect)).ToArray();
+                return (foot, goods.Where(card => card.ScreenRect.Min.Y < foot - 1f && card.ScreenRect.Max.Y > foot + 1f).Select(card => card.cardName).ToArray(),
+                    goods.Count(card => card.ScreenRect.Min.Y >= foot - 1f));
+            });
+
+            Assert.True(cut.Length == 0, $"{section}: cut at {foot:0} px: {string.Join(", ", cut)}");
+            Assert.True(whole > 0, $"{section}: no card stands whole in the view");
+        }
+    }
+
     [Fact]
     public void A_crate_one_gem_short_costs_nothing_and_the_store_can_still_be_used()
     {

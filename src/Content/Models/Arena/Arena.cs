@@ -25,6 +25,12 @@ public static class Arena
     /// <summary>The side of the square pieces into which the clearing's models are cut, so that a camera leaves out what it cannot see.</summary>
     internal const float PieceSize = 12f;
 
+    /// <summary>
+    /// Grass and trees are many small triangles to a piece, each of which costs as much to set up whether it is seen or not: they
+    /// are cut finer, so that less of what a camera leaves out is drawn.
+    /// </summary>
+    internal const float FinePieceSize = 8f;
+
     /// <summary>A new, inert arena.</summary>
     public static Entity Build()
     {

@@ -28,11 +28,16 @@ static class ArenaFlora
     static readonly Vector3 SlabSize = new(0.4f, 0.035f, 0.24f);
     static readonly Colour Paving = Colour.Hex(0xCFC6B4);
 
+    /// <summary>The pebbles along each half of the ring round the landmark, flatter than those in the grass.</summary>
+    const int PebblesOnRing = 9;
+
+    static readonly Vector3 RingPebbleFlattening = new(1f, 0.5f, 1f);
+
     public static readonly (string Name, Mesh Mesh)[] Meshes = Build();
 
     static (string, Mesh)[] Build()
     {
-        var chunks = new ModelChunks(Arena.PieceSize);
+        var chunks = new ModelChunks(Arena.FinePieceSize);
         var (tufts, flowers) = (0, 0);
         for (var i = 0; tufts + flowers < Tufts + Flowers && i < 20 * (Tufts + Flowers); i++)
         {
@@ -83,6 +88,7 @@ static class ArenaFlora
         }
 
         Plaza(chunks);
+        foreach (var (half, road) in ArenaRoads.Ring.Select((road, half) => (half, road))) RingPebbles(chunks, road, 1500 + 100 * half);
         return chunks.Build("Flora");
     }
 
@@ -105,6 +111,25 @@ static class ArenaFlora
             var at = new Vector3(cos, 0f, sin) * Scatter.Range(SlabRing - 0.22f, SlabRing + 0.28f, 436, i);
             if (i < PlazaTufts) chunks.At(at).Tuft(at, Scatter.Range(0.16f, 0.26f, 437, i), 1300 + i);
             else chunks.At(at).Flower(at, 1400 + i);
+        }
+    }
+
+    // Small stones that the tanks turning round the landmark have kicked onto the sand, between its ruts or beyond them, never on one.
+    static void RingPebbles(ModelChunks chunks, Vector2[] road, int seed)
+    {
+        for (var i = 0; i < PebblesOnRing; i++)
+        {
+            var along = Scatter.Range(0.08f, 0.92f, seed, i) * (road.Length - 1);
+            var (at, next) = (road[(int)along], road[Math.Min((int)along + 1, road.Length - 1)]);
+            var point = Maths.Lerp(at, next, along - (int)along);
+            var across = (next - at).Normalized;
+            var lanes = (float[])[0f, -(ArenaRoads.RutSpread + ArenaRoads.RoadWidth / 2f) / 2f, (ArenaRoads.RutSpread + ArenaRoads.RoadWidth / 2f) / 2f];
+            var side = lanes[i % lanes.Length] + Scatter.Range(-0.1f, 0.1f, seed, i, 1);
+            point += new Vector2(-across.Y, across.X) * side;
+            var size = Scatter.Range(0.05f, 0.1f, seed, i, 2);
+            var ground = new Vector3(point.X, ArenaRoads.RoadHeight + size * 0.15f, point.Y);
+            chunks.At(ground).Add(Shapes.Lump(size, 5, 2, 0.25f, seed + i), Palette.Rock.Shade(Scatter.Range(0.85f, 1.05f, seed, i, 3)),
+                Place.At(ground, RingPebbleFlattening, yaw: Scatter.Range(0f, 360f, seed, i, 4)));
         }
     }
 

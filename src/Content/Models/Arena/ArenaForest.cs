@@ -31,8 +31,6 @@ static class ArenaForest
     /// <summary>Far trees grow in patches, and only where the noise is above this.</summary>
     const float Clearings = 0.42f;
 
-    /// <summary>The forest is cut into pieces this big along each axis, so that the camera leaves out those behind it.</summary>
-    const float ChunkSize = 16f;
 
     public static Entity Build()
     {
@@ -56,7 +54,7 @@ static class ArenaForest
     // Big rocks shoulder to shoulder along both sides, a second row higher up the slope, and low boulders behind the bases.
     static (string, Mesh)[] BuildCliffs()
     {
-        var chunks = new ModelChunks(ChunkSize);
+        var chunks = new ModelChunks(Arena.FinePieceSize);
         var seed = 200;
         foreach (var side in new[] { -1f, 1f })
         {
@@ -95,7 +93,7 @@ static class ArenaForest
 
     static (string, Mesh)[] BuildWoods()
     {
-        var chunks = new ModelChunks(ChunkSize);
+        var chunks = new ModelChunks(Arena.FinePieceSize);
 
         var i = 0;
         for (var x = -WoodReach.X; x <= WoodReach.X; x += WoodSpacing)

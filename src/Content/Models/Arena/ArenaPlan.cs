@@ -109,17 +109,17 @@ public static class ArenaPlan
     ];
 
     /// <summary>
-    /// The sandy roads, and whether wheels have worn ruts into them: one along each side lane, and the middle lane's, which parts
-    /// round the landmark and joins again.
+    /// The sandy roads, all worn into ruts by wheels, and whether they are the ring round the landmark: one along each side lane,
+    /// and the middle lane's, which parts round the landmark and joins again.
     /// </summary>
-    public static readonly IReadOnlyList<(IReadOnlyList<Vector2> Points, bool Rutted)> Roads =
+    public static readonly IReadOnlyList<(IReadOnlyList<Vector2> Points, bool Ring)> Roads =
     [
-        (Lanes[0], true),
-        (Lanes[^1], true),
-        ([new(-SpawnX, 0f), new(-5f, 0f)], true),
-        ([new(5f, 0f), new(SpawnX, 0f)], true),
-        (Both([new(-5f, 0f), new(-2.6f, BendZ)]), false),
-        (Both([new(-5f, 0f), new(-2.6f, -BendZ)]), false),
+        (Lanes[0], false),
+        (Lanes[^1], false),
+        ([new(-SpawnX, 0f), new(-5f, 0f)], false),
+        ([new(5f, 0f), new(SpawnX, 0f)], false),
+        (Both([new(-5f, 0f), new(-2.6f, BendZ)]), true),
+        (Both([new(-5f, 0f), new(-2.6f, -BendZ)]), true),
     ];
 
     /// <summary>Where a team's spawn spots stand: the middle one first.</summary>

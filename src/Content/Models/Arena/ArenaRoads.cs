@@ -1,17 +1,17 @@
 namespace Kelmoria.Content;
 
-/// <summary>The sandy roads along the lanes, each on a softer verge, with the ruts that wheels have worn into the busiest.</summary>
+/// <summary>The sandy roads along the lanes, each on a softer verge, with the ruts that wheels have worn into them.</summary>
 static class ArenaRoads
 {
-    const float RoadWidth = 2.1f;
+    internal const float RoadWidth = 2.1f;
     const float VergeWidth = 2.5f;
-    const float RoadHeight = 0.014f;
+    internal const float RoadHeight = 0.014f;
     const float VergeHeight = 0.008f;
     const int RoadRounding = 3;
     const int RoadJointSides = 10;
 
     /// <summary>Wheels have worn two darker ruts this far to either side of each road's middle.</summary>
-    const float RutSpread = 0.42f;
+    internal const float RutSpread = 0.42f;
 
     const float RutWidth = 0.16f;
     const float RutHeight = 0.018f;
@@ -19,15 +19,17 @@ static class ArenaRoads
     /// <summary>Lays the roads on the ground's pieces, a little above the grass so that they always show.</summary>
     public static void Add(ModelChunks chunks)
     {
-        foreach (var (points, rutted) in ArenaPlan.Roads)
+        foreach (var (points, _) in ArenaPlan.Roads)
         {
             var road = Rounded(points, RoadRounding);
             Road(chunks, road, VergeWidth, VergeHeight, Maths.Lerp(Palette.Sand, Palette.Grass, 0.45f));
             Road(chunks, road, RoadWidth, RoadHeight, Palette.Sand);
-            if (!rutted) continue;
             foreach (var side in new[] { -RutSpread, RutSpread }) Road(chunks, Beside(road, side), RutWidth, RutHeight, Palette.Sand.Shade(0.86f));
         }
     }
+
+    /// <summary>The middle lines of the two halves of the ring round the landmark, as the roads are laid along them.</summary>
+    public static IEnumerable<Vector2[]> Ring => ArenaPlan.Roads.Where(road => road.Ring).Select(road => Rounded(road.Points, RoadRounding));
 
     // A road of flat quads along the points, with a round patch at every other bend so that the joins never show.
     static void Road(ModelChunks chunks, Vector2[] points, float width, float height, Colour colour)

@@ -13,7 +13,7 @@ sealed partial class CameraRenderer
     void DrawSolids(Camera camera, in Matrix4x4 viewProjection, ShadowMaps? sunMaps)
     {
         gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Less);
+        gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
 
@@ -28,7 +28,7 @@ sealed partial class CameraRenderer
             gl.BindTexture(TextureTarget.Texture2D, sunMaps.Texture);
         }
 
-        // Near things first, so that what they hide is never shaded; the copies of one mesh go together, in one call, where
+        // Near things first, so that what they hide is seldom shaded; the copies of one mesh go together, in one call, where
         // the nearest of them would go, those of each look with the shader of that look; the few that dissolve come last, with
         // their own shader.
         var solids = queue.Solids;
@@ -55,22 +55,9 @@ sealed partial class CameraRenderer
         Upload(copies);
         HandOverIn(solids);
 
-        // First the depth of all that is whole, so that each pixel is shaded once only, for the nearest surface in it.
-        gl.ColorMask(false, false, false, false);
-        shadowShader.Use();
-        shadowShader.Set("lightViewProjection", viewProjection);
-        shadowShader.Set("time", time);
-        for (var start = 0; start < nearFirst.Count && !nearFirst[start].Dissolves;)
-        {
-            var mesh = solids[nearFirst[start].Index].Mesh;
-            var end = start + 1;
-            while (end < nearFirst.Count && !nearFirst[end].Dissolves && solids[nearFirst[end].Index].Mesh == mesh) end++;
-            DrawCopies(mesh, start, end - start);
-            start = end;
-        }
-
-        gl.ColorMask(true, true, true, true);
-        gl.DepthFunc(DepthFunction.Lequal);
+        // No pass of depth alone goes first: a software rasteriser's one feeding thread would set up every triangle twice, which
+        // costs more than its many shading threads spend on what the near things drawn first do not already hide. Where two
+        // surfaces lie at one depth, the later drawn is the one seen, as it would be after such a pass.
         ShaderProgram? shader = null;
         for (var start = 0; start < nearFirst.Count;)
         {
@@ -110,13 +97,13 @@ sealed partial class CameraRenderer
         sinceHandOver = 0;
     }
 
-    /// <summary>Spreads the hand-overs of this frame's solids, whose depth and then colour are drawn, over the few batches allowed.</summary>
+    /// <summary>Spreads the hand-overs of this frame's solids over the few batches allowed.</summary>
     void HandOverIn(ReadOnlySpan<Solid> solids)
     {
         if (!handsOver) return;
         var triangles = 0;
         foreach (ref readonly var solid in solids) triangles += solid.Mesh.TriangleCount;
-        handOverEvery = Math.Max(SoftwareHandOver, 2 * triangles / MostHandOvers);
+        handOverEvery = Math.Max(SoftwareHandOver, triangles / MostHandOvers);
         sinceHandOver = 0;
     }
 

@@ -46,8 +46,6 @@ static class SolidShader
         flat out float dissolve;
         flat out int shading;
 
-        // The depth that goes first must be met exactly.
-        invariant gl_Position;
         void main() {
             // The flash is one colour for the whole copy, already in linear space.
             flash = flashIn;
@@ -157,14 +155,13 @@ static class SolidShader
         }
         """;
 
-    /// <summary>Only depth: what the sun sees, or what a camera sees before it shades the nearest of it.</summary>
+    /// <summary>Only depth: what the sun sees.</summary>
     public const string ShadowVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 3) in vec3 marks;
         layout(location = 4) in mat4 model;
         uniform mat4 lightViewProjection;
         uniform float time;
-        invariant gl_Position;
         void main() {
             vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
             gl_Position = lightViewProjection * vec4(world, 1.0);

@@ -79,6 +79,8 @@ public sealed partial class RewardChestManager
         Log.Info("Next Reward ; summary called");
         if (_isSummaryScreenOn)
         {
+            // The last reward's card goes with the crate, so that none of it stands out over the summary's title.
+            _rewardItemHolder?.Active = false;
             _summaryPanel?.Active = true;
             Start(Clear(crateType));
             _chestOffer?.Active = _offerAvailable;

@@ -28,11 +28,24 @@ sealed partial class CameraRenderer
             gl.BindTexture(TextureTarget.Texture2D, sunMaps.Texture);
         }
 
-        // Near things first, so that what they hide is seldom shaded; the copies of one mesh go together, in one call, where
-        // the nearest of them would go, those of each look with the shader of that look; the few that dissolve come last, with
-        // their own shader.
         var solids = queue.Solids;
-        var eye = camera.Entity.Position;
+        OrderNearFirst(solids, camera.Entity.Position);
+        var copies = Reserve(solids.Length);
+        for (var i = 0; i < nearFirst.Count; i++) copies[i] = InstanceOf(solids[nearFirst[i].Index]);
+        Upload(copies);
+        HandOverIn(solids);
+        DrawInOrder(solids);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthFunc(DepthFunction.Less);
+    }
+
+    /// <summary>
+    /// Near things first, so that what they hide is seldom shaded; the copies of one mesh go together, in one call, where the
+    /// nearest of them would go, those of each look with the shader of that look; the few that dissolve come last, with their
+    /// own shader.
+    /// </summary>
+    void OrderNearFirst(ReadOnlySpan<Solid> solids, Vector3 eye)
+    {
         nearestOfMesh.Clear();
         foreach (ref readonly var solid in solids)
         {
@@ -50,14 +63,16 @@ sealed partial class CameraRenderer
         }
 
         nearFirst.Sort();
-        var copies = Reserve(solids.Length);
-        for (var i = 0; i < nearFirst.Count; i++) copies[i] = InstanceOf(solids[nearFirst[i].Index]);
-        Upload(copies);
-        HandOverIn(solids);
+    }
 
-        // No pass of depth alone goes first: a software rasteriser's one feeding thread would set up every triangle twice, which
-        // costs more than its many shading threads spend on what the near things drawn first do not already hide. Where two
-        // surfaces lie at one depth, the later drawn is the one seen, as it would be after such a pass.
+    /// <summary>
+    /// Draws the ordered copies, one call for each run of one mesh in one look. No pass of depth alone goes first: a software
+    /// rasteriser's one feeding thread would set up every triangle twice, which costs more than its many shading threads spend
+    /// on what the near things drawn first do not already hide. Where two surfaces lie at one depth, the later drawn is the one
+    /// seen, as it would be after such a pass.
+    /// </summary>
+    void DrawInOrder(ReadOnlySpan<Solid> solids)
+    {
         ShaderProgram? shader = null;
         for (var start = 0; start < nearFirst.Count;)
         {
@@ -80,9 +95,6 @@ sealed partial class CameraRenderer
             DrawCopies(mesh, start, end - start);
             start = end;
         }
-
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthFunc(DepthFunction.Less);
     }
 
     /// <summary>Draws copies of a mesh for the camera, and hands a software rasteriser its work whenever there is enough of it.</summary>

@@ -15,6 +15,7 @@ sealed class Atlas : IDisposable
     readonly GL gl;
     readonly ShelfPacker packer = new(PageSize, 0);
     readonly List<System.Collections.IDictionary> caches = [];
+    byte[] clear = [];
 
     public Atlas(GL gl)
     {
@@ -77,27 +78,37 @@ sealed class Atlas : IDisposable
         White = place with { X = place.X + 1, Y = place.Y + 1, Width = Side - 2, Height = Side - 2 };
     }
 
-    /// <summary>Finds room for a picture in its frame and uploads both; null when the page is full.</summary>
+    /// <summary>
+    /// Finds room for a picture in its frame and uploads both; null when the page is full. The picture goes up as it is and the
+    /// frame as four thin strips round it, so that a large picture is not copied once more only to be framed.
+    /// </summary>
     AtlasRegion? Place(Picture picture)
     {
         var (width, height) = (picture.Width + 2 * Frame, picture.Height + 2 * Frame);
         if (packer.Place(width, height) is not { } place) return null;
-        var framed = new byte[width * height * BytesPerPixel];
-        var row = picture.Width * BytesPerPixel;
-        for (var y = 0; y < picture.Height; y++)
-            picture.Pixels.AsSpan(y * row, row).CopyTo(framed.AsSpan(((y + Frame) * width + Frame) * BytesPerPixel));
-        Upload(place.X, place.Y, new(width, height, framed));
-        return new(place.X + Frame, place.Y + Frame, picture.Width, picture.Height, PageSize);
+        var (x, y) = place;
+        Upload(x, y, width, Frame, ClearStrip(width * Frame));
+        Upload(x, y + height - Frame, width, Frame, ClearStrip(width * Frame));
+        Upload(x, y + Frame, Frame, picture.Height, ClearStrip(picture.Height * Frame));
+        Upload(x + width - Frame, y + Frame, Frame, picture.Height, ClearStrip(picture.Height * Frame));
+        Upload(x + Frame, y + Frame, picture.Width, picture.Height, picture.Pixels);
+        return new(x + Frame, y + Frame, picture.Width, picture.Height, PageSize);
     }
 
-    unsafe void Upload(int x, int y, Picture picture)
+    /// <summary>Clear pixels enough for a strip of the frame; no strip is longer than a side of the page.</summary>
+    byte[] ClearStrip(int pixels)
+    {
+        if (clear.Length < pixels * BytesPerPixel) clear = new byte[pixels * BytesPerPixel];
+        return clear;
+    }
+
+    unsafe void Upload(int x, int y, int width, int height, byte[] pixels)
     {
         gl.BindTexture(TextureTarget.Texture2D, Texture);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        fixed (byte* pixels = picture.Pixels)
+        fixed (byte* start = pixels)
         {
-            var (width, height) = ((uint)picture.Width, (uint)picture.Height);
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, start);
         }
     }
 }

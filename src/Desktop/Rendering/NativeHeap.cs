@@ -6,7 +6,8 @@ namespace Kelmoria.Desktop.Rendering;
 /// <summary>
 /// Hands the C heap's free pages back to the system every few seconds. A software renderer allocates and frees the buffers of
 /// every frame there, and the C library keeps what was freed, scattered between the buffers still in use, for later: the game
-/// would hold more memory battle after battle while it uses no more than before.
+/// would hold more memory battle after battle while it uses no more than before. When another scene comes in, the collector's
+/// heap is collected in full first, and what it gives back is handed on with the C heap's.
 /// </summary>
 sealed partial class NativeHeap
 {
@@ -18,6 +19,9 @@ sealed partial class NativeHeap
     bool unavailable = !OperatingSystem.IsLinux();
 
     Task trimming = Task.CompletedTask;
+
+    /// <summary>The scene drawn on the last frame; none before the first.</summary>
+    int lastScene = -1;
 
     /// <summary>The C library's setting for the most heaps that its threads may spread over.</summary>
     const int MostArenas = -8;
@@ -42,10 +46,15 @@ sealed partial class NativeHeap
 
     /// <summary>
     /// Trims on another thread: walking a heap of a hundred mebibytes takes milliseconds, which a frame should not wait for.
+    /// On the first frame of another scene, whose load was a long frame anyway, the collector first gives back what the scene
+    /// before left behind: its objects, the pictures and sounds it loaded, and the room that they took in the collector's heap.
     /// </summary>
-    public void Settle()
+    public void Settle(int scene)
     {
-        if (unavailable || !trimming.IsCompleted || Stopwatch.GetElapsedTime(last) < Every) return;
+        var arrived = scene != lastScene && lastScene >= 0;
+        lastScene = scene;
+        if (arrived) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (unavailable || !trimming.IsCompleted || (!arrived && Stopwatch.GetElapsedTime(last) < Every)) return;
         last = Stopwatch.GetTimestamp();
         trimming = Task.Run(Trim);
     }

@@ -84,7 +84,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         multisampling.End(screenFramebuffer);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screenFramebuffer);
         interfaceRenderer.Draw(list, screen, pixelSize);
-        heap.Settle();
+        heap.Settle(Scenes.ActiveIndex);
     }
 
     public void Dispose()

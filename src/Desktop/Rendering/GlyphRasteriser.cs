@@ -29,19 +29,13 @@ sealed class GlyphRasteriser : IDisposable
             StrokeJoin = SKStrokeJoin.Round,
         };
 
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        return Picture.Painted(width, height, canvas =>
         {
-            canvas.Clear(SKColors.Transparent);
-
             // The box is in ems from the pen, upwards; the picture runs downwards from its top left.
             canvas.Scale(width / (box.Width * em), height / (box.Height * em));
             canvas.Translate(-box.X * em, box.Max.Y * em);
             if (path is not null) canvas.DrawPath(path, paint);
-        }
-
-        return new(width, height, bitmap.Bytes);
+        });
     }
 
     public void Dispose() => typeface.Dispose();

@@ -40,16 +40,11 @@ sealed class SpriteRasteriser : IDisposable
         var width = Math.Max(1, (int)MathF.Ceiling(sprite.Size.X * scale));
         var height = Math.Max(1, (int)MathF.Ceiling(sprite.Size.Y * scale));
         var picture = Read(sprite);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        return Picture.Painted(width, height, canvas =>
         {
-            canvas.Clear(SKColors.Transparent);
             canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
             if (picture is not null) canvas.DrawPicture(picture);
-        }
-
-        return new(width, height, bitmap.Bytes);
+        });
     }
 
     public void Dispose()

@@ -87,12 +87,47 @@ sealed class Atlas : IDisposable
         var (width, height) = (picture.Width + 2 * Frame, picture.Height + 2 * Frame);
         if (packer.Place(width, height) is not { } place) return null;
         var (x, y) = place;
-        Upload(x, y, width, Frame, ClearStrip(width * Frame));
-        Upload(x, y + height - Frame, width, Frame, ClearStrip(width * Frame));
-        Upload(x, y + Frame, Frame, picture.Height, ClearStrip(picture.Height * Frame));
-        Upload(x + width - Frame, y + Frame, Frame, picture.Height, ClearStrip(picture.Height * Frame));
+        var opaque = IsOpaque(picture);
+        var (last, bottom) = (picture.Width - 1, picture.Height - 1);
+        Upload(x, y, width, Frame, opaque ? Row(picture, 0) : ClearStrip(width * Frame));
+        Upload(x, y + height - Frame, width, Frame, opaque ? Row(picture, bottom) : ClearStrip(width * Frame));
+        Upload(x, y + Frame, Frame, picture.Height, opaque ? Column(picture, 0) : ClearStrip(picture.Height * Frame));
+        Upload(x + width - Frame, y + Frame, Frame, picture.Height, opaque ? Column(picture, last) : ClearStrip(picture.Height * Frame));
         Upload(x + Frame, y + Frame, picture.Width, picture.Height, picture.Pixels);
-        return new(x + Frame, y + Frame, picture.Width, picture.Height, PageSize);
+        return new(x + Frame, y + Frame, picture.Width, picture.Height, PageSize, Opaque: opaque);
+    }
+
+    /// <summary>
+    /// An opaque picture is framed in its own edge, so that where it is filtered at its sides it stays opaque: one that covers
+    /// the screen hides whatever lies behind it to the last pixel.
+    /// </summary>
+    static byte[] Row(Picture picture, int row)
+    {
+        var strip = new byte[(picture.Width + 2 * Frame) * BytesPerPixel];
+        var pixels = picture.Pixels.AsSpan(row * picture.Width * BytesPerPixel, picture.Width * BytesPerPixel);
+        pixels.CopyTo(strip.AsSpan(Frame * BytesPerPixel));
+        pixels[..BytesPerPixel].CopyTo(strip);
+        pixels[^BytesPerPixel..].CopyTo(strip.AsSpan(strip.Length - BytesPerPixel));
+        return strip;
+    }
+
+    static byte[] Column(Picture picture, int column)
+    {
+        var strip = new byte[picture.Height * BytesPerPixel];
+        for (var row = 0; row < picture.Height; row++)
+            picture.Pixels.AsSpan((row * picture.Width + column) * BytesPerPixel, BytesPerPixel).CopyTo(strip.AsSpan(row * BytesPerPixel));
+        return strip;
+    }
+
+    static bool IsOpaque(Picture picture)
+    {
+        var pixels = picture.Pixels.AsSpan(0, picture.Width * picture.Height * BytesPerPixel);
+        for (var alpha = BytesPerPixel - 1; alpha < pixels.Length; alpha += BytesPerPixel)
+        {
+            if (pixels[alpha] != byte.MaxValue) return false;
+        }
+
+        return true;
     }
 
     /// <summary>Clear pixels enough for a strip of the frame; no strip is longer than a side of the page.</summary>

@@ -1,7 +1,10 @@
 namespace Kelmoria.Desktop.Rendering;
 
-/// <summary>Where a picture lies in a texture. Atlas pictures are stored top row first, from the region's lowest row.</summary>
-readonly record struct AtlasRegion(int X, int Y, int Width, int Height, int PageSize, bool TopRowFirst = true)
+/// <summary>
+/// Where a picture lies in a texture, and whether every pixel of it is opaque. Atlas pictures are stored top row first, from the
+/// region's lowest row.
+/// </summary>
+readonly record struct AtlasRegion(int X, int Y, int Width, int Height, int PageSize, bool TopRowFirst = true, bool Opaque = false)
 {
     /// <summary>All of a texture that a camera drew, bottom row first.</summary>
     public static readonly AtlasRegion WholeImage = new(0, 0, 1, 1, 1, TopRowFirst: false);

@@ -3,14 +3,17 @@ using Silk.NET.OpenGL;
 
 namespace Kelmoria.Desktop.Tests.Rendering;
 
-/// <summary>The clear frame round each picture of the atlas, which keeps filtering at its edge from picking up a neighbour.</summary>
+/// <summary>
+/// The frame round each picture of the atlas, which keeps filtering at its edge from picking up a neighbour: clear round a
+/// picture that something shows through, and the picture's own edge round an opaque one.
+/// </summary>
 [Collection(GameProcess.InThisProcess)]
 public sealed class AtlasFrameTests : OffscreenPictureTests
 {
     const int BytesPerPixel = 4;
 
     [Fact]
-    public void A_picture_placed_after_a_wipe_is_framed_in_clear_pixels_even_where_an_opaque_one_lay_before()
+    public void After_a_wipe_a_picture_is_framed_in_clear_pixels_where_opaque_ones_lay_and_an_opaque_one_in_its_own_edge()
     {
         using var atlas = new Atlas(window.Gl);
         var cache = atlas.Cache<int>();
@@ -20,21 +23,31 @@ public sealed class AtlasFrameTests : OffscreenPictureTests
         // Large opaque pictures until the page is full and is wiped, then a smaller one in the corner that they filled.
         const int Large = 100, Small = 50;
         for (var key = 0; wipes == 0; key++) atlas.Get(cache, key, _ => Opaque(Large));
-        var small = atlas.Get(cache, -1, _ => Opaque(Small));
+        var small = atlas.Get(cache, -1, _ => Filled(Small, Faint));
+        var opaque = atlas.Get(cache, -2, _ => Opaque(Small));
 
         var page = Page(atlas, out var side);
-        Assert.Equal(255, Alpha(page, side, small.X, small.Y));
-        Assert.Equal(255, Alpha(page, side, small.X + Small - 1, small.Y + Small - 1));
-        for (var along = -1; along <= Small; along++)
+        Assert.Equal(Faint, Alpha(page, side, small.X, small.Y));
+        Assert.Equal(Faint, Alpha(page, side, small.X + Small - 1, small.Y + Small - 1));
+        Assert.False(small.Opaque);
+        Assert.True(opaque.Opaque);
+        foreach (var (region, frame) in (ReadOnlySpan<(AtlasRegion, int)>)[(small, 0), (opaque, 255)])
         {
-            Assert.Equal(0, Alpha(page, side, small.X + along, small.Y + Small));
-            Assert.Equal(0, Alpha(page, side, small.X + Small, small.Y + along));
-            Assert.Equal(0, Alpha(page, side, small.X + along, small.Y - 1));
-            Assert.Equal(0, Alpha(page, side, small.X - 1, small.Y + along));
+            for (var along = -1; along <= Small; along++)
+            {
+                Assert.Equal(frame, Alpha(page, side, region.X + along, region.Y + Small));
+                Assert.Equal(frame, Alpha(page, side, region.X + Small, region.Y + along));
+                Assert.Equal(frame, Alpha(page, side, region.X + along, region.Y - 1));
+                Assert.Equal(frame, Alpha(page, side, region.X - 1, region.Y + along));
+            }
         }
     }
 
-    static Picture Opaque(int side) => new(side, side, Enumerable.Repeat((byte)255, side * side * BytesPerPixel).ToArray());
+    const byte Faint = 128;
+
+    static Picture Opaque(int side) => Filled(side, 255);
+
+    static Picture Filled(int side, byte value) => new(side, side, Enumerable.Repeat(value, side * side * BytesPerPixel).ToArray());
 
     static int Alpha(byte[] page, int side, int x, int y) => page[(y * side + x) * BytesPerPixel + 3];
 

@@ -69,8 +69,7 @@ sealed partial class InterfaceRenderer : IDisposable
     public void Draw(DrawList list, Vector2 screen, Vector2 pixelSize)
     {
         if (list.Quads.IsEmpty) return;
-        pixelsPerUnit = pixelSize / screen;
-        framebufferScale = Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y);
+        Measure(screen, pixelSize);
         gl.Viewport(0, 0, (uint)pixelSize.X, (uint)pixelSize.Y);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -85,6 +84,34 @@ sealed partial class InterfaceRenderer : IDisposable
         Flush();
     }
 
+    /// <summary>
+    /// Whether the list covers the whole screen with a picture, or a plain colour, that lets nothing through: a screen that
+    /// hides the world behind it, so that the cameras need not draw it.
+    /// </summary>
+    public bool Covers(DrawList list, Vector2 screen, Vector2 pixelSize)
+    {
+        Measure(screen, pixelSize);
+        var whole = Rect.Between(Vector2.Zero, screen);
+        foreach (ref readonly var quad in list.Quads)
+        {
+            if (quad.Colour.A < 1f || quad.Paint.Kind is not (PaintKind.Solid or PaintKind.Sprite)) continue;
+            if (!Contains(quad.Clip, whole) || !Contains(RectangleOf(quad), whole)) continue;
+            if (Resolve(quad.Paint) is { Region.Opaque: true }) return true;
+        }
+
+        return false;
+
+        static bool Contains(Rect? outer, Rect inner) =>
+            outer is { } rect && rect.Min.X <= inner.Min.X && rect.Min.Y <= inner.Min.Y && rect.Max.X >= inner.Max.X
+            && rect.Max.Y >= inner.Max.Y;
+
+        // Only a quad whose corners line up with the screen's sides is a rectangle; a turned one is left alone.
+        static Rect? RectangleOf(in Quad quad) =>
+            quad.A.X == quad.B.X && quad.C.X == quad.D.X && quad.A.Y == quad.D.Y && quad.B.Y == quad.C.Y
+                ? Rect.Between(Vector2.Min(quad.A, quad.C), Vector2.Max(quad.A, quad.C))
+                : null;
+    }
+
     public void Dispose()
     {
         gl.DeleteBuffer(buffer);
@@ -92,6 +119,12 @@ sealed partial class InterfaceRenderer : IDisposable
         shader.Dispose();
         sprites.Dispose();
         glyphs.Dispose();
+    }
+
+    void Measure(Vector2 screen, Vector2 pixelSize)
+    {
+        pixelsPerUnit = pixelSize / screen;
+        framebufferScale = Math.Max(pixelsPerUnit.X, pixelsPerUnit.Y);
     }
 
     void Add(in Quad quad)

@@ -51,7 +51,11 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         var cameras = Stage.Current.Cameras;
         targets.BeginFrame();
         (cameraRenderer.DrawCalls, interfaceRenderer.DrawCalls) = (0, 0);
-        cameraRenderer.Prune(cameras);
+
+        // A screen that hides the world, such as the results over the arena, spares the cameras behind it their drawing, and
+        // their shadows the memory they take until they are seen again.
+        var hidden = interfaceRenderer.Covers(list, screen, pixelSize);
+        cameraRenderer.Prune(cameras, hidden);
 
         // Render images first, each as sharp as it is shown, and only if it is.
         FindShownImages(list, pixelSize / screen);
@@ -70,7 +74,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
         gl.DepthMask(true);
 
         // A first camera that replaces the whole picture clears it itself; a second clear would cost as much again.
-        if (FirstOnScreen(cameras) is not { IsOverlay: false })
+        if (hidden || FirstOnScreen(cameras) is not { IsOverlay: false })
         {
             gl.ClearColor(0f, 0f, 0f, 1f);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -78,7 +82,7 @@ public sealed partial class WorldRenderer : IDisposable, IScreenReader
 
         foreach (var camera in cameras)
         {
-            if (camera.Target is null) cameraRenderer.Draw(camera, screenBuffer, pixelSize, Clock.Now);
+            if (camera.Target is null && !hidden) cameraRenderer.Draw(camera, screenBuffer, pixelSize, Clock.Now);
         }
 
         multisampling.End(screenFramebuffer);

@@ -109,12 +109,12 @@ sealed partial class CameraRenderer : IDisposable
         gl.DeleteBuffer(veilBuffer);
     }
 
-    /// <summary>Forgets the shadows of cameras that are gone.</summary>
-    public void Prune(IReadOnlyList<Camera> cameras)
+    /// <summary>Forgets the shadows of cameras that are gone, and of those that draw onto a screen that is hidden.</summary>
+    public void Prune(IReadOnlyList<Camera> cameras, bool screenHidden)
     {
         foreach (var (camera, maps) in shadows)
         {
-            if (cameras.Contains(camera)) continue;
+            if (cameras.Contains(camera) && !(screenHidden && camera.Target is null)) continue;
             maps.Dispose();
             shadows.Remove(camera);
         }

@@ -181,9 +181,10 @@ sealed partial class CameraRenderer
     static Instance InstanceOf(in Solid solid)
     {
         var material = solid.Material;
-        return new(solid.Matrix, NormalMatrix(solid.Matrix), Vector(solid.Colour), Vector(material.Paint),
-            new(ColourSpace.ToLinear(material.FlashColour), Maths.Clamp01(material.FlashAmount)),
-            new(Maths.Clamp01(material.DissolveAmount), ShadingOf(material), 0f, 0f));
+        var (colour, paint) = (solid.Colour, material.Paint);
+        return new(solid.Matrix, new(colour.R, colour.G, colour.B, Maths.Clamp01(material.DissolveAmount)),
+            new(paint.R, paint.G, paint.B, ShadingOf(material)),
+            new(ColourSpace.ToLinear(material.FlashColour), Maths.Clamp01(material.FlashAmount)));
     }
 
     static int ShadingOf(Material material) => material.Shading switch
@@ -199,12 +200,4 @@ sealed partial class CameraRenderer
         if (shader["fogColour"] >= 0) shader.Set("fogColour", fog is null ? Vector3.Zero : ColourSpace.ToLinear(fog.Colour));
     }
 
-    /// <summary>Normals go with the inverse transpose, so that a squashed box keeps its faces' normals square to them.</summary>
-    static Matrix4x4 NormalMatrix(in Matrix4x4 model)
-    {
-        var turn = model with { M41 = 0f, M42 = 0f, M43 = 0f };
-        return Matrix4x4.Invert(turn, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-    }
-
-    static Vector4 Vector(Colour colour) => new(colour.R, colour.G, colour.B, colour.A);
 }

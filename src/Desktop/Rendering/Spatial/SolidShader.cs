@@ -26,11 +26,9 @@ static class SolidShader
         layout(location = 2) in vec4 colour;
         layout(location = 3) in vec3 marks;
         layout(location = 4) in mat4 model;
-        layout(location = 8) in mat4 normalMatrix;
-        layout(location = 12) in vec4 tint;
-        layout(location = 13) in vec4 paint;
-        layout(location = 14) in vec4 flashIn;
-        layout(location = 15) in vec4 look;
+        layout(location = 8) in vec4 tint;
+        layout(location = 9) in vec4 paint;
+        layout(location = 10) in vec4 flashIn;
         uniform mat4 viewProjection;
         uniform mat4 lightViewProjection;
         uniform float time;
@@ -49,10 +47,16 @@ static class SolidShader
         void main() {
             // The flash is one colour for the whole copy, already in linear space.
             flash = flashIn;
-            dissolve = look.x;
-            shading = int(look.y);
+            dissolve = tint.a;
+            shading = int(paint.a + 0.5);
             vec3 world = swayed((model * vec4(position, 1.0)).xyz, marks.z, time);
-            vec3 n = normalize((normalMatrix * vec4(normal, 0.0)).xyz);
+
+            // The cofactors of the pose turn normals as its inverse transpose does, but for a length that the normalising
+            // takes away, and a sign that a mirroring pose flips; they cost fewer sums than reading a matrix for every corner.
+            vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
+            vec3 across = cross(x, y);
+            mat3 cofactors = mat3(cross(y, z), cross(z, x), across);
+            vec3 n = normalize(cofactors * normal) * sign(dot(across, z));
             vWorldGlow = vec4(world, marks.x);
             vNormal = n;
             vAlbedo = toLinear(colour.rgb * tint.rgb * mix(vec3(1.0), paint.rgb, marks.y));
